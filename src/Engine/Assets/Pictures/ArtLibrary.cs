@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using System.Xml;
+
+namespace ReruLumora.Engine.Assets.Pictures;
+
+/// <summary>The pictures of one folder by resource path, read on demand and safe to share between engines.</summary>
+public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
+{
+    const int DeepestRecipe = 16;
+
+    readonly Lazy<ArtIndex> index = new(() => new ArtIndex(folder));
+    readonly ConcurrentDictionary<string, Picture> pictures = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The path of every file, symbol and recipe.</summary>
+    public IEnumerable<string> Paths => index.Value.Paths;
+
+    internal Swatches Palette => index.Value.Palette;
+
+    internal RasterCache Rasters { get; } = new(budgetBytes);
+
+    /// <summary>Asked for the paths that the folder does not hold; the figures supply their portraits through it.</summary>
+    internal Func<string, IDrawing?>? Fallback { get; set; }
+
+    /// <summary>The picture at a path in any case, or null.</summary>
+    /// <exception cref="InvalidDataException">The picture is defined, but wrongly.</exception>
+    public Picture? Find(string path) => Find(path, DeepestRecipe);
+
+    Picture? Find(string path, int depthLeft)
+    {
+        if (pictures.TryGetValue(path, out var known))
+            return known;
+
+        var entry = index.Value.Find(path);
+        var drawing = entry is null ? Fallback?.Invoke(path) : Build(entry, depthLeft);
+        return drawing is null ? null : pictures.GetOrAdd(path, new Picture(entry?.Path ?? path, drawing, this));
+    }
+
+    IDrawing Build(ArtIndex.Entry entry, int depthLeft)
+    {
+        try
+        {
+            return depthLeft == 0
+                ? throw new FormatException("The recipe contains itself.")
+                : entry.Build(layer => Find(layer, depthLeft - 1)?.Drawing ?? throw new FormatException($"There is no picture '{layer}'."));
+        }
+        catch (Exception fault) when (fault is FormatException or XmlException)
+        {
+            throw new InvalidDataException($"{entry.File}, '{entry.Path}': {fault.Message}", fault);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace ReruLumora.Engine.Assets.Pictures;
+
+/// <summary>A piece of art that stays a drawing until it is first shown, and is then kept as pixels at the scale it is shown at.</summary>
+public sealed class Picture
+{
+    const int StepsPerOctave = 2;
+    const int SmallestStep = -4 * StepsPerOctave;
+    const int LargestStep = 3 * StepsPerOctave;
+    const float LongestSidePixels = 4096;
+
+    readonly ArtLibrary library;
+    readonly SKImage?[] images = new SKImage?[LargestStep - SmallestStep + 1];
+
+    internal Picture(string path, IDrawing drawing, ArtLibrary library)
+    {
+        Path = path;
+        Drawing = drawing;
+        this.library = library;
+    }
+
+    public string Path { get; }
+
+    /// <summary>The last piece of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The native size in screen units.</summary>
+    public Vector2 Size => Drawing.Size;
+
+    /// <summary>The nine-slice margins; all zero for a picture that stretches evenly.</summary>
+    public Insets Border => Drawing.Border;
+
+    internal IDrawing Drawing { get; }
+
+    /// <summary>Set on every use and cleared by the cache, which drops the pictures that stay unused.</summary>
+    internal bool WasUsed { get; set; }
+
+    /// <summary>The whole picture at about this scale or a little finer. The image is shared: do not dispose it.</summary>
+    public SKImage ImageAt(float pixelsPerUnit)
+    {
+        const float Tolerance = 0.05f;
+        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Abs(pixelsPerUnit)) * StepsPerOctave - Tolerance), SmallestStep, LargestStep);
+        WasUsed = true;
+        return images[step - SmallestStep] ?? Rasterise(step);
+    }
+
+    public override string ToString() => Path;
+
+    // Not disposed: another engine may be drawing them just now.
+    internal void DropImages() => Array.Clear(images);
+
+    SKImage Rasterise(int step)
+    {
+        var scale = MathF.Min(MathF.Pow(2, (float)step / StepsPerOctave), LongestSidePixels / MathF.Max(Size.X, Size.Y));
+        var info = new SKImageInfo(Pixels(Size.X), Pixels(Size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        Drawing.Draw(surface.Canvas, Swatches.None);
+
+        var image = surface.Snapshot();
+        if (Interlocked.CompareExchange(ref images[step - SmallestStep], image, null) is { } faster)
+        {
+            image.Dispose();
+            return faster;
+        }
+
+        library.Rasters.Add(this, info.BytesSize);
+        return image;
+
+        int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale));
+    }
+}
