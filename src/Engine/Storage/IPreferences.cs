@@ -1,0 +1,38 @@
+namespace ReruLumora.Engine.Storage;
+
+/// <summary>What a store had to do at launch because its file could not be read.</summary>
+public enum StoreRecovery
+{
+    None,
+    UsedOlderCopy,
+    StartedEmpty,
+}
+
+/// <summary>Strings by key that outlive the game; Prefs adds whole numbers on top.</summary>
+public interface IPreferences
+{
+    StoreRecovery Recovery { get; }
+
+    /// <summary>Why the last write failed; null again once one succeeds.</summary>
+    string? WriteError { get; }
+
+    string? Get(string key);
+
+    void Set(string key, string value);
+
+    void Delete(string key);
+
+    void DeleteAll();
+
+    /// <summary>Starts storing the changes made so far, all or none of them, and returns at once.</summary>
+    void Commit();
+
+    /// <summary>Stores every change and waits for it; false when the write failed.</summary>
+    bool Flush();
+
+    /// <summary>What a key held in the backup copies found at launch, newest first.</summary>
+    IReadOnlyList<string> OlderValues(string key);
+
+    /// <summary>Keeps the key's present value, which the game cannot read, where nothing overwrites it.</summary>
+    void KeepAside(string key);
+}

@@ -1,0 +1,145 @@
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+
+namespace ReruLumora.Engine.Tests.Storage;
+
+public sealed class FilePreferencesTests
+{
+    readonly FlakyFolder folder = new();
+    readonly FakeTimeProvider time = new();
+
+    [Fact]
+    public void A_write_cut_short_at_any_step_leaves_the_old_or_the_new_content()
+    {
+        var written = false;
+        var steps = 0;
+        for (; !written; steps++)
+        {
+            folder.Files.Clear();
+            Save("old");
+            folder.StepsLeft = steps;
+            written = Save("new");
+            folder.StepsLeft = int.MaxValue;
+
+            var store = Launch();
+            Assert.Equal((written ? "new" : "old", StoreRecovery.None), (store.Get("save"), store.Recovery));
+        }
+
+        Assert.True(steps > 2);
+    }
+
+    [Theory]
+    [InlineData(1, "third", StoreRecovery.UsedOlderCopy)]
+    [InlineData(2, "first", StoreRecovery.UsedOlderCopy)]
+    [InlineData(3, null, StoreRecovery.StartedEmpty)]
+    public void Unreadable_files_are_set_aside_and_the_newest_good_one_is_used(int damaged, string? save, StoreRecovery recovery)
+    {
+        Save("first");
+        Save("second", "third", "fourth");
+        foreach (var name in new[] { StoreFiles.Current, StoreFiles.Previous, StoreFiles.AtLaunch }.Take(damaged))
+            folder.Files[name] = "{\"save\": \"fou"u8.ToArray();
+
+        var store = Launch();
+        Assert.Equal((save, recovery), (store.Get("save"), store.Recovery));
+
+        Save("fifth", "sixth");
+        Assert.Equal(damaged, folder.CountHolding("{\"save\": \"fou"));
+    }
+
+    [Fact]
+    public void A_value_the_game_cannot_read_is_kept_and_does_not_push_out_the_backups()
+    {
+        Save("first");
+        Save("second", "garbage");
+
+        var store = Launch();
+        Assert.Equal(["second", "first"], store.OlderValues("save"));
+        store.KeepAside("save");
+        store.Set("save", "second");
+        store.Flush();
+
+        Assert.Equal(1, folder.CountHolding("garbage"));
+        Assert.Equal(["second", "first"], Launch().OlderValues("save"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_tried_again()
+    {
+        var store = Launch();
+        folder.StepsLeft = 0;
+        store.Set("save", "precious");
+        Assert.False(store.Flush());
+        Assert.Equal("The disk is full.", store.WriteError);
+
+        folder.StepsLeft = int.MaxValue;
+        time.Advance(TimeSpan.FromSeconds(5));
+        store.Commit();
+
+        Assert.True(SpinWait.SpinUntil(() => store.WriteError is null, TimeSpan.FromSeconds(30)));
+        Assert.Equal("precious", Launch().Get("save"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_closed()
+    {
+        using var scratch = new ScratchFolder();
+        using (var first = FilePreferences.Open(scratch.Path))
+        {
+            first.Set("save", "{\"name\":\"電影\"}");
+            Assert.Contains("already running", Assert.Throws<StorageException>(() => FilePreferences.Open(scratch.Path)).Message);
+        }
+
+        using var second = FilePreferences.Open(scratch.Path);
+        Assert.Equal("{\"name\":\"電影\"}", second.Get("save"));
+    }
+
+    FilePreferences Launch() => new(folder, time);
+
+    bool Save(params string[] saves)
+    {
+        var store = Launch();
+        return saves.All(save =>
+        {
+            store.Set("save", save);
+            return store.Flush();
+        });
+    }
+
+    /// <summary>A folder that fails after some steps, leaving half of the file it was writing.</summary>
+    sealed class FlakyFolder : IDataFolder
+    {
+        public Dictionary<string, byte[]> Files { get; } = [];
+
+        public int StepsLeft { get; set; } = int.MaxValue;
+
+        public int CountHolding(string text) => Files.Values.Count(content => Encoding.UTF8.GetString(content) == text);
+
+        public bool Exists(string name) => Files.ContainsKey(name);
+
+        public byte[] Read(string name) => Files[name];
+
+        public void Write(string name, byte[] content)
+        {
+            Files[name] = content[..(content.Length / 2)];
+            Step();
+            Files[name] = content;
+        }
+
+        public void Rename(string name, string newName)
+        {
+            Step();
+            Files[newName] = Files[name];
+            Files.Remove(name);
+        }
+
+        public void Dispose()
+        {
+        }
+
+        void Step()
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
