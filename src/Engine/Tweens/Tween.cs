@@ -1,0 +1,125 @@
+namespace ReruLumora.Engine.Tweens;
+
+/// <summary>A change over time. It starts by itself, goes on while its node is hidden and ends when it is destroyed.</summary>
+public abstract class Tween
+{
+    private protected const double Tolerance = 1e-4;
+
+    Ease ease;
+    float delay;
+    int loops = 1;
+    bool yoyo;
+    int pass;
+    long framesPlayed;
+    bool hasCaptured, hasStarted, hasFinished, isKilled;
+    Action? started, updated, completed;
+
+    private protected Tween(INodePart target)
+    {
+        Target = target;
+        GameEngine.Current.Tweens.Add(this);
+    }
+
+    public bool IsPlaying => !hasFinished && !isKilled && Target.Node?.IsDestroyed != true;
+
+    internal INodePart Target { get; }
+
+    /// <summary>Set once a sequence has taken the tween over from the runner.</summary>
+    internal bool IsNested { get; set; }
+
+    internal float TotalSeconds => delay + Seconds * Math.Max(loops, 1);
+
+    private protected abstract float Seconds { get; }
+
+    private protected bool IsGoingBack => yoyo && pass % 2 == 1;
+
+    /// <summary>Feeds <paramref name="apply"/> a number that runs from one value to the other.</summary>
+    public static Tween Value(INodePart owner, float from, float to, float seconds, Action<float> apply) =>
+        new ValueTween<float>(owner, () => from, to, seconds, float.Lerp, apply);
+
+    public static Sequence Sequence(INodePart owner) => new(owner);
+
+    public Tween Ease(Ease curve) => Set(out ease, curve);
+
+    public Tween Delay(float seconds) => Set(out delay, seconds);
+
+    /// <summary>Plays <paramref name="count"/> times, or for ever; with <paramref name="yoyo"/> every second pass runs backwards.</summary>
+    public Tween Loop(int count = -1, bool yoyo = false) => Set(out loops, count == 0 ? 1 : count).Set(out this.yoyo, yoyo);
+
+    public Tween OnStart(Action callback) => Set(out started, started + callback);
+
+    public Tween OnUpdate(Action callback) => Set(out updated, updated + callback);
+
+    public Tween OnComplete(Action callback) => Set(out completed, completed + callback);
+
+    /// <summary>Ends the tween where it is, without completing it.</summary>
+    public void Kill() => isKilled = true;
+
+    /// <summary>Jumps to the end and completes; an endless tween is left alone.</summary>
+    public void Complete()
+    {
+        if (IsPlaying && loops > 0)
+            Seek(TotalSeconds);
+    }
+
+    internal void Advance() => Seek((double)++framesPlayed / Clock.UpdatesPerSecond);
+
+    /// <summary>Moves forward to a time, with every callback on the way.</summary>
+    internal void Seek(double time)
+    {
+        time -= delay;
+        if (time < -Tolerance)
+            return;
+
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            Log.Guard(started);
+            if (!hasCaptured)
+                Capture();
+            hasCaptured = true;
+        }
+
+        var isOver = loops > 0 && time >= Seconds * loops - Tolerance;
+        var currentPass = isOver ? loops - 1 : Seconds > 0 ? (int)(time / Seconds) : 0;
+        while (pass < currentPass && IsPlaying)
+        {
+            Show(1);
+            pass++;
+            BeginPass();
+        }
+
+        if (!IsPlaying)
+            return;
+        Show(isOver || Seconds <= 0 ? 1 : (float)(time / Seconds - pass));
+        Log.Guard(updated);
+        if (!isOver || !IsPlaying)
+            return;
+        hasFinished = true;
+        Log.Guard(completed);
+    }
+
+    /// <summary>Shows the state at a time without any callback, for a sequence that runs backwards.</summary>
+    internal void Scrub(double time) => Apply(ease.At(Seconds > 0 ? (float)((time - delay) / Seconds) : time >= delay ? 1 : 0));
+
+    /// <summary>Makes a nested tween playable again from the start value it first read.</summary>
+    internal void Rewind()
+    {
+        (hasStarted, hasFinished, pass) = (false, false, 0);
+        BeginPass();
+    }
+
+    private protected virtual void Capture() { }
+
+    private protected virtual void BeginPass() { }
+
+    private protected abstract void Apply(float progress);
+
+    void Show(float t) => Apply(ease.At(IsGoingBack ? 1 - t : t));
+
+    Tween Set<T>(out T setting, T value)
+    {
+        setting = value;
+        return this;
+    }
+}
