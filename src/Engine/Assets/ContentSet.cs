@@ -1,0 +1,17 @@
+namespace ReruLumora.Engine.Assets;
+
+/// <summary>Everything read from the content folder. It loads lazily and never changes, so engines may share one.</summary>
+public sealed class ContentSet(string folder)
+{
+    public string Folder { get; } = folder;
+
+    public ArtLibrary Art { get; } = new(Path.Combine(folder, "art"));
+
+    public TableLibrary Tables { get; } = new(Path.Combine(folder, "tables"));
+
+    public TextTable Texts { get; } = new(Path.Combine(folder, "text"));
+
+    public SoundLibrary Sounds { get; } = new(Path.Combine(folder, "audio"));
+
+    public FontSet Fonts { get; } = new(Path.Combine(AppContext.BaseDirectory, "fonts"));
+}
