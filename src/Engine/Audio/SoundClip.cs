@@ -8,7 +8,7 @@ public sealed class SoundClip
     readonly Score score;
     readonly Lazy<Task<short[]>> samples;
 
-    /// <exception cref="InvalidDataException">The score has a mistake.</exception>
+    /// <exception cref="ContentException">The score has a mistake.</exception>
     public SoundClip(string path, string scoreText)
     {
         Path = path;

@@ -24,7 +24,7 @@ public class ScoreTests
     [InlineData("loop\n" + Piano + "C4 C4\n" + Piano + "C4", "differ in length")]
     public void A_mistake_is_named_with_its_file(string score, string complaint)
     {
-        string message = Assert.Throws<InvalidDataException>(() => new SoundClip("tune", score)).Message;
+        string message = Assert.Throws<ContentException>(() => new SoundClip("tune", score)).Message;
 
         Assert.StartsWith("audio/tune.score", message);
         Assert.Contains(complaint, message);

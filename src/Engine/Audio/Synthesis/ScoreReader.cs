@@ -26,7 +26,7 @@ sealed class ScoreReader
         }
         catch (FormatException error)
         {
-            throw new InvalidDataException($"{fileName}, row {row}: {error.Message}.");
+            throw new ContentException($"{fileName}, row {row}: {error.Message}.");
         }
     }
 

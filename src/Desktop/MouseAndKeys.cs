@@ -1,0 +1,80 @@
+using Raylib_cs;
+
+namespace ReruLumora.Desktop;
+
+/// <summary>Reads the window's events and reports them to the game.</summary>
+sealed class MouseAndKeys(InputSystem input)
+{
+    static readonly Vector2 OffScreen = new(-10_000);
+
+    Vector2 pointer = OffScreen;
+    bool isHeld;
+
+    static bool CommandIsDown =>
+        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+        || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+
+    public void Poll()
+    {
+        PrimeForRelease();
+        Raylib.PollInputEvents();
+        if (Raylib.IsWindowMinimized())
+        {
+            isHeld = false;
+            return;
+        }
+
+        ReportMouse();
+        ReportKeys();
+    }
+
+    // The library only compares a button before and after a poll, so it loses a touchpad's tap, which goes down and up
+    // between two polls. Told that the button is down, it reports every release, and still reports real presses.
+    static void PrimeForRelease()
+    {
+        const uint LeftButtonDown = 6;
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = LeftButtonDown });
+    }
+
+    void ReportMouse()
+    {
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left), released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var viewport = new Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var point = isHeld || pressed || released || Raylib.IsCursorOnScreen() ? viewport.ToScreen(Raylib.GetMousePosition()) : OffScreen;
+        if (point != pointer)
+            input.MovePointer(pointer = point);
+
+        if (!isHeld && (pressed || released))
+            input.Press();
+        if (released)
+            input.Release();
+        isHeld = (isHeld || pressed) && !released;
+
+        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+            input.TurnWheel(notches);
+    }
+
+    void ReportKeys()
+    {
+        while (Raylib.GetCharPressed() is not 0 and var character)
+            input.Type(char.ConvertFromUtf32(character));
+
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
+            if (MeaningOf(pressed) is { } key)
+                input.PressKey(key);
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            input.PressKey(Key.Backspace);
+    }
+
+    static Key? MeaningOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => Key.Back,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.V when CommandIsDown => Key.Paste,
+        _ => null,
+    };
+}
