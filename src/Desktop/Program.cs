@@ -35,15 +35,13 @@ static class Program
         var content = new ContentSet(Path.Combine(AppContext.BaseDirectory, "content"));
         using var window = new GameWindow(content.Art.Find(IconPath));
         using var speakers = Speakers.Open();
-        var engine = new GameEngine(new EngineSetup
+        var engine = new GameEngine(GameApp.Configure(new EngineSetup
         {
             Content = content,
             Log = log,
             Platform = new DesktopPlatform(),
             Seed = Random.Shared.Next(),
-            Templates = typeof(GameApp).Assembly,
-            Backdrop = Palette.Ink,
-        });
+        }));
         engine.Provide(preferences);
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);
