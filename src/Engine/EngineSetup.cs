@@ -13,6 +13,8 @@ public sealed record EngineSetup
 
     public IPlatform Platform { get; init; } = new DetachedPlatform();
 
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
     public int Seed { get; init; }
 
     public bool IsDevelopmentBuild { get; init; }

@@ -18,6 +18,7 @@ public sealed partial class GameEngine
         Root = Node.NewScreen();
         Scenes = new SceneDirector(this);
         Input = new InputSystem(this);
+        Suspended += () => setup.Preferences.Flush();
     }
 
     /// <summary>The engine that runs on this thread; every static facade looks here.</summary>
@@ -77,6 +78,7 @@ public sealed partial class GameEngine
         Routines.Run(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         Layout.Flush();
+        Setup.Preferences.Commit();
     }
 
     /// <summary>Draws the screen centred in a surface of the given size, and the theme's colour around it.</summary>
