@@ -40,9 +40,9 @@ static class Program
             Content = content,
             Log = log,
             Platform = new DesktopPlatform(),
+            Preferences = preferences,
             Seed = Random.Shared.Next(),
         }));
-        engine.Provide(preferences);
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);
 

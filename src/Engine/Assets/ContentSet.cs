@@ -13,5 +13,5 @@ public sealed class ContentSet(string folder)
 
     public SoundLibrary Sounds { get; } = new(Path.Combine(folder, "audio"));
 
-    public FontSet Fonts { get; } = new(Path.Combine(AppContext.BaseDirectory, "fonts"));
+    public FontSet Fonts { get; } = new(FontSet.DefaultFolder);
 }
