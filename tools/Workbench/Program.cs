@@ -1,1 +1,30 @@
-return 0;
+using ReruLumora.Workbench;
+
+const string Usage = """
+    Usage: Workbench COMMAND
+      shots DIR [--lang en|zh-TW|zh-CN] [NAME]    a picture of every screen whose name contains NAME
+      drive FILE [--data-dir DIR] [--seed N]      plays a text file of steps ("-" reads standard input)
+      check                                       lints the content
+    """;
+
+try
+{
+    var arguments = new Arguments(args.Skip(1));
+    return args.FirstOrDefault() switch
+    {
+        "shots" => ShotsCommand.Run(arguments),
+        "drive" => DriveCommand.Run(arguments),
+        "check" => CheckCommand.Run(arguments),
+        _ => throw new UsageException("Name a command."),
+    };
+}
+catch (UsageException problem)
+{
+    Console.Error.WriteLine($"{problem.Message}\n{Usage}");
+    return 2;
+}
+catch (Exception problem) when (problem is GameFault or ContentException or StorageException or IOException)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
