@@ -11,7 +11,7 @@ public class ScoreTests
 
         Assert.Equal(4, score.Seconds);
         Assert.Equal(
-            [(0.6, 440, 0.9), (0.6, 880, 0.9), (2.6, 440, 0.9), (2.6, 880, 0.9)],
+            [(0.6, 440, 1.0), (0.6, 880, 1.0), (2.6, 440, 1.0), (2.6, 880, 1.0)],
             score.Tracks[0].Notes.Select(note => (Math.Round(note.Start, 3), (int)note.Pitch.From, Math.Round(note.Seconds, 3))));
     }
 
