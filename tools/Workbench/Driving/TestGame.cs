@@ -124,10 +124,10 @@ public sealed partial class TestGame : IDisposable
             Log = Log,
             Time = WallClock,
             Platform = Platform,
+            Preferences = Store,
             Seed = HashSeed(Options.Seed, launches++),
             IsDevelopmentBuild = Options.IsDevelopmentBuild,
         }));
-        Engine.Provide(Store);
         Engine.Provide<ISoundDevice>(Speakers = new SilentSoundDevice());
         Texts.Language = Options.Language;
         Options.Equip?.Invoke(Engine);
