@@ -13,7 +13,7 @@ public sealed class Animator : Component
     int passesDone;
     int nextEvent;
 
-    /// <summary>Counts state changes, so that a step notices when one of its events has changed the state.</summary>
+    /// <summary>Counts jumps, so that a step notices when one of its events has changed the state or finished the clip.</summary>
     int entries;
 
     public float Speed { get; set; } = 1;
@@ -79,8 +79,10 @@ public sealed class Animator : Component
     /// <summary>Jumps to the end of the running clip, delivering the events on the way.</summary>
     public void FinishClip()
     {
-        if (Current is { } state)
-            PlayTo(Math.Max(time, (passesDone + 1) * state.Clip.Seconds));
+        if (Current?.Clip is not { } clip)
+            return;
+        entries++;
+        PlayTo(Math.Max(time, (clip.Loops ? passesDone + 1 : 1) * (double)clip.Seconds));
     }
 
     protected override void OnEnable()
@@ -93,6 +95,7 @@ public sealed class Animator : Component
     {
         Rewind(null);
         pending.Clear();
+        IsInTransition = false;
     }
 
     private protected override void OnAnimate()
@@ -164,10 +167,14 @@ public sealed class Animator : Component
 
     AnimatorState? StateNamed(string name)
     {
-        var state = states.Find(candidate => candidate.Name == name);
-        if (state is null)
-            Log.Missing("animator state", $"{name} on {Node?.Path}");
-        return state;
+        foreach (var state in states)
+        {
+            if (state.Name == name)
+                return state;
+        }
+
+        Log.Missing("animator state", $"{name} on {Node?.Path}");
+        return null;
     }
 
     sealed record AnimatorState(string Name, AnimationClip Clip, string? Then);

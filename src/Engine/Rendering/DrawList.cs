@@ -5,7 +5,7 @@ namespace ReruLumora.Engine.Rendering;
 /// <summary>The visible graphics of the scene from back to front; drawing and hit testing both read it.</summary>
 sealed class DrawList(bool forInput)
 {
-    /// <summary>A node this far off screen is parked, and nothing below it is looked at.</summary>
+    /// <summary>A node this far off screen is parked, and nothing below it is looked at, unless it is a mere point that groups others.</summary>
     const float ParkingDistance = 4000;
 
     /// <summary>Outlines and shadows reach a little past a graphic's bounds.</summary>
@@ -37,7 +37,7 @@ sealed class DrawList(bool forInput)
             local = Matrix3x2.CreateScale(node.Flourish, node.Rect.Center) * local;
         state.Matrix = local * state.Matrix;
         var onScreen = node.Rect.Transform(state.Matrix);
-        if (state.Matrix.GetDeterminant() == 0 || !onScreen.Overlaps(Surroundings))
+        if (state.Matrix.GetDeterminant() == 0 || (!onScreen.IsEmpty && !onScreen.Overlaps(Surroundings)))
             return;
 
         var clipsChildren = false;

@@ -10,6 +10,7 @@ public sealed partial class Node
     public Node Copy(Node? parent)
     {
         var copy = Factory?.Invoke() ?? throw new InvalidOperationException($"{Path} is not the root of a template.");
+        copy.Active = true;
         copy.SetParent(parent);
         return copy;
     }

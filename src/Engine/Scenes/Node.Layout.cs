@@ -65,7 +65,10 @@ public sealed partial class Node
             top = hidden;
         foreach (var node in top.Descendants(includeInactive: true))
         {
-            if (!node.IsLaidOut || node == top)
+            // No group places an inactive node, so the size it was last given must not outlive its content.
+            if (!node.active && (node.FitsWidth || node.FitsHeight))
+                node.slot = null;
+            if (!node.IsLaidOut || !node.active)
                 node.SolveLayout();
         }
     }

@@ -56,6 +56,8 @@ public sealed partial class Node(string name = "") : INodePart
 
     Node INodePart.Node => this;
 
+    internal bool IsDoomed { get; private set; }
+
     internal List<Node> ChildList => children;
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
@@ -87,7 +89,11 @@ public sealed partial class Node(string name = "") : INodePart
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>Destroys the node at the end of this update, or of the one <paramref name="delay"/> seconds on.</summary>
-    public void Destroy(float delay = 0) => GameEngine.Current.Lifecycle.Doom(this, delay);
+    public void Destroy(float delay = 0)
+    {
+        IsDoomed = true;
+        GameEngine.Current.Lifecycle.Doom(this, delay);
+    }
 
     /// <summary>Hides the children at once and destroys them at the end of the update.</summary>
     public void DestroyChildren(int keepFirst = 0)

@@ -14,9 +14,9 @@ public static class NodePool
     {
         var shelf = Singletons.GetOrCreate<Shelves>().Named(name);
         Node? node;
-        while (shelf.TryPop(out node) && node.IsDestroyed)
+        while (shelf.TryPop(out node) && (node.IsDestroyed || node.IsDoomed))
         {
-            // It went with its scene while it was kept.
+            // It went with its scene or its siblings while it was kept.
         }
 
         node ??= build();

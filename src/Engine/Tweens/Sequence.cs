@@ -34,30 +34,50 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        RewindEntries();
+    }
+
     private protected override void BeginPass()
     {
-        foreach (var (_, tween) in entries)
-            tween.Rewind();
+        // What only a late entry changes must not keep its end value through the next pass.
+        if (!IsGoingBack)
+            Pose(0);
+        RewindEntries();
     }
 
     private protected override void Apply(float progress)
     {
-        var time = progress * length;
         if (IsGoingBack)
         {
-            for (var i = entries.Count - 1; i >= 0; i--)
-            {
-                if (time <= entries[i].Start + entries[i].Tween.TotalSeconds)
-                    entries[i].Tween.Scrub(time - entries[i].Start);
-            }
-
+            Pose(progress);
             return;
         }
 
         for (var i = 0; i < entries.Count && IsPlaying; i++)
         {
             if (entries[i].Tween.IsPlaying)
-                entries[i].Tween.Seek(time - entries[i].Start);
+                entries[i].Tween.Seek(progress * length - entries[i].Start);
         }
+    }
+
+    // Last to first, so that of two entries on one value the earlier has the last word.
+    private protected override void Pose(float progress)
+    {
+        var time = progress * length;
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            var (start, tween) = entries[i];
+            if (time <= start + tween.TotalSeconds)
+                tween.Scrub(time - start);
+        }
+    }
+
+    void RewindEntries()
+    {
+        foreach (var (_, tween) in entries)
+            tween.Rewind();
     }
 }

@@ -92,28 +92,37 @@ public abstract class Tween
         if (!IsPlaying)
             return;
         Show(isOver || Seconds <= 0 ? 1 : (float)(time / Seconds - pass));
+        var completes = isOver && IsPlaying;
+        hasFinished |= completes;
         Log.Guard(updated);
-        if (!isOver || !IsPlaying)
-            return;
-        hasFinished = true;
-        Log.Guard(completed);
+        if (completes && !isKilled)
+            Log.Guard(completed);
     }
 
-    /// <summary>Shows the state at a time without any callback, for a sequence that runs backwards.</summary>
-    internal void Scrub(double time) => Apply(ease.At(Seconds > 0 ? (float)((time - delay) / Seconds) : time >= delay ? 1 : 0));
+    /// <summary>Shows the state at a time without any callback, for a sequence that runs backwards or starts over.</summary>
+    internal void Scrub(double time)
+    {
+        if (isKilled || Target.Node?.IsDestroyed == true)
+            return;
+
+        var count = Math.Max(loops, 1);
+        var passes = Math.Clamp(Seconds > 0 ? (time - delay) / Seconds : time >= delay ? count : 0, 0, count);
+        var shownPass = Math.Min((int)passes, count - 1);
+        var t = (float)(passes - shownPass);
+        Pose(ease.At(yoyo && shownPass % 2 == 1 ? 1 - t : t));
+    }
 
     /// <summary>Makes a nested tween playable again from the start value it first read.</summary>
-    internal void Rewind()
-    {
-        (hasStarted, hasFinished, pass) = (false, false, 0);
-        BeginPass();
-    }
+    internal virtual void Rewind() => (hasStarted, hasFinished, pass) = (false, false, 0);
 
     private protected virtual void Capture() { }
 
     private protected virtual void BeginPass() { }
 
     private protected abstract void Apply(float progress);
+
+    /// <summary>Like <see cref="Apply"/>, but without the callbacks of nested tweens.</summary>
+    private protected virtual void Pose(float progress) => Apply(progress);
 
     void Show(float t) => Apply(ease.At(IsGoingBack ? 1 - t : t));
 

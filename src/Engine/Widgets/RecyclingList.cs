@@ -30,12 +30,16 @@ public sealed class RecyclingList : Component
         get => View.Vertical ? View.Content.AnchoredPosition.Y : -View.Content.AnchoredPosition.X;
         set
         {
-            var offset = Math.Clamp(value, 0, Math.Max(Along(View.Content.Size) - Along(Node.Size), 0));
+            if (isStale)
+                Measure();
+            var offset = Math.Clamp(value, 0, LargestOffset);
             View.StopMovement();
             View.Content.AnchoredPosition = View.Vertical ? new Vector2(0, offset) : new Vector2(-offset, 0);
             ShowRowsInView();
         }
     }
+
+    float LargestOffset => Math.Max(Along(View.Content.Size) - Along(Node.Size), 0);
 
     /// <summary>Says what the rows are and reloads. Cells come from the template of <typeparamref name="T"/> unless a factory is given.</summary>
     public void Bind<T>(Func<int> count, Func<int, float> size, Action<T, int> fill, Func<T>? make = null) where T : Component
@@ -57,22 +61,25 @@ public sealed class RecyclingList : Component
     public void Reload(bool keepPosition = false)
     {
         if (!keepPosition)
+        {
+            View.StopMovement();
             View.Content.AnchoredPosition = Vector2.Zero;
+        }
+
         isStale = !IsShown;
         if (isStale)
             return;
 
-        starts.Clear();
-        starts.Add(View.Vertical ? Padding.Top : Padding.Left);
-        for (int row = 0, count = countRows(); row < count; row++)
-            starts.Add(starts[^1] + sizeOfRow(row) + Spacing);
-        var length = starts[^1] - Spacing + (View.Vertical ? Padding.Bottom : Padding.Right);
-        View.Content.SizeDelta = View.Vertical ? new Vector2(0, length) : new Vector2(length, 0);
-        Node.RebuildLayout();
+        var oldSize = View.Content.Size;
+        Measure();
 
         // Cells stay with their rows, so a reload under the player's finger does not swallow the click.
         var kept = visible.ToList();
-        Offset = Offset;
+
+        // The view is left to its drag or fling unless the rows under it are gone.
+        if (Offset > LargestOffset && Along(View.Content.Size) < Along(oldSize))
+            Offset = LargestOffset;
+        ShowRowsInView();
         foreach (var (row, cell) in kept)
         {
             if (visible.GetValueOrDefault(row) == cell)
@@ -110,7 +117,23 @@ public sealed class RecyclingList : Component
 
     float Along(Vector2 size) => View.Vertical ? size.Y : size.X;
 
-    float OffsetOf(int row) => starts[Math.Clamp(row, 0, Count)] - starts[0];
+    void Measure()
+    {
+        starts.Clear();
+        starts.Add(View.Vertical ? Padding.Top : Padding.Left);
+        for (int row = 0, count = countRows(); row < count; row++)
+            starts.Add(starts[^1] + sizeOfRow(row) + Spacing);
+        var length = starts[^1] - (Count > 0 ? Spacing : 0) + (View.Vertical ? Padding.Bottom : Padding.Right);
+        View.Content.SizeDelta = View.Vertical ? new Vector2(0, length) : new Vector2(length, 0);
+        Node.RebuildLayout();
+    }
+
+    float OffsetOf(int row)
+    {
+        if (isStale)
+            Measure();
+        return starts[Math.Clamp(row, 0, Count)] - starts[0];
+    }
 
     bool IsInView(int row) => row < Count && starts[row + 1] > Offset && starts[row] < Offset + Along(Node.Size);
 

@@ -152,6 +152,10 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void Coast()
     {
+        // A press catches a list that is still flying.
+        if (Velocity != Vector2.Zero && Mouse.WentDown && Mouse.Target?.Node.IsWithin(Node) == true)
+            StopMovement();
+
         var wheelMove = wheelLeft.Length() < 1 ? wheelLeft : wheelLeft * SpringPerFrame;
         wheelLeft -= wheelMove;
         Content.AnchoredPosition += wheelMove + Velocity * Clock.Step * Axes;
@@ -160,7 +164,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         var overshoot = Overshoot;
         if (overshoot.Length() < 0.01f)
             return;
-        Velocity *= Vector2.One - Positive(Vector2.Abs(overshoot)) * (Elastic ? 0.5f : 1);
+        var atEdge = Positive(Vector2.Abs(overshoot));
+        Velocity *= Vector2.One - atEdge * (Elastic ? 0.5f : 1);
+        wheelLeft *= Vector2.One - atEdge;
         var springs = Elastic && wheelMove == Vector2.Zero && overshoot.Length() > 1;
         Content.AnchoredPosition += springs ? overshoot * SpringPerFrame : overshoot;
     }
