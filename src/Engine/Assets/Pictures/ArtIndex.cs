@@ -1,6 +1,5 @@
 using System.Xml;
 using System.Xml.Linq;
-using nietras.SeparatedValues;
 
 namespace ReruLumora.Engine.Assets.Pictures;
 
@@ -11,19 +10,15 @@ sealed class ArtIndex
 
     public ArtIndex(string folder)
     {
-        if (!Directory.Exists(folder))
-            return;
-
-        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order())
+        foreach (var name in FamilyRows.Files(folder, "*"))
         {
-            var name = Path.GetRelativePath(folder, file).Replace('\\', '/');
             try
             {
-                Read(file, name);
+                Read(folder, name);
             }
             catch (Exception fault) when (fault is FormatException or XmlException)
             {
-                throw new InvalidDataException($"{name}: {fault.Message}", fault);
+                throw new ContentException($"{name}: {fault.Message}");
             }
         }
     }
@@ -34,17 +29,16 @@ sealed class ArtIndex
 
     public Entry? Find(string path) => entries.GetValueOrDefault(path);
 
-    void Read(string file, string name)
+    void Read(string folder, string name)
     {
+        var file = Path.Combine(folder, name);
         if (name == "palette.csv")
         {
-            foreach (var (color, value) in Pairs(file, "name", "color"))
-                Palette = Palette.With(color, Palette.Resolve(value, Palette));
+            FamilyRows.Read(folder, name, "name,color", row => Palette = Palette.With(row[0], Palette.Resolve(row[1], Palette)));
         }
         else if (name.EndsWith(".recipes.csv"))
         {
-            foreach (var row in Pairs(file, "path", "layers").SelectMany(row => Notation.Expand(row.Key, row.Value)))
-                Add(new Entry(row[0], name, find => new Recipe(row[1], find, Palette)));
+            FamilyRows.Read(folder, name, "path,layers", row => Add(new Entry(row[0], name, find => new Recipe(row[1], find, Palette))));
         }
         else if (name.EndsWith(".sheet.svg"))
         {
@@ -61,19 +55,6 @@ sealed class ArtIndex
     {
         if (!entries.TryAdd(entry.Path, entry))
             throw new FormatException($"'{entry.Path}' is already defined in {entries[entry.Path].File}.");
-    }
-
-    static List<(string Key, string Value)> Pairs(string file, string key, string value)
-    {
-        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(file);
-        List<(string, string)> pairs = [];
-        foreach (var row in reader)
-        {
-            if (!row.Span.IsEmpty && row.Span[0] != '#')
-                pairs.Add((row[key].ToString().Trim(), row[value].ToString().Trim()));
-        }
-
-        return pairs;
     }
 
     /// <summary>A picture's home and how to build it, given a way to find the pictures it is made of.</summary>

@@ -22,7 +22,7 @@ public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
     internal Func<string, IDrawing?>? Fallback { get; set; }
 
     /// <summary>The picture at a path in any case, or null.</summary>
-    /// <exception cref="InvalidDataException">The picture is defined, but wrongly.</exception>
+    /// <exception cref="ContentException">The picture is defined, but wrongly.</exception>
     public Picture? Find(string path) => Find(path, DeepestRecipe);
 
     Picture? Find(string path, int depthLeft)
@@ -45,7 +45,7 @@ public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
         }
         catch (Exception fault) when (fault is FormatException or XmlException)
         {
-            throw new InvalidDataException($"{entry.File}, '{entry.Path}': {fault.Message}", fault);
+            throw new ContentException($"{entry.File}, '{entry.Path}': {fault.Message}");
         }
     }
 }

@@ -19,7 +19,6 @@ sealed partial class SvgDrawing : IDrawing
         this.palette = palette;
         var viewBox = SvgMarkup.ViewBox(element);
         Size = SvgMarkup.Size(element) ?? new Vector2(viewBox.Width, viewBox.Height);
-        Origin = new Vector2(viewBox.Left, viewBox.Top);
         Border = Notation.Numbers((string?)element.Attribute("data-border")) switch
         {
             [] => default,
@@ -35,9 +34,6 @@ sealed partial class SvgDrawing : IDrawing
     public Vector2 Size { get; }
 
     public Insets Border { get; }
-
-    /// <summary>The top left corner in the drawing's own coordinates.</summary>
-    public Vector2 Origin { get; }
 
     public void Draw(SKCanvas canvas, Swatches colors)
     {
