@@ -5,7 +5,9 @@ public sealed class ContentSet(string folder)
 {
     public string Folder { get; } = folder;
 
-    public ArtLibrary Art { get; } = new(Path.Combine(folder, "art"));
+    public FigureLibrary Figures { get; } = new(Path.Combine(folder, "figures"), new ArtLibrary(Path.Combine(folder, "art")));
+
+    public ArtLibrary Art => Figures.Art;
 
     public TableLibrary Tables { get; } = new(Path.Combine(folder, "tables"));
 

@@ -63,7 +63,8 @@ public sealed class Painter
         Canvas.Restore();
     }
 
-    SKPaint PaintFor(Color tint)
+    /// <summary>The paint that draws an image in a tint.</summary>
+    internal SKPaint PaintFor(Color tint)
     {
         var color = tint.ToSkia();
         picturePaint.Color = SKColors.White.WithAlpha(color.Alpha);

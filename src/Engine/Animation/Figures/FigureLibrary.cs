@@ -9,8 +9,12 @@ public sealed class FigureLibrary
     public FigureLibrary(string folder, ArtLibrary art)
     {
         people = new(() => Read(folder, art));
+        Art = art;
         art.Fallback = FindPortrait;
     }
+
+    /// <summary>The pictures that the people are made of, and their portraits.</summary>
+    public ArtLibrary Art { get; }
 
     public IEnumerable<SkeletonData> People => people.Value.Values.Distinct();
 

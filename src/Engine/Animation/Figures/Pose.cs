@@ -20,7 +20,7 @@ readonly ref struct Pose
         }
     }
 
-    public void Apply(FigureAnimation animation, float progress, float clock)
+    public void Apply(FigureAnimation animation, float progress, double clock)
     {
         foreach (var curve in animation.Curves)
             Value(curve.Bone, curve.Channel) = curve.At(progress, clock);
