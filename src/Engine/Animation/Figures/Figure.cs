@@ -111,7 +111,7 @@ public sealed class Figure : Graphic
 
     protected override void OnCreate() => phase = Singletons.GetOrCreate<Phases>().Next();
 
-    protected override void OnAnimate()
+    private protected override void OnAnimate()
     {
         var seconds = Clock.Step * Speed;
         clock += seconds;

@@ -12,7 +12,7 @@ sealed partial class SvgDrawing : IDrawing
     readonly Swatches palette;
     readonly (string Name, string Value)[] defaults;
     readonly Lazy<string> markup;
-    readonly ConcurrentDictionary<string, Lazy<SKSvg>> coloured = [];
+    readonly ConcurrentDictionary<string, Lazy<SKPicture?>> coloured = [];
 
     public SvgDrawing(XElement element, Swatches palette)
     {
@@ -44,7 +44,7 @@ sealed partial class SvgDrawing : IDrawing
         }
 
         var text = Variable().Replace(markup.Value, variable => colors.Resolve(variable.Value, palette) is { A: > 0 } color ? color.ToHex() : "none");
-        canvas.DrawPicture(coloured.GetOrAdd(text, static text => new(() => SKSvg.CreateFromSvg(text))).Value.Picture);
+        canvas.DrawPicture(coloured.GetOrAdd(text, static text => new(() => SKSvg.CreateFromSvg(text).Picture)).Value);
     }
 
     [GeneratedRegex(@"\$\w+(\.dark|\.light)*")]
