@@ -8,7 +8,7 @@ public static class GameApp
 
     public static void Start(GameEngine engine)
     {
-        engine.Scenes.Register("Kit", () => []);
+        engine.Scenes.Register("Kit", () => [KitPage.Build()]);
         engine.Scenes.Load(0);
     }
 }
