@@ -40,7 +40,7 @@ public sealed class SceneDirector
             root.DestroyNow();
 
         ActiveScene = load.Scene;
-        Log.Guard(() => engine.Root.Adopt(scenes[load.Scene]()));
+        Log.Guard(scene => engine.Root.Adopt(scenes[scene]()), load.Scene);
         load.IsDone = true;
         Loaded.Invoke(load.Scene);
     }
