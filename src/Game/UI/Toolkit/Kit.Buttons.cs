@@ -5,7 +5,7 @@ public static partial class Kit
 {
     const float ButtonWidth = 360, ButtonHeight = 116, SmallestButton = 92;
 
-    static readonly Insets ButtonPadding = new(22, 8, 22, 18);
+    static readonly Insets ButtonPadding = new(22, 11, 22, 15);
 
     public static Button Button(string? key, Tone tone = Tone.Green, string? icon = null)
     {
@@ -48,7 +48,7 @@ public static partial class Kit
         var button = Faced(face, tone, key ?? "Price", Ui.Column(
             face.Label,
             Ui.Row(face.Icon = Icon(currency, 52), face.Price = ButtonLabel(null, 38)).Gap(TightGap).Height(52))
-            .Sized(280, key is null ? SmallestButton : ButtonHeight + 14));
+            .Sized(280, key is null ? SmallestButton : ButtonHeight + 20));
         return button.Gap(0);
     }
 

@@ -6,16 +6,17 @@ public static partial class Kit
     const float DialogWidth = 980;
     const float CloseSize = 104;
 
-    /// <summary>A window over a dimmed screen, as high as its content; see <see cref="DialogFrame.Tall"/> for lists.</summary>
+    /// <summary>A window over a dimmed screen, as high as its content, or tall if it holds a list.</summary>
     public static DialogFrame Dialog(string? titleKey, params Node[] content)
     {
         var frame = new DialogFrame();
-        return Ui.Sheet("",
+        Ui.Sheet("",
             frame.Backdrop = Backdrop(),
             frame.Body = Column(content).Named("Window").Width(DialogWidth).Pad(new Insets(44, 96, 44, 66))
                 .Backed("Kit/Window").BlocksInput().PopsIn().With(
                     Marquee(frame.Title = Title(titleKey)).At(Anchor.Top, y: 66),
                     frame.Close = CloseButton().At(Anchor.TopRight, 16, 36))).Add(frame);
+        return content.Any(WantsSpareHeight) ? frame.Tall() : frame;
     }
 
     /// <summary>A page that covers the screen, less <paramref name="margin"/>, with its content packed to the top.</summary>
@@ -53,4 +54,6 @@ public static partial class Kit
             Ui.Image("Kit/Tail").At(new Vector2(tailAt, 0), y: 8.5f).Pivoted(Anchor.Top));
 
     public static ColumnLayout Bubble(params Node[] content) => Bubble(0.5f, content);
+
+    static bool WantsSpareHeight(Node node) => !node.IgnoresLayout && node.AnchorMin.Y != node.AnchorMax.Y;
 }

@@ -1,6 +1,6 @@
 namespace ReruLumora.Game.UI.Toolkit;
 
-// Lists. Each takes the spare room of its parent, so a dialog that holds one must be tall.
+// Lists. Each takes the spare room of its parent.
 public static partial class Kit
 {
     const float ListPadding = 16;

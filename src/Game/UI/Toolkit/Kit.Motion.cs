@@ -13,7 +13,7 @@ public static partial class Kit
     public static Node Fanfare(float size, params Node[] reward)
     {
         const int Sparkles = 7;
-        var light = Ui.Group(Rays(size * 1.6f), Icon("Glow", size * 1.2f).Tinted(Palette.Gold));
+        var light = Ui.Group(Rays(size * 1.3f), Icon("Glow", size).Tinted(Palette.Gold));
         for (var i = 0; i < Sparkles; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sparkles);

@@ -19,13 +19,14 @@ public static partial class Kit
             counter.Icon = Icon(icon, 80).At(Anchor.Left, x: -8)).Sized(width, 68).Having(Capsule(Palette.Ink)).Add(counter);
     }
 
-    /// <summary>A square tile with a picture and an amount in its corner.</summary>
+    /// <summary>A square tile with a picture and an amount along its foot.</summary>
     public static IconLabel Item(string? icon = null, float size = 160)
     {
         var item = new IconLabel();
         return Ui.Image("Kit/Tile", size, size).With(
-            item.Icon = Icon(icon).Stretch(new Insets(size * 0.15f, size * 0.1f, size * 0.15f, size * 0.2f)),
-            item.Label = Number(34).Sized(size - 16, 46).At(Anchor.Bottom, y: 8)).Node.Add(item);
+            item.Icon = Icon(icon).Stretch(new Insets(size * 0.15f, size * 0.1f, size * 0.15f, size * 0.26f)),
+            Ui.Box(Palette.Night, Pill).Sized(size - 12, 44).At(Anchor.Bottom, y: -6).With(
+                item.Label = Number(30).Stretch(new Insets(8, 0)))).Node.Add(item);
     }
 
     /// <summary>A bar that takes the width it is given, with a blank label across it.</summary>
@@ -49,7 +50,7 @@ public static partial class Kit
     public static Image RedPoint() => Icon("Alert", 52).Named("RedPoint").At(Anchor.TopRight, 12, 14).Pulsing(0.1f);
 
     /// <summary>A gold ring around its parent, hidden until code shows it.</summary>
-    public static Image Selection() => Ui.Image("Kit/Selection").Named("Selection").Stretch(-8).Hidden();
+    public static Image Selection() => Ui.Image("Kit/Selection").Named("Selection").Stretch(-12).Hidden();
 
     public static StarRow Stars(int count = 5, float size = 48)
     {

@@ -3,6 +3,8 @@ namespace ReruLumora.Game.UI.Toolkit;
 /// <summary>Every piece of the kit on one page, to judge a change to it by eye.</summary>
 public static class KitPage
 {
+    static readonly string[] Cast = ["usherette", "director", "diva", "popstar"];
+
     public static Node Build()
     {
         var dialog = SampleDialog().Hidden();
@@ -38,9 +40,10 @@ public static class KitPage
     static Node Cards() =>
         Kit.Column(
             Ui.Grid(4, 232, 320, [.. Enumerable.Range(0, 4).Select(Card)]),
-            Kit.Row(Item("Coins", "12.5K"), Item("Gem", "x40"), Item("TicketBlue", "x2").With(Kit.Selection()), Item("Bolt", "x1"), Item("Gift", "x3")),
-            Kit.Fanfare(480, Kit.Icon("ChestLegendary", 260).Bobbing()),
-            Kit.Row([.. new[] { "E", "D", "C", "B", "A", "S", "S_Plus" }.Select(grade => Kit.Icon($"Grade/{grade}", 110))]));
+            Kit.Row(Item("Coins", "12.5K"), Item("Gem", "x40"), Item("TicketBlue", "x2").With(Kit.Selection().Also(ring => ring.Active = true)), Item("Bolt", "x1"), Item("Gift", "x3")),
+            Kit.Fanfare(540, Kit.Icon("ChestLegendary", 260).Bobbing()),
+            Kit.Row([.. new[] { "E", "D", "C", "B", "A", "S", "S_Plus" }.Select(grade => Kit.Icon($"Grade/{grade}", 110))]),
+            Kit.Section([.. Cast.Select(Walker)]).Height(300));
 
     static Node Lists() =>
         Kit.ScrollList([.. new[] { "Seat", "Popcorn", "Megaphone", "Camera", "Pen", "Broom", "Globe", "Crown", "Reel", "Chart", "Bell" }
@@ -59,12 +62,15 @@ public static class KitPage
             Kit.Paragraph("Kit_Rich"),
             Kit.Buttons(Kit.Button("BTN_CANCEL", Tone.Blue), Kit.Button("BTN_CONFIRM", icon: "Clapper")));
 
-    static Node Card(int rarity) => Kit.Card(rarity, "Icons/Person").Also(card =>
+    static Node Card(int rarity) => Kit.Card(rarity, $"People/{Cast[rarity]}/half").Also(card =>
     {
         card.Name.Key = "Kit_Star";
         card.Stars.Show(rarity + 2);
         card.Level.Show($"{7 * rarity + 3}");
     });
+
+    static Node Walker(string person, int place) =>
+        Ui.Figure(person, place % 2 == 0 ? "Run_Front_2" : "Run_Front_1", height: 240).At(-345 + 230 * place, -125);
 
     static Node RichText(Language language) => Kit.Paragraph(size: 32).Saying(GameEngine.Current.Content.Texts.Find("Kit_Rich", language) ?? "");
 

@@ -26,5 +26,5 @@ public static class Palette
     public static readonly Color Gain = Color.Hex(0x25822F);
 
     /// <summary>The veil over whatever lies behind a dialog.</summary>
-    public static readonly Color Dim = Ink.WithAlpha(0.74f);
+    public static readonly Color Dim = Ink.WithAlpha(0.82f);
 }
