@@ -90,7 +90,7 @@ public sealed class RecyclingList : Component
     /// <summary>Fills the rows in view again, in place.</summary>
     public void RefreshVisible()
     {
-        if (!IsShown || countRows() != Count)
+        if (!IsShown || isStale || countRows() != Count)
         {
             Reload(keepPosition: true);
             return;

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace ReruLumora.Engine.Tests.Rendering;
+
+public class RendererTests : EngineFixture
+{
+    [Theory]
+    [InlineData(5, 96, "ff2a1b3d")]
+    [InlineData(15, 190, "ff0000ff")]
+    [InlineData(15, 2, "ffff0000")]
+    [InlineData(40, 2, "ff0000ff")]
+    [InlineData(112, 2, "ff8080ff")]
+    public void A_wide_window_shows_the_screen_centred_with_order_clips_and_alpha_obeyed(int x, int y, string color)
+    {
+        var spilling = Ui.Box(Color.Hex(0xFF0000)).Sized(5000).InOrder(1);
+        Show(Ui.Group(spilling).Sized(200).At(Anchor.TopLeft).Clipped());
+        Show(Ui.Box(Color.White).Sized(200).At(Anchor.TopRight).AsGroup(alpha: 0.5f));
+        Show(Ui.Box(Color.Hex(0x0000FF)).Stretch().InOrder(-1));
+        using var bitmap = new SKBitmap(128, 192);
+        using var canvas = new SKCanvas(bitmap);
+
+        Game.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal($"#{color}", bitmap.GetPixel(x, y).ToString());
+    }
+}
