@@ -1,0 +1,35 @@
+namespace ReruLumora.Game.Skills.Effects;
+
+/// <summary>A value that the effect service can be asked for, with all its sources combined.</summary>
+public enum OverallEffectID
+{
+    snack_income = 0,
+    snack_income_interval = 1,
+    lobby_tips_increase = 2,
+    lobby_grand = 3,
+    movie_cost_reduction = 4,
+    filming_speed_buff = 5,
+    filming_requirement_reduction = 6,
+    cinema_income_interval_reduction = 7,
+    movie_income_increase = 8,
+    movie_on_threater_reduction = 9,
+    shadow_audience = 10,
+    admission_extra_tuck_income = 11,
+    guarantee_marvellous = 12,
+    auto_collect_tips = 13,
+    cinema_capacity = 14,
+    cinema_sitting_time_reduction = 15,
+    cinema_income_boost = 16,
+    cinema_grand = 17,
+    celebrity_ability_increase = 18,
+    box_office_process_speed_up = 19,
+    tickets_process_speed_up = 20,
+    movie_release_time_reduction = 21,
+    box_office_process_speed = 22,
+    box_office_line_cap = 23,
+    lobby_cap = 24,
+    tuck_shop_cap = 25,
+    tuck_shop_process_speed = 26,
+    ticket_process_speed = 27,
+    box_office_base_income = 28,
+}
