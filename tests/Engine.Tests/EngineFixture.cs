@@ -8,8 +8,8 @@ public abstract class EngineFixture : ILog, IDisposable
     readonly List<string> faults = [];
     readonly List<string> notes = [];
 
-    protected EngineFixture(string contentFolder = "none") =>
-        Game = new GameEngine(new EngineSetup { Content = new ContentSet(contentFolder), Log = this, Time = Time });
+    protected EngineFixture(ContentSet? content = null) =>
+        Game = new GameEngine(new EngineSetup { Content = content ?? new ContentSet("none"), Log = this, Time = Time });
 
     protected GameEngine Game { get; }
 

@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace ReruLumora.Engine.Tests.Animation;
 
 public sealed class FigureTests : ILog
 {
-    static readonly ContentSet Content = new(ContentFolder());
+    static readonly ContentSet Content = ProjectContent.Set;
 
     readonly List<string> log = [];
     readonly GameEngine engine;
@@ -76,8 +75,6 @@ public sealed class FigureTests : ILog
     }
 
     void ILog.Write(LogLevel level, string message) => log.Add(message);
-
-    static string ContentFolder([CallerFilePath] string file = "") => Path.GetFullPath(Path.Combine(file, "../../../../content"));
 
     Figure Stand(string id)
     {
