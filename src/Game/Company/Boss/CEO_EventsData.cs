@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace ReruLumora.Game.Company.Boss;
+
+/// <summary>A piece of paperwork for the boss's desk; waiting ones are saved whole.</summary>
+public sealed class CEO_EventsData
+{
+    [JsonPropertyName("World")] public int world;
+    [JsonPropertyName("ID")] public int id;
+    [JsonPropertyName("Type")] public int type; // 1 quote, 2 contract, 3 letter, 4 newspaper.
+    [JsonPropertyName("Contentamount")] public int contentamount;
+    [JsonPropertyName("Content")] public string content = ""; // Text keys, separated by ";".
+    [JsonPropertyName("Secretaryrespond")] public string secretaryrespond = ""; // A text key.
+    [JsonPropertyName("Reward")] public int reward; // An item id.
+}

@@ -1,0 +1,19 @@
+namespace ReruLumora.Game.Company.Trends;
+
+/// <summary>The genre weights of one month's trend draw.</summary>
+public sealed class TrendModel(TrendData row)
+{
+    public int Month { get; } = row.month;
+    public float Action { get; } = row.action;
+    public float Romance { get; } = row.romance;
+    public float Comedy { get; } = row.comedy;
+    public float Science { get; } = row.science;
+    public float Horror { get; } = row.horror;
+    public float Musical { get; } = row.musical;
+    public float Suspense { get; } = row.suspense;
+    public float War { get; } = row.war;
+    public float Western { get; } = row.western;
+    public float Epic { get; } = row.epic;
+    public float Youth { get; } = row.youth;
+    public float Tragedy { get; } = row.tragedy;
+}

@@ -1,0 +1,9 @@
+namespace ReruLumora.Game.Items.Cards;
+
+/// <summary>The player's progress with one card.</summary>
+public sealed class CollectibleSavegame
+{
+    public int CollectibleId;
+    public int Level; // 0 while the card is not owned.
+    public int Parts; // Collected towards the next level.
+}
