@@ -13,7 +13,10 @@ public sealed class SaveDailyReward
     {
     }
 
-    public SaveDailyReward(ItemDailyRewardData row)
+    public SaveDailyReward(ItemDailyRewardData row) => SetData(row);
+
+    /// <summary>Takes the row's reward and keeps the state.</summary>
+    public void SetData(ItemDailyRewardData row)
     {
         Itemid = row.itemid;
         Cyclecount = row.cyclecount;

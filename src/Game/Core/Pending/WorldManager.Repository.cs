@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Core.Pending;
+
+public partial class WorldManager : StartUpSystem
+{
+    public int worldIndex = 1;
+}

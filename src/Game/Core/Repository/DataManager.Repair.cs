@@ -1,0 +1,63 @@
+namespace ReruLumora.Game.Core.Repository;
+
+public sealed partial class DataManager
+{
+    const int FirstWorld = (int)Worlds.FirstCity;
+    const int StartingScreenwriter = 30;
+    const int StartingDirector = 42;
+
+    // Stored saves carry an offline date for one world more than there are.
+    const Worlds SpareWorld = (Worlds)3;
+
+    /// <summary>Gives a new or older save what it lacks, and stores it. Null members were filled when it was read.</summary>
+    public void InitDataParam()
+    {
+        var save = SavegameData;
+        save.Cash = Math.Max(save.Cash, 0);
+        save.SandCash = Math.Max(save.SandCash, 0);
+        save.SakuraCash = Math.Max(save.SakuraCash, 0);
+
+        DealStartingCards();
+        RefreshDailyRewards();
+        if (save.unlockedWorldRegions.Count == 0)
+            save.unlockedWorldRegions.Add(Regions.HeadQuarter);
+        AdjustSavegameForVersion();
+        Savegame(isStartGame: true);
+    }
+
+    public void AdjustSavegameForVersion()
+    {
+        SavegameData.UseCutScene = false;
+        SavegameData.SavegameVersion = CONST.CURRENT_VERSION;
+    }
+
+    void DealStartingCards()
+    {
+        if (SavegameData.UnlimitedCollectibleSavegames.Count == 0)
+            SavegameData.UnlimitedCollectibleSavegames = CollectiblesDictionary.Keys.Where(IsSharedCard).ToDictionary(id => id, id => NewCard(id, level: 0));
+
+        if (SavegameData.WorldLimitedCollectibleSavegames.Count == 0)
+        {
+            var cards = SavegameData.WorldLimitedCollectibleSavegames[FirstWorld] = NewWorldCards();
+            cards[StartingScreenwriter] = NewCard(StartingScreenwriter, level: 1);
+            cards[StartingDirector] = NewCard(StartingDirector, level: 1);
+        }
+    }
+
+    void RefreshDailyRewards()
+    {
+        foreach (var (day, row) in Tables.Load<ItemDailyRewardData>("Data/ItemDailyReward").Index())
+            SavegameData.SaveDailyRewards.GetOrAdd(day).SetData(row);
+    }
+
+    void AddMissingWorlds()
+    {
+        foreach (var world in (ReadOnlySpan<Worlds>)[Worlds.FirstCity, Worlds.SecondCity])
+        {
+            SavegameData.worldCash.TryAdd(world, 0);
+            SavegameData.lastGetOfflineRewardDate.TryAdd(world, 0);
+        }
+
+        SavegameData.lastGetOfflineRewardDate.TryAdd(SpareWorld, 0);
+    }
+}

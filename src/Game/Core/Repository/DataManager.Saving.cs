@@ -1,0 +1,22 @@
+namespace ReruLumora.Game.Core.Repository;
+
+public sealed partial class DataManager
+{
+    /// <summary>Writes the save; unless <paramref name="isStartGame"/>, it first notes that the player was here until now.</summary>
+    public void Savegame(bool isStartGame = false)
+    {
+        // The old stamps stay while an absence has yet to be paid for, or made up in the studios.
+        if (!isStartGame && SavegameData.offlineRewardGet && Stage.ActiveScene == SCENE.MINE)
+            Stamp();
+        Prefs.SetString(PLAYER_PEF.SAVE_GAME_DATA, SaveJson.Write(SavegameData));
+    }
+
+    void Stamp()
+    {
+        var now = GameController.Now.Ticks;
+        SavegameData.LastLoginTime = now;
+        SavegameData.lastLogoutDate = now;
+        SavegameData.lastDay = Clock.Now;
+        SavegameData.lastGetOfflineRewardDate[CurrentWorld] = now;
+    }
+}

@@ -1,0 +1,22 @@
+namespace ReruLumora.Game.Core.Repository;
+
+/// <summary>The repository of the running game: its design tables, its settings and its save.</summary>
+public sealed partial class DataManager
+{
+    /// <summary>The most that a top bar is stretched on a screen taller than the standard one.</summary>
+    public readonly int topBarLimit = 75;
+
+    DataManager()
+    {
+        // Registered first, because saved records look things up here while they are read and written.
+        Singletons.Set(this);
+        ImportData();
+        if (Prefs.Store.Recovery is not StoreRecovery.None and var recovery)
+            Notices.Enqueue(recovery == StoreRecovery.UsedOlderCopy ? SaveNotice.UsedOlderCopy : SaveNotice.StartedAnew);
+        InitSettingData();
+        InitSaveGameData();
+    }
+
+    /// <summary>Loads everything on its first read.</summary>
+    public static DataManager Instance => Singletons.Find<DataManager>() ?? new DataManager();
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace ReruLumora.Game.Core.Saving.Json;
+
+/// <summary>The JSON form of the save game and the settings: a record's public fields in order, then its public properties.</summary>
+public static class SaveJson
+{
+    internal static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
+        Converters = { new RealConverter<double>(), new RealConverter<float>(), new EnumConverterFactory() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Fills a new record from the text; null when the text is not such a record.</summary>
+    public static T? TryRead<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options);
+        }
+        catch (Exception fault) when (fault is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    internal static bool IsField(JsonPropertyInfo member) => member.AttributeProvider is FieldInfo;
+
+    internal static void KeepMembers(JsonTypeInfo record, IEnumerable<JsonPropertyInfo> members)
+    {
+        var kept = members.ToArray();
+        record.Properties.Clear();
+        foreach (var member in kept)
+            record.Properties.Add(member);
+    }
+
+    static void ShapeRecord(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        KeepMembers(record, record.Properties
+            .Where(member => IsField(member) || record.Type != typeof(SavegameData))
+            .OrderByDescending(IsField));
+
+        // Appending to a list that its record starts with would lengthen it at every load.
+        foreach (var member in record.Properties.Where(member => member.Set is null || member.PropertyType.IsAssignableTo(typeof(IList))))
+            member.ObjectCreationHandling = JsonObjectCreationHandling.Replace;
+    }
+}

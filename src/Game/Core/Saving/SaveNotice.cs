@@ -1,0 +1,12 @@
+namespace ReruLumora.Game.Core.Saving;
+
+/// <summary>A mishap with the stored game that the player must hear of; its text key is "SaveNotice_" and its name.</summary>
+public enum SaveNotice
+{
+    UsedOlderCopy,
+    Salvaged,
+    StartedAnew,
+    SettingsUnreadable,
+    CloudCopyUnreadable,
+    WriteFailed,
+}
