@@ -8,7 +8,16 @@ public static class GameApp
 
     public static void Start(GameEngine engine)
     {
-        engine.Scenes.Register("Kit", () => [KitPage.Build()]);
-        engine.Scenes.Load(0);
+        // The repository reads every table as it is made, so bad content stops the launch instead of a later scene.
+        _ = DataManager.Instance;
+
+        var scenes = engine.Scenes;
+        scenes.Register(SCENE.LOGO, () => [Ui.Part<CompanyLogoController>().Having(new LoggerController())]);
+        scenes.Register(SCENE.BEGIN, () => [Ui.Part<BeginController>(), .. ServicesScene.BeginRoots()]);
+        scenes.Register(SCENE.INIT, () => [Ui.Part<InitController>()]);
+        scenes.Register(SCENE.LOAD, () => [Ui.Part<LoadController>()]);
+        scenes.Register(SCENE.OPENING, () => [Ui.Part<OpeningController>()]);
+        scenes.Register(SCENE.MINE, MainScene.Build);
+        scenes.Load(0);
     }
 }

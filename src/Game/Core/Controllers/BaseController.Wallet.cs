@@ -1,0 +1,108 @@
+namespace ReruLumora.Game.Core.Controllers;
+
+// Cash, which is the current world's and waits for the autosave, and gems, which are saved at once.
+public partial class BaseController
+{
+    const string GemUseSound = "audios/KVQ_Sound/Reru/Gem_Use";
+    const int GemsPerSpendingEvent = 100;
+
+    private protected static SavegameData SavedGame => DataManager.Instance.SavegameData;
+
+    static double WalletCash
+    {
+        get => DataManager.Instance.CashByWorld(Worlds.None);
+        set => DataManager.Instance.SetCashByWorld(value, Worlds.None);
+    }
+
+    public void AddCash(double cash)
+    {
+        CountLifetimeCash(cash);
+        WalletCash += cash;
+        UpdateCash();
+
+        HouseController.Instance.cinemaBuilding.RefreshHouseUnlockButton();
+        GameController.DialogController.HouseUpgradeDialog.RefreshUI();
+        GameController.DialogController.DialogGacha.UpdateCurrency();
+        OtherCinemaBuildingController.Instance.UpdateUICurrency();
+        CollaborationController.Instance.CheckCollaborationStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+        RecheckObjectivesAfterCashChange();
+    }
+
+    /// <summary>Pays, or shows the not-enough toast and answers false.</summary>
+    public bool UseCash(double cash)
+    {
+        RecheckObjectivesAfterCashChange();
+        var amount = CONST.IGNORE_NOT_ENOUGH_CURRENCY ? 0 : cash;
+        if (!CheckEnoughCash(amount))
+            return RefusePayment("Not_Enough_Popularities");
+
+        WalletCash = Math.Max(WalletCash - amount, 0);
+        UpdateCash();
+        RecheckObjectivesAfterCashChange();
+        return true;
+    }
+
+    public bool CheckEnoughCash(double amount) => !MathUtils.CompareDoubleBiggerThanZero(amount - WalletCash);
+
+    public void UpdateCash() => GameController.InvokeOnCashChangeCallback();
+
+    public void AddSuperCash(double gems)
+    {
+        SavedGame.cumulatedSuperCash += gems;
+        DataManager.Instance.SuperCash += gems;
+        DataManager.Instance.SuperCashNetWorth += gems;
+        GameController.UpdateMyInfo();
+        UpdateSuperCashText();
+        SavedGame.freeGemEarned += gems;
+        LogSystem.LogDeltaDNA("gemFree", [new("amount", (int)SavedGame.freeGemEarned)]);
+        GameController.SaveGame();
+    }
+
+    /// <summary>Pays and confirms, or shows the not-enough toast and answers false. The kind and the item have no effect.</summary>
+    public bool UseSuperCash(double gems, int spendKind = 0, Action? onConfirm = null, ItemsEntity.Param? item = null)
+    {
+        if (CONST.IGNORE_NOT_ENOUGH_CURRENCY)
+            gems = 0;
+        else if (!CheckEnoughSuperCash(gems))
+            return RefusePayment("Not_Enough_Gems");
+
+        UseSuperCashSuccess(gems, onConfirm);
+        GameController.SaveGame();
+        return true;
+    }
+
+    public bool CheckEnoughSuperCash(double amount) => amount <= DataManager.Instance.SuperCash;
+
+    public void UseSuperCashSuccess(double gems, Action? onConfirm)
+    {
+        GameController.AudioController.PlayOnceSFX(GemUseSound);
+        DataManager.Instance.SuperCash -= gems;
+
+        var hundredsBefore = (int)SavedGame.cumulatedUsedSuperCash / GemsPerSpendingEvent;
+        var hundreds = (int)(SavedGame.cumulatedUsedSuperCash += gems) / GemsPerSpendingEvent;
+        if (hundreds > hundredsBefore)
+            LogSystem.LogDeltaDNA("usedGemCurrency", [new("amount", hundreds * GemsPerSpendingEvent)]);
+
+        UpdateSuperCashText();
+        onConfirm?.Invoke();
+    }
+
+    public void UpdateSuperCashText() => GameController.InvokeOnSuperCashChangeCallback();
+
+    static void CountLifetimeCash(double cash)
+    {
+        var before = SavedGame.cumulatedCash;
+        var digit = (int)Math.Log10(SavedGame.cumulatedCash += cash);
+        if (before > 0 && digit > (int)Math.Log10(before) && int.IsEvenInteger(digit))
+            LogSystem.LogDeltaDNA("academyCurrency", [new("digit", digit)]);
+        SavedGame.totalGainedCash += cash;
+    }
+
+    static void RecheckObjectivesAfterCashChange() => ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+
+    static bool RefusePayment(string reasonKey)
+    {
+        GameController.ToastController.StartToast(Davinci.I2Speaker(reasonKey));
+        return false;
+    }
+}

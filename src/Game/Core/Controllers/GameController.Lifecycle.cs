@@ -1,0 +1,106 @@
+namespace ReruLumora.Game.Core.Controllers;
+
+// Creation, the per-frame step, and the application's pause, resume and quit.
+public sealed partial class GameController
+{
+    DateTime pausedAt;
+
+    /// <summary>True from a resume after an absence long enough to restart the game; the restart makes that time up.</summary>
+    public bool IsRestarting { get; private set; }
+
+    static bool IsInMainScene => Stage.ActiveScene == SCENE.MINE;
+
+    public void HandleBackButton()
+    {
+        if (!Keyboard.WentDown(Key.Back) || !IsInMainScene)
+            return;
+        DialogController.HandleBackButton();
+        Log.Info("On Click Back Button");
+    }
+
+    public void InitTutorTool()
+    {
+        if (TutorialSystem.InstanceOrNull is not { NextMessageButton: null } tutorial)
+            return;
+        tutorial.InitTutorTools(objList);
+        QuenSay.E("GameController Help You Init La !!!");
+    }
+
+    public void GoToStudio(int mineIndex)
+    {
+        SavedGame.CurrentMine = mineIndex;
+        Stage.Load(SCENE.LOAD);
+    }
+
+    protected override void OnCreate()
+    {
+        StartLanguage.Apply();
+        DataManager.Instance.Init();
+        FindSubControllers();
+        LocalNotificationController.Initialize();
+        FPSCounter.Active = false;
+        StartRoutine(Savegame());
+        DataManager.Instance.UpdateEveryDayUpdateDate();
+        Stage.Loaded.Add(HideInterfaceOutsideMainScene);
+    }
+
+    protected override void OnStart()
+    {
+        Node.SurvivesSceneLoads = true;
+        if (++SavedGame.sessionNumber == 1)
+            SavedGame.firstDay = Clock.Now;
+    }
+
+    protected override void OnUpdate()
+    {
+        HandleBackButton();
+        SavedGame.totalPlayedTime += Clock.Step;
+        InitTutorTool();
+    }
+
+    protected override void OnDestroy() => Stage.Loaded.Remove(HideInterfaceOutsideMainScene);
+
+    protected override void OnPause()
+    {
+        pausedAt = Clock.Now;
+        if (IsInMainScene)
+            SaveGameData();
+        LocalNotificationController.ScheduleNotifications();
+    }
+
+    protected override void OnResume()
+    {
+        IsRestarting |= (Clock.Now - pausedAt).TotalSeconds > CONST.PAUSE_GAME_BUFFER;
+        LocalNotificationController.CancelAllScheduledNotifications();
+    }
+
+    protected override void OnQuit() => SaveGameData();
+
+    void HideInterfaceOutsideMainScene(string scene) => mainCanvas.Active = scene == SCENE.MINE;
+
+    void FindSubControllers()
+    {
+        Find(out TutorialController);
+        Find(out AudioController);
+        Find(out DialogController);
+        Find(out BoostController);
+        Find(out AdsManager);
+        Find(out ToastController);
+        Find(out APIHelper);
+        Find(out FacebookHelper);
+        Find(out AnalyticController);
+        Find(out LocalNotificationController);
+        Find(out LoadingController);
+        Find(out SkillController);
+        Find(out ChestController);
+        Find(out CashFlyEffect);
+        Find(out IAPPackageController);
+        Find(out PopstarController);
+        Find(out NewPopstarSkillController);
+        Find(out MissionController);
+        Find(out FPSCounter);
+
+        void Find<T>(out T service) where T : class =>
+            service = Node.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The main controller has no {typeof(T).Name}.");
+    }
+}

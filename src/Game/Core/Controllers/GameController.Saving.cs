@@ -1,0 +1,82 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Core.Controllers;
+
+// The light save, the full save and the reset.
+public sealed partial class GameController
+{
+    const float AutosaveSeconds = 5;
+    const string LoginMethodKey = "LoginMethod";
+    const int SocialLogin = 1;
+
+    /// <summary>
+    /// False while an absence has yet to be made up (at start-up, in a world switch, before a restart): a save then
+    /// must neither stamp the time nor write the studio slots, which are empty or another world's.
+    /// </summary>
+    bool IsCaughtUp => !IsRestarting && ScriptStorageController.InstanceOrNull is { IsInited: true };
+
+    public void SaveGame()
+    {
+        DataManager.Instance.Savegame(isStartGame: !IsCaughtUp);
+        if (Prefs.GetInt(LoginMethodKey) == SocialLogin)
+            LoginManager.InstanceOrNull?.SaveUserData();
+    }
+
+    /// <summary>The full save, which also takes in the studio slots and the drawing panel.</summary>
+    public void SaveGameData()
+    {
+        var storage = ScriptStorageController.InstanceOrNull;
+
+        // Slot d is read back from record d, so an empty slot is written too.
+        List<ScriptModel> scripts = [.. storage?.scriptItemList.Select(slot => slot.scriptModel ?? new ScriptModel()) ?? []];
+        if (storage is not null && IsCaughtUp)
+        {
+            SavedGame.scriptListSaveData = JsonHelper.ToJson(scripts.ToArray());
+            SavedGame.ScriptModelList = scripts;
+            if (string.Concat(storage.scriptDrawingPanelView.scriptDrawItemList.Select(item => item.SaveData() + ";")) is { Length: > 0 } drawn)
+                SavedGame.drawScriptListSaveData = drawn;
+        }
+
+        ReportPause(scripts);
+        DataManager.Instance.Savegame(isStartGame: !IsCaughtUp);
+    }
+
+    public void OnAppInactive() => SaveGameData();
+
+    public void DeleteDataAndReset()
+    {
+        Prefs.DeleteAll();
+        DataManager.Instance.InitSettingData();
+        DataManager.Instance.InitSaveGameData();
+        Node.Destroy();
+        Stage.Load(SCENE.LOGO);
+    }
+
+    static void ReportPause(List<ScriptModel> scripts)
+    {
+        LogSystem.LogDeltaDNA("pauseApp",
+        [
+            new("acumulatedTime", SavedGame.totalPlayedTime),
+            new("popstarList", string.Join(';', DataManager.Instance.ownedPopstars.Select(popstar => popstar.popstarId))),
+            new("movieMakeList", IdsIn(ScriptState.Filming, ScriptState.FilmingFinish)),
+            new("movieReleaseList", IdsIn(ScriptState.OnTheater, ScriptState.ReleaseFinish)),
+        ]);
+
+        string IdsIn(params ScriptState[] states)
+        {
+            var byClassic = scripts.Where(script => states.Contains(script.state)).ToLookup(script => script.isClassic, script => script.scriptId);
+            return $"{string.Join(';', byClassic[false])}|{string.Join(';', byClassic[true])}";
+        }
+    }
+
+    IEnumerator<Wait> Savegame()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(AutosaveSeconds);
+
+            // One failed save must not be the last.
+            Log.Guard(SaveGame);
+        }
+    }
+}

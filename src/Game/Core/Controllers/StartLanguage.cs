@@ -1,0 +1,26 @@
+namespace ReruLumora.Game.Core.Controllers;
+
+/// <summary>Chooses the language that the game starts in.</summary>
+public static class StartLanguage
+{
+    const string ChoiceKey = "selectedLanguage";
+
+    /// <summary>The player's stored choice wins; a new player without one gets the system's language.</summary>
+    public static void Apply()
+    {
+        if (Named(Prefs.GetString(ChoiceKey)) is { } chosen)
+            Texts.Language = chosen;
+        else if (DataManager.Instance.SavegameData.totalPlayedTime <= 0)
+            Texts.Language = IsTraditionalChinese(App.Platform.SystemLanguage) ? Language.TraditionalChinese : Language.English;
+    }
+
+    static Language? Named(string name) => name switch
+    {
+        "English" => Language.English,
+        "Chinese" or "Chinese (Traditional)" => Language.TraditionalChinese,
+        "Chinese (Simplified)" => Language.SimplifiedChinese,
+        _ => null,
+    };
+
+    static bool IsTraditionalChinese(string code) => code.Split('-') is ["zh"] or ["zh", "TW" or "HK" or "MO" or "Hant", ..];
+}
