@@ -10,6 +10,7 @@ public static class GameApp
     {
         // The repository reads every table as it is made, so bad content stops the launch instead of a later scene.
         _ = DataManager.Instance;
+        StartLanguage.Apply();
 
         var scenes = engine.Scenes;
         scenes.Register(SCENE.LOGO, () => [Ui.Part<CompanyLogoController>().Having(new LoggerController())]);

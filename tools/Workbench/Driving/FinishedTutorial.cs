@@ -3,7 +3,7 @@ using static ReruLumora.Game.Company.Unlocks.UnlockableElements;
 namespace ReruLumora.Workbench.Driving;
 
 /// <summary>What a save holds once the tutorial is over: the starting point of most tests and shots.</summary>
-static class FinishedTutorial
+public static class FinishedTutorial
 {
     static readonly UnlockableElements[] Unlocks =
     [

@@ -10,8 +10,8 @@ public sealed partial class TestGame
     /// <summary>The current world's cash; setting it tells no view.</summary>
     public double Cash
     {
-        get => DataManager.Instance.CashByWorld(Worlds.None);
-        set => DataManager.Instance.SetCashByWorld(value, Worlds.None);
+        get => DataManager.Instance.Cash;
+        set => DataManager.Instance.Cash = value;
     }
 
     public double Gems

@@ -3,21 +3,14 @@ namespace ReruLumora.Game.Core.Controllers;
 // Cash, which is the current world's and waits for the autosave, and gems, which are saved at once.
 public partial class BaseController
 {
-    const string GemUseSound = "audios/KVQ_Sound/Reru/Gem_Use";
     const int GemsPerSpendingEvent = 100;
 
     private protected static SavegameData SavedGame => DataManager.Instance.SavegameData;
 
-    static double WalletCash
-    {
-        get => DataManager.Instance.CashByWorld(Worlds.None);
-        set => DataManager.Instance.SetCashByWorld(value, Worlds.None);
-    }
-
     public void AddCash(double cash)
     {
         CountLifetimeCash(cash);
-        WalletCash += cash;
+        DataManager.Instance.Cash += cash;
         UpdateCash();
 
         HouseController.Instance.cinemaBuilding.RefreshHouseUnlockButton();
@@ -36,13 +29,13 @@ public partial class BaseController
         if (!CheckEnoughCash(amount))
             return RefusePayment("Not_Enough_Popularities");
 
-        WalletCash = Math.Max(WalletCash - amount, 0);
+        DataManager.Instance.Cash = Math.Max(DataManager.Instance.Cash - amount, 0);
         UpdateCash();
         RecheckObjectivesAfterCashChange();
         return true;
     }
 
-    public bool CheckEnoughCash(double amount) => !MathUtils.CompareDoubleBiggerThanZero(amount - WalletCash);
+    public bool CheckEnoughCash(double amount) => !MathUtils.CompareDoubleBiggerThanZero(amount - DataManager.Instance.Cash);
 
     public void UpdateCash() => GameController.InvokeOnCashChangeCallback();
 
@@ -75,7 +68,7 @@ public partial class BaseController
 
     public void UseSuperCashSuccess(double gems, Action? onConfirm)
     {
-        GameController.AudioController.PlayOnceSFX(GemUseSound);
+        GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Gem_Use);
         DataManager.Instance.SuperCash -= gems;
 
         var hundredsBefore = (int)SavedGame.cumulatedUsedSuperCash / GemsPerSpendingEvent;

@@ -5,7 +5,6 @@ public sealed partial class GameController
 {
     const string BurstCoinTemplate = "Reru Lumora UI/Common/Currency/eff_explode_fly_item";
     const string BurstCoinPicture = "Reru Lumora UI/Common/Currency/icon_money";
-    const string BurstSound = "audios/KVQ_Sound/Common/Coins";
     const float BurstSeconds = 1;
     const int ScorePerGem = 30;
 
@@ -33,7 +32,7 @@ public sealed partial class GameController
         explodeParticleEff.Active = true;
         explodeParticleEffCoroutine?.Stop();
         explodeParticleEffCoroutine = CallAfter(BurstSeconds, () => explodeParticleEff.Active = false);
-        AudioController.PlayOnceSFX(BurstSound);
+        AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Coins);
 
         for (var i = 0; i < count && Templates.Build(BurstCoinTemplate) is { } coin; i++)
         {

@@ -13,11 +13,11 @@ public sealed partial class GameController
     /// False while an absence has yet to be made up (at start-up, in a world switch, before a restart): a save then
     /// must neither stamp the time nor write the studio slots, which are empty or another world's.
     /// </summary>
-    bool IsCaughtUp => !IsRestarting && ScriptStorageController.InstanceOrNull is { IsInited: true };
+    public bool IsCaughtUp => !IsRestarting && ScriptStorageController.InstanceOrNull is { IsInited: true };
 
     public void SaveGame()
     {
-        DataManager.Instance.Savegame(isStartGame: !IsCaughtUp);
+        DataManager.Instance.Savegame(isStartGame: false);
         if (Prefs.GetInt(LoginMethodKey) == SocialLogin)
             LoginManager.InstanceOrNull?.SaveUserData();
     }
@@ -38,7 +38,7 @@ public sealed partial class GameController
         }
 
         ReportPause(scripts);
-        DataManager.Instance.Savegame(isStartGame: !IsCaughtUp);
+        DataManager.Instance.Savegame(isStartGame: false);
     }
 
     public void OnAppInactive() => SaveGameData();

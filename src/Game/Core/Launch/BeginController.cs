@@ -3,8 +3,6 @@ namespace ReruLumora.Game.Core.Launch;
 /// <summary>The title screen, whose one button leads through the language choice and the login into the game.</summary>
 public sealed partial class BeginController : Component, ISingleton
 {
-    const string TitleMusic = "audios/KVQ_Sound/Common/Title_BGM";
-
     public Button tapToStart = null!;
     public Node loadingBoard = null!;
     public Node ingameDebugConsole = null!;
@@ -20,6 +18,6 @@ public sealed partial class BeginController : Component, ISingleton
     protected override void OnStart()
     {
         ingameDebugConsole.Active = CONST.IS_DEV_BUILD;
-        SceneMusic.Play(Node, TitleMusic);
+        SceneMusic.Play(Node, DATA_RESOURCES.AUDIO.Title_BGM);
     }
 }

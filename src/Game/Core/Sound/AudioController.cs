@@ -12,7 +12,7 @@ public sealed class AudioController : BaseController
     readonly Dictionary<string, SoundClip> _audioClips = [];
     readonly Dictionary<string, Routine> fades = [];
 
-    static (bool Sound, bool Music) Settings => (true, true);
+    static SettingData Settings => DataManager.Instance.SettingData;
 
     public void PlayLoopBGM(string path)
     {
@@ -53,8 +53,11 @@ public sealed class AudioController : BaseController
 
     protected override void OnCreate()
     {
+        DataManager.Instance.OnSettingChangeCallback.Add(OnSettingChangeCallback);
         UpdateSoundSettings();
     }
+
+    protected override void OnDestroy() => DataManager.Instance.OnSettingChangeCallback.Remove(OnSettingChangeCallback);
 
     void UpdateSoundSettings()
     {

@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Items.Pending;
+
+public partial class ReceiveItemController : BaseController, ISingleton
+{
+    public void ShowAddItemEffect(int itemId, Action? onConfirm) { }
+}

@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Scripts.Pending;
+
+public partial class ScriptDevelopController : StartUpSystem;

@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Services.Pending;
+
+public partial class LoginManager : Component, ISingleton
+{
+    public void SaveUserData() { }
+}

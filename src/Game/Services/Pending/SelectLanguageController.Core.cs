@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Services.Pending;
+
+public partial class SelectLanguageController : Component, ISingleton
+{
+    public void CheckSetLanguage() => BeginController.Instance.StartGame();
+}

@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Skills.Pending;
+
+public partial class OperationRoomController : StartUpSystem;

@@ -1,0 +1,9 @@
+namespace ReruLumora.Game.Skills;
+
+/// <summary>Puts the operation room into the main scene.</summary>
+public static class SkillsScene
+{
+    public static void Furnish(MainScene scene)
+    {
+    }
+}

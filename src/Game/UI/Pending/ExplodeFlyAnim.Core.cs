@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.UI.Pending;
+
+public partial class ExplodeFlyAnim : Component
+{
+    public Node? finalTargetPos;
+}

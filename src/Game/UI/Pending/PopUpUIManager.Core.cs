@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.UI.Pending;
+
+public partial class PopUpUIManager : StartUpSystem;
