@@ -31,7 +31,7 @@ public sealed partial class DataManager
     {
         ownedPopstars.Add(miniData);
         var rarity = (int)GameController.Instance.PopstarController.GetPopstarDataById(miniData.popstarId)!.RarityId;
-        CollaborationController.Instance.CheckCollaborationStateByType((int)ObjectiveName.Gacha, rarity, -1, -1);
+        CollaborationController.Instance.CheckCollaborationStateByType(ObjectiveName.Gacha, rarity, -1, -1);
         ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Gacha, rarity, -1, -1);
     }
 

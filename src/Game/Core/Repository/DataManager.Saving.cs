@@ -6,7 +6,7 @@ public sealed partial class DataManager
     public void Savegame(bool isStartGame = false)
     {
         // The old stamps stay while an absence has yet to be paid for, or made up in the studios.
-        if (!isStartGame && SavegameData.offlineRewardGet && Stage.ActiveScene == SCENE.MINE)
+        if (!isStartGame && SavegameData.offlineRewardGet && Stage.ActiveScene == SCENE.MINE && GameController.InstanceOrNull is { IsCaughtUp: true })
             Stamp();
         Prefs.SetString(PLAYER_PEF.SAVE_GAME_DATA, SaveJson.Write(SavegameData));
     }
