@@ -34,4 +34,11 @@ public sealed class DialogFrame : Component
             Backdrop.OnClick(close);
         return this;
     }
+
+    /// <summary>Gives the close button an action for as long as it has no other listener.</summary>
+    public void CloseByDefault(Action close) => Close.OnClick(() =>
+    {
+        if (Close.Clicked.Count == 1)
+            close();
+    });
 }

@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Cinema.Pending;
+
+public partial class DialogBuyMovie : BaseDialog;

@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Company.Pending;
+
+public partial class SecretaryConversationView : BaseDialog;

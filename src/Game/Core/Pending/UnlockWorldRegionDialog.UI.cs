@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Core.Pending;
+
+public partial class UnlockWorldRegionDialog : BaseDialog;

@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Items.Pending;
+
+public partial class DialogChestShop : BaseDialog;

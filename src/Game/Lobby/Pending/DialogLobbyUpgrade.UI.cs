@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Lobby.Pending;
+
+public partial class DialogLobbyUpgrade : BaseDialog;

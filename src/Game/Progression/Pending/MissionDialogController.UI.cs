@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class MissionDialogController : BaseDialog;

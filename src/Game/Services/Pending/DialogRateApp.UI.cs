@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Services.Pending;
+
+public partial class DialogRateApp : BaseDialog;

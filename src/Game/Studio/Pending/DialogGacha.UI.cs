@@ -1,0 +1,3 @@
+namespace ReruLumora.Game.Studio.Pending;
+
+public partial class DialogGacha : BaseDialog;

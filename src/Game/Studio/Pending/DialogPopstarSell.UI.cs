@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Studio.Pending;
+
+public partial class DialogPopstarSell : BaseDialog
+{
+    public ManagerArea ManagerArea;
+}

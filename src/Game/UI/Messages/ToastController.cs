@@ -1,0 +1,33 @@
+namespace ReruLumora.Game.UI.Messages;
+
+/// <summary>The one-line message that grows in, stays a few seconds and shrinks away.</summary>
+public sealed class ToastController : Component
+{
+    public Label ToastText = null!;
+    public Tween? TweenerToast;
+    public float tweenTime = 0.5f;
+    public float tweenDuration = 4;
+
+    /// <summary>Replaces a toast that is still running.</summary>
+    public void StartToast(string? text)
+    {
+        StopAllRoutines();
+        TweenerToast?.Kill();
+        ToastText.Text = text ?? "";
+        Node.Scale = Node.Scale with { Y = 0 };
+        Active = true;
+        StartRoutine(GrowAndShrink());
+    }
+
+    IEnumerator<Wait> GrowAndShrink()
+    {
+        TweenerToast = this.ScaleTo(Node.Scale with { Y = 1 }, tweenTime).Ease(Ease.OutBack);
+        yield return Wait.Seconds(tweenDuration - 2 * tweenTime);
+        TweenerToast = this.ScaleTo(Node.Scale with { Y = 0 }, tweenTime).Ease(Ease.InCubic);
+    }
+
+    [Template]
+    static Node Template(ToastController toast) =>
+        Ui.Row(Kit.Icon("Info", 68), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
+            .Pad(new Insets(30, 26, 44, 28)).Backed("Kit/Plate", Palette.Night).Width(940).At(0, 420).Scaled(1, 0);
+}

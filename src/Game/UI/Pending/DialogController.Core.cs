@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.UI.Pending;
-
-public partial class DialogController : BaseController
-{
-    public void HandleBackButton() { }
-}
