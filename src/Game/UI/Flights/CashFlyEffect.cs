@@ -18,7 +18,7 @@ public sealed class CashFlyEffect : BaseController
 
     Image coinImage = null!;
 
-    public void StartEff(Node? beginPos, ItemType type) => StartEff(CoinType.Cash, beginPos, type);
+    public void StartEff(Node? beginPos, ItemType type) => StartEff(CurrentCoinType, beginPos, type);
 
     /// <summary>A count of 0 means <see cref="numItem"/>; without <paramref name="beginPos"/> the coins start mid-screen.</summary>
     public void StartEff(CoinType coinType, Node? beginPos, ItemType type, int numberItem = 0)

@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Core.Pending;
-
-public partial class UnlockWorldRegionDialog : BaseDialog;

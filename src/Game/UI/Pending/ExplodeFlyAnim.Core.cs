@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.UI.Pending;
-
-public partial class ExplodeFlyAnim : Component
-{
-    public Node? finalTargetPos;
-}

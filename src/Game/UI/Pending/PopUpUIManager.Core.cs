@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.UI.Pending;
-
-public partial class PopUpUIManager : StartUpSystem;
