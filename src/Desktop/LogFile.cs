@@ -1,7 +1,7 @@
 namespace ReruLumora.Desktop;
 
 /// <summary>The log in the data folder; when it is full it replaces the one older log that is kept.</summary>
-sealed class LogFile(string folder) : ILog
+sealed class LogFile(string folder, LogLevel leastLevel) : ILog
 {
     const long MostBytes = 1 << 20;
 
@@ -11,6 +11,9 @@ sealed class LogFile(string folder) : ILog
 
     public void Write(LogLevel level, string message)
     {
+        if (level < leastLevel)
+            return;
+
         lock (gate)
         {
             try

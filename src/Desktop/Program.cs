@@ -4,6 +4,11 @@ namespace ReruLumora.Desktop;
 static class Program
 {
     const string IconPath = "desktop/icon";
+#if DEBUG
+    const bool IsDevelopmentBuild = true;
+#else
+    const bool IsDevelopmentBuild = false;
+#endif
 
     public static int Fail(string reason)
     {
@@ -18,7 +23,7 @@ static class Program
             var folder = Options.Parse(args).DataFolder;
             using var signals = new QuitSignals();
             using var preferences = FilePreferences.Open(folder);
-            var log = new LogFile(folder);
+            var log = new LogFile(folder, IsDevelopmentBuild ? LogLevel.Info : LogLevel.Error);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
 
             Play(preferences, log, signals);
@@ -42,6 +47,7 @@ static class Program
             Platform = new DesktopPlatform(),
             Preferences = preferences,
             Seed = Random.Shared.Next(),
+            IsDevelopmentBuild = IsDevelopmentBuild,
         }));
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);

@@ -72,6 +72,8 @@ public static partial class NumberFormatter
 
     public static bool InRange(double value, double minimum, double maximum) => minimum <= value && value <= maximum;
 
+    public static string JsonSerialize(object value) => SaveJson.Write(value);
+
     public static void Shuffle<T>(IList<T> list) => Dice.Shuffle(list);
 
     sealed class ScientificNotation;

@@ -125,7 +125,8 @@ public sealed partial class MainScene
         DialogFlyLayer.With(Controller.explodeParticleEff = Kit.Fanfare(700).Hidden());
         Overlay.With(
             Controller.cheatLogo = Kit.Chip("Core_Cheat_Mode", Palette.Red).At(Anchor.Top, 0, -TopBarHeight).Hidden(),
-            Ui.Part<LoadingController>());
+            Ui.Part<LoadingController>(),
+            Ui.Part<SaveHerald>());
 
         (ViewSwitch.simCam, ViewSwitch.cinCam, ViewSwitch.ca_staic) = (StudioCamera, CinemaCamera, Hud);
         ViewSwitch.ca_simulationeCanvases.Add(StudioView);

@@ -1,0 +1,57 @@
+namespace ReruLumora.Game.Tests.Core.Saving;
+
+public sealed class SavingInPlayTests
+{
+    readonly MemoryPreferences store = new();
+
+    [Fact]
+    public void Each_mishap_at_launch_is_told_once_and_in_turn()
+    {
+        store.Recovery = StoreRecovery.UsedOlderCopy;
+        store.Set(PLAYER_PEF.SETTING_DATA, "{");
+        store.Set(PLAYER_PEF.SAVE_GAME_DATA, "{");
+        store.Set(PLAYER_PEF.CLOUD_COPY, "{");
+        using var game = TestGame.Launch(new() { Store = store }).SkipToMainScene();
+
+        foreach (var notice in new[] { SaveNotice.UsedOlderCopy, SaveNotice.SettingsUnreadable, SaveNotice.StartedAnew, SaveNotice.CloudCopyUnreadable })
+            Confirm(game, notice);
+        Assert.False(game.Find<SaveHerald>().box.Active);
+    }
+
+    [Fact]
+    public void A_failing_disk_is_told_once_and_so_is_its_recovery()
+    {
+        using var game = TestGame.AfterTutorial(options: new() { Store = store });
+        store.WriteError = "The disk is full.";
+        Confirm(game, SaveNotice.WriteFailed);
+        game.Wait(6);
+        Assert.False(game.Find<SaveHerald>().box.Active);
+
+        store.WriteError = null;
+        game.Step();
+        Assert.Equal(game.Text("SaveNotice_WriteRestored"), game.Toast);
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void Only_a_save_in_play_with_no_reward_waiting_moves_the_offline_date(bool isStartGame, bool rewardTaken, bool stamps)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.WallClock.Advance(TimeSpan.FromSeconds(1));
+        game.Save.offlineRewardGet = rewardTaken;
+        DataManager.Instance.Savegame(isStartGame);
+
+        long[] dates = [game.Save.LastLoginTime, game.Save.lastGetOfflineRewardDate[Worlds.FirstCity], game.Save.lastDay.Ticks];
+        Assert.All(dates, date => Assert.Equal(stamps, date == Clock.Now.Ticks));
+    }
+
+    static void Confirm(TestGame game, SaveNotice notice)
+    {
+        var box = game.Find<SaveHerald>().box;
+        game.WaitUntil(() => game.CanTap(box.confirmBtn));
+        Assert.Equal(game.Text($"SaveNotice_{notice}"), box.message.Text);
+        game.Tap(box.confirmBtn);
+    }
+}
