@@ -6,20 +6,20 @@ namespace ReruLumora.Engine.Assets;
 public sealed class TableLibrary(string folder)
 {
     readonly Lazy<Dictionary<string, string>> files = new(() => Index(folder));
-    readonly ConcurrentDictionary<(string File, Type Row), Lazy<object>> tables = new();
+    readonly ConcurrentDictionary<(string File, Type Row, RowFilter? Only), Lazy<object>> tables = new();
 
     public IEnumerable<string> Paths => files.Value.Keys;
 
     public bool Has(string path) => files.Value.ContainsKey(path);
 
     /// <summary>Fresh rows that the caller may change, or null when there is no such table.</summary>
-    public List<TRow>? Find<TRow>(string path) where TRow : new()
+    public List<TRow>? Find<TRow>(string path, RowFilter? only = null) where TRow : new()
     {
         if (!files.Value.TryGetValue(path, out var file))
             return null;
 
-        var table = tables.GetOrAdd((file, typeof(TRow)), _ => new Lazy<object>(() =>
-            new ParsedTable<TRow>(new CsvSheet(Path.GetRelativePath(folder, file), File.ReadAllText(file)))));
+        var table = tables.GetOrAdd((file, typeof(TRow), only), _ => new Lazy<object>(() =>
+            new ParsedTable<TRow>(new CsvSheet(Path.GetRelativePath(folder, file), File.ReadAllText(file)), only)));
         return ((ParsedTable<TRow>)table.Value).CreateRows();
     }
 

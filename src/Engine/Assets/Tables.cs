@@ -10,6 +10,10 @@ public static class Tables
     /// <summary>Fresh rows that the caller may change; a missing table is logged and has none.</summary>
     public static List<TRow> Load<TRow>(string path) where TRow : new() => OrLog(Library.Find<TRow>(path), path) ?? [];
 
+    /// <summary>Only the rows with that id written in a column, for a table too long to work out at once.</summary>
+    public static List<TRow> LoadWhere<TRow>(string path, string column, int id) where TRow : new() =>
+        OrLog(Library.Find<TRow>(path, new RowFilter(column, $"{id}")), path) ?? [];
+
     /// <summary>A file as it is written; a missing one is logged and answers null.</summary>
     public static string? Text(string path) => OrLog(Library.FindText(path), path);
 

@@ -11,14 +11,14 @@ sealed class ParsedTable<TRow> where TRow : new()
     readonly Binding[] bindings;
     readonly List<object?[]> values = [];
 
-    public ParsedTable(CsvSheet sheet)
+    public ParsedTable(CsvSheet sheet, RowFilter? only = null)
     {
         this.sheet = sheet;
         bindings = [.. Enumerable.Range(0, sheet.Columns.Length).Select(Bind).OfType<Binding>()];
 
         var keys = Array.FindAll(bindings, binding => binding.Member.IsDefined(typeof(KeyAttribute)));
         var linesByKey = new Dictionary<string, int>();
-        foreach (var row in sheet.Rows.SelectMany(written => RowExpander.Expand(sheet, written)))
+        foreach (var row in sheet.Rows.Where(written => only?.Keeps(sheet, written) != false).SelectMany(written => RowExpander.Expand(sheet, written)))
         {
             values.Add(Array.ConvertAll(bindings, binding => Parse(row, binding)));
             var key = string.Join(", ", keys.Select(binding => Parse(row, binding)));

@@ -24,4 +24,32 @@ public sealed class PopStarLevelData
     public int epic;
     public int youth;
     public int tragedy;
+
+    /// <summary>The ability in a genre; 0 for what is no genre.</summary>
+    public int ValueIn(SimulationEnum.MovieType genre) => genre switch
+    {
+        SimulationEnum.MovieType.Action => action,
+        SimulationEnum.MovieType.Romance => romance,
+        SimulationEnum.MovieType.Comedy => comedy,
+        SimulationEnum.MovieType.Science => science,
+        SimulationEnum.MovieType.Horror => horror,
+        SimulationEnum.MovieType.Musical => musical,
+        SimulationEnum.MovieType.Suspense => suspense,
+        SimulationEnum.MovieType.War => war,
+        SimulationEnum.MovieType.Western => western,
+        SimulationEnum.MovieType.Epic => epic,
+        SimulationEnum.MovieType.Youth => youth,
+        SimulationEnum.MovieType.Tragedy => tragedy,
+        _ => 0,
+    };
+
+    /// <summary>A copy with a prestige factor applied.</summary>
+    public PopStarLevelData Prestiged(double factor)
+    {
+        var copy = (PopStarLevelData)MemberwiseClone();
+        copy.poseatk *= factor;
+        copy.dps *= factor;
+        copy.incomemultiple *= factor;
+        return copy;
+    }
 }

@@ -36,4 +36,12 @@ public sealed class PopstarModel(PopstarData row)
     public int Epic { get; } = row.epic;
     public int Youth { get; } = row.youth;
     public int Tragedy { get; } = row.tragedy;
+
+    /// <summary>The part of the sprite's name that its figure goes by.</summary>
+    public string FigureKey => sprite.Split('_') is [_, var key, ..] ? key : sprite;
+
+    public IEnumerable<SimulationEnum.MovieType> PossibleSubGenres =>
+        from column in new[] { Action, Romance, Comedy, Science, Horror, Musical, Suspense, War, Western, Epic, Youth, Tragedy }.Index()
+        where column.Item == 1
+        select SimulationEnum.MovieType.Action + column.Index;
 }

@@ -1,0 +1,72 @@
+namespace ReruLumora.Game.Studio.Hud;
+
+// The red points, checked more or less often by what the check costs.
+public sealed partial class SimulationStaticUIController
+{
+    const float LightCheckSeconds = 1, HeavyCheckSeconds = 3;
+    const double FirstChestPrice = 10_000;
+
+    /// <summary>A point belongs to every check whose name is part of its own.</summary>
+    public List<Node> redPointList = [];
+    public int currentBoosterCount;
+
+    /// <summary>Set by the booster inventory, which puts the item point out.</summary>
+    public bool itemUIOpened;
+
+    public void ShowHideRedPoint(string pointName, bool showPoint)
+    {
+        foreach (var point in redPointList)
+        {
+            if (point.Name.Contains(pointName, StringComparison.Ordinal))
+                point.Active = showPoint;
+        }
+    }
+
+    public void CheckRedPoint()
+    {
+        // The systems asked here have no records until the start-up has loaded them.
+        if (!MainInitializer.Instance.isAllLoaded)
+            return;
+
+        var now = GameController.GetCurrentTime().Ticks;
+        ShowHideRedPoint("Daily Reward Point", now > Data.NextDayRewardTime);
+        CheckItemPoint();
+        ShowHideRedPoint("Trophy Point", ObjectiveController.Instance.GetMissionCompleted());
+        ShowHideRedPoint("CEO Point",
+            CompanyManager.Instance.CheckIfCompanyUnlocked(SimulationEnum.CompanyName.Boss_Room) && BossRoomController.Instance.list_ceo_event_save.Count > 0);
+        ShowHideRedPoint("Gacha Point", Save.GachaTicket > 0 || Save.Gem100GachaTicket > 0 || Save.Gem500GachaTicket > 0);
+        ShowHideRedPoint("Shop Point", now > Data.NextFreeIAPDailyRewardTime || Data.Cash >= FirstChestPrice * Math.Pow(2, Save.CheapestChestBuyCount));
+        ShowHideRedPoint("Prestige Point", Data.Cash >= Data.GetRebornData(Data.RebornTimes + 1).cost);
+        ShowHideRedPoint("Collabs Point",
+            Save.currentCollaborationData.GetValueOrDefault((Worlds)WorldManager.Instance.worldIndex)?.state == CollaborationState.Complete);
+    }
+
+    public void CheckHeavyDutyRedPoint()
+    {
+        ShowHideRedPoint("HR Point", Data.ownedPopstars.Exists(CanAffordLevel));
+        ShowHideRedPoint("Secretary Point", SecretaryConversationController.Instance.currentModel is { e_current_state: not ConversationState.state_finish });
+        var debtStep = RepayDebtController.Instance.GetRepayCost(LobbySystem.Instance.currentWorld);
+        ShowHideRedPoint("Debt_Point", debtStep > 0 && debtStep <= Data.Cash);
+    }
+
+    static bool CanAffordLevel(MiniPopstarData popstar)
+    {
+        var popstars = GameController.PopstarController;
+        return popstar.popstarLv < popstars.popstarMaxLv && Data.Cash >= popstars.GetUpgradeCost(popstar.popstarId, popstar.popstarLv, 1);
+    }
+
+    void CheckItemPoint()
+    {
+        var kinds = Data.SavedBoosters.Count;
+        if (currentBoosterCount < kinds)
+        {
+            currentBoosterCount = kinds;
+            ShowHideRedPoint("Item Point", true);
+        }
+        else if (itemUIOpened)
+        {
+            itemUIOpened = false;
+            ShowHideRedPoint("Item Point", false);
+        }
+    }
+}
