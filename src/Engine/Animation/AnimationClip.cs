@@ -57,6 +57,9 @@ public sealed class AnimationClip(float seconds, bool loops = false, string? nam
 
     public AnimationClip Event(float time, Action<string> call, string argument) => Event(time, () => call(argument));
 
+    /// <summary>A clip that holds the first pose of this one, without its events.</summary>
+    public AnimationClip Still() => new AnimationClip(0).Value(Pose, (0, 0));
+
     internal IReadOnlyList<(float Time, Action Call)> Events => events;
 
     internal void Pose(float time)

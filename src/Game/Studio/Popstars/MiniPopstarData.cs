@@ -14,6 +14,9 @@ public sealed class MiniPopstarData
     public int whichSlot; // its place in a studio's cast
     public bool isEnable = true; // may be picked in the casting list
 
+    /// <summary>The main genre and then the sub genres.</summary>
+    public IEnumerable<SimulationEnum.MovieType> Genres() => [mainType, .. subTypes ?? []];
+
     /// <summary>Takes every value of another record; the two then share one list of sub genres.</summary>
     public void Copy(MiniPopstarData copy)
     {

@@ -10,13 +10,13 @@ public sealed class PopstarTypeItem : Component
     public Label currentValueText = null!;
     public Label nextValueText = null!;
 
-    public void UpdateData(SimulationEnum.MovieType movieType, double currentValue, double nextValue, bool isMain)
+    public void UpdateData(SimulationEnum.MovieType movieType, double currentValue, double nextValue, bool isMain, string plus = "+")
     {
         if (!isMain)
             typeIconBG.Active = false;
         typeIcon.Show(PopstarArt.GenreIcon(movieType));
         currentValueText.Text = NumberFormatter.MinifyFormat(Math.Max(currentValue, 0));
-        nextValueText.Text = "+" + NumberFormatter.MinifyFormat(Math.Max(nextValue - currentValue, 0));
+        nextValueText.Text = plus + NumberFormatter.MinifyFormat(Math.Max(nextValue - currentValue, 0));
     }
 
     [Template]
