@@ -6,7 +6,7 @@ public sealed class SimulationBoostPanelController : StartUpSystem
     public string viewName = nameof(SimulationBoostPanelView);
     public SimulationBoostPanelView? viewRef;
 
-    static SavegameData Save => DataManager.Instance.SavegameData_;
+    static SavegameData Save => DataManager.Instance.SavegameData;
 
     /// <summary>Reports loaded even without its panel, so that the start-up goes on.</summary>
     public override void LoadData()

@@ -1,7 +1,7 @@
 namespace ReruLumora.Game.Studio.Collection;
 
 /// <summary>The panel of the collection room: a wall with a tile for every popstar.</summary>
-public sealed class CollectionRoomView : PANELBASE
+public sealed class CollectionRoomView : BasePanel
 {
     public Node contentTransform = null!;
     public Button btnClose = null!;
@@ -9,6 +9,8 @@ public sealed class CollectionRoomView : PANELBASE
 
     /// <summary>True once the tiles have been built.</summary>
     public bool isOpened;
+
+    protected override bool HidesWhenClosed => true;
 
     public override void Open()
     {
@@ -25,5 +27,5 @@ public sealed class CollectionRoomView : PANELBASE
                 Ui.Figure("photographer", "Idle_Front_1", 150).At(110, -98),
                 Ui.Figure("guard", "Idle_Front_1", 150).At(290, -98)),
             Kit.ScrollGrid(3, 300, 380).Also(grid => room.contentTransform = grid.Content))
-        .Also(frame => room.btnClose = frame.Close.OnClick(() => PopUpUIManager.Instance.CloseCurrentUI()));
+        .Also(frame => room.btnClose = frame.Close);
 }

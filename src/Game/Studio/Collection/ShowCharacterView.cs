@@ -1,7 +1,7 @@
 namespace ReruLumora.Game.Studio.Collection;
 
 /// <summary>A popstar at full length, to be dragged about and zoomed with the wheel.</summary>
-public sealed class ShowCharacterView : PANELBASE, IDragHandler, IWheelHandler
+public sealed class ShowCharacterView : BasePanel, IDragHandler, IWheelHandler
 {
     public const float minScale = 0.45f, maxScale = 1.8f;
 
@@ -10,6 +10,8 @@ public sealed class ShowCharacterView : PANELBASE, IDragHandler, IWheelHandler
 
     public Image avatar = null!;
     public Button btnClose = null!, btn_anyhwereClose = null!;
+
+    protected override bool HidesWhenClosed => true;
 
     public override void Open()
     {

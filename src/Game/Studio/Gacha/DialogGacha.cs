@@ -17,7 +17,7 @@ public sealed partial class DialogGacha : BaseDialog
     public Label totalGachaTicketText = null!, totalGem100GachaTicketText = null!, totalGem500GachaTicketText = null!;
     public Label totalGemsText = null!, totalCoinText = null!;
 
-    static SavegameData Save => DataManager.Instance.SavegameData_;
+    static SavegameData Save => DataManager.Instance.SavegameData;
 
     static PopstarController Service => GameController.PopstarController;
 
@@ -81,13 +81,13 @@ public sealed partial class DialogGacha : BaseDialog
 
     public void OnClick100GemGacha()
     {
-        if (Service.UseGem100GachaTicket(1) || UseSuperCash(SmallGemPrice, SpendSuperCashType.None))
+        if (Service.UseGem100GachaTicket(1) || UseSuperCash(SmallGemPrice))
             Draw(GachaType.Gem100, "Gem 100", ++Save.gemGachaCount);
     }
 
     public void OnClick500GemGacha()
     {
-        if (Service.UseGem500GachaTicket(1) || UseSuperCash(LargeGemPrice, SpendSuperCashType.None))
+        if (Service.UseGem500GachaTicket(1) || UseSuperCash(LargeGemPrice))
             Draw(GachaType.Gem500, "Gem 500", ++Save.gemGachaCount);
     }
 

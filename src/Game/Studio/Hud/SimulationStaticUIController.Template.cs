@@ -2,8 +2,7 @@ namespace ReruLumora.Game.Studio.Hud;
 
 public sealed partial class SimulationStaticUIController
 {
-    public const float TopBarHeight = 150, BottomBarHeight = 196;
-
+    const float TopBarHeight = MainScene.TopBarHeight, BottomBarHeight = MainScene.BottomBarHeight;
     const string CoinTemplate = "Reru Lumora UI/Common/Currency/eff_currency_simcoin";
     const float SlotSize = 172, SideButtonSize = 120;
 
@@ -28,7 +27,7 @@ public sealed partial class SimulationStaticUIController
         Bar(TopBarHeight, Anchor.Top).With(
             Kit.Bulbs().At(Anchor.Bottom, y: 10),
             Ui.Row(
-                Counter("Coin", "cashicon", 304, out cashIcon, out simulationCashText, out btnSimCashIAP),
+                Counter("Coin", "cashicon", 304, out cashIcon, out simulationCashText, out btnSimCashIAP).Also(_ => cashIcon.Having(new CurrencyIconController())),
                 Counter("Gem", "supercashicon", 284, out _, out superCashText, out btnSuperCashIap),
                 TrendPlate(),
                 btnSetting = Kit.IconButton("Gear", Tone.Night, 92)).Gap(12).Stretch(new Insets(20, 14, 16, 42)));
@@ -52,7 +51,7 @@ public sealed partial class SimulationStaticUIController
             objectiveNoticePlace = Ui.Group().Named("Objective notice").Sized(480, SideButtonSize).At(Anchor.TopLeft, x: SideButtonSize + 16),
             Ui.Row(
                 btnPopIAP = SideButton("Shop", "HUD_Offers", Tone.Danger),
-                btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()).Hidden(),
+                btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()),
                 buttonDailyReward = SideButton("Calendar", "HUD_Daily", Tone.Gem).With(RedPoint("Daily Reward Point"), Locker()).Having(new CanvasGroup()))
             .FitWidth().At(Anchor.TopRight))
         .Stretch(new Insets(16, TopBarHeight + 16, 16, 0));
@@ -87,7 +86,8 @@ public sealed partial class SimulationStaticUIController
                 btnSimpleCinema = Slot("Seat", "HUD_Partners", -Outer).With(partnerRedPoint = Kit.RedPoint().Hidden()),
                 btnBuyMovie = Slot("Reel", "HUD_BuyMovie", -Inner),
                 buttonDiscord = Slot("Heart", "HUD_Community", Inner)).AsCanvas(),
-            btnIdleMine = Kit.MenuButton("Popcorn", "MAIN_BUTTON_CINEMA", Tone.Gold, 216).Width(272).At(Anchor.Bottom, y: 8)
+            btnIdleMine = Kit.MenuButton("Popcorn", "MAIN_BUTTON_CINEMA", Tone.Gold, 216).Width(272).At(Anchor.Bottom, y: 6)
+                .Also(button => button.Icon.Show("Reru Lumora UI/Common/Main/btn_main_change_scene_sim"))
                 .Also(button => button.Label.Height(52).FontSize = 40)
                 .With(Locker(), Finger(FreedomFinger.LBtn_Switch_Region)));
     }
@@ -111,15 +111,14 @@ public sealed partial class SimulationStaticUIController
         var counter = Kit.Counter(icon, width).Height(76);
         picture = counter.Icon.Tagged(tag);
         amount = counter.Label.Stretch(new Insets(72, 4, 78, 4));
-        shop = Ui.Group(Kit.Icon("Plus", 40).Named("Plus"), Locker()).Named($"Buy {icon}").Sized(90).At(Anchor.Right, x: 6).AsButton();
-        Ui.Image("Kit/ButtonGreen", 72, 72).Also(ground => ground.Node.SetParent(shop.Node)).Node.MoveToBack();
+        shop = Ui.Group(Ui.Image("Kit/ButtonGreen", 72, 72), Kit.Icon("Plus", 40).At(0, 2), Locker()).Named($"Buy {icon}").Sized(90).At(Anchor.Right, x: 6).AsButton();
         return counter.With(shop).AsCanvas(order: RestingOrder);
     }
 
-    static Button Slot(string icon, string key, float x) => Kit.MenuButton(icon, key, size: SlotSize).At(Anchor.Bottom, x, 10).Having(new CanvasGroup());
+    static Button Slot(string icon, string key, float x) => Kit.MenuButton(icon, key, size: SlotSize).At(Anchor.Bottom, x, 6).Having(new CanvasGroup());
 
     static Node Hollow(float x) =>
-        Ui.Box(Palette.Ink.WithAlpha(0.45f), 32).Sized(SlotSize - 12).At(Anchor.Bottom, x, 16).With(Kit.Icon("Sparkle", 56).Tinted(Palette.Night));
+        Ui.Box(Palette.Ink.WithAlpha(0.45f), 32).Sized(SlotSize - 12).At(Anchor.Bottom, x, 12).With(Kit.Icon("Sparkle", 56).Tinted(Palette.Night));
 
     static Button SideButton(string icon, string? key, Tone tone) =>
         Kit.MenuButton(icon, key, tone, SideButtonSize).Pad(new Insets(4, 10, 4, 12)).Also(button => button.Label.Height(34).FontSize = 26);

@@ -31,7 +31,7 @@ public sealed partial class SimulationStaticUIController
     /// <summary>Marks the trend plate while a house shows a movie of the overriding genre.</summary>
     public IEnumerator<Wait> ICheckHitTrend() => Repeat(
         () => img_hit_Trend.Active = Data.AllHouses[(Worlds)WorldManager.Instance.worldIndex].Exists(
-            house => house.HOUSEMOVIE),
+            house => house.scriptModel.topicA is [var genre, ..] && (int)genre == Save.overrideTrend.currentTrend),
         LightCheckSeconds);
 
     void ShowMonthAtOnce()

@@ -22,7 +22,7 @@ public sealed partial class SimulationStaticUIController : StartUpSystem
 
     static DataManager Data => DataManager.Instance;
 
-    static SavegameData Save => Data.SavegameData_;
+    static SavegameData Save => Data.SavegameData;
 
     public override void Initialize()
     {
@@ -34,7 +34,6 @@ public sealed partial class SimulationStaticUIController : StartUpSystem
             StartRoutine(Repeat(CheckHeavyDutyRedPoint, HeavyCheckSeconds));
         }
 
-        cashIcon.Show(DATA_RESOURCES.IMAGE.CURRENCY[WorldManager.Instance.worldIndex - 1]);
         base.Initialize();
     }
 

@@ -50,7 +50,7 @@ public sealed partial class DialogPopstarSell : BaseDialog
         IronSourceController.Instance.ShowRewardedAd(() =>
         {
             if (TrySell(popstar, price))
-                LogSystem.LogDeltaDNA("adShow", [new("adPoint", "Sell Popstar"), new("clickCount", ++DataManager.Instance.SavegameData_.doubleSellPopstar)]);
+                LogSystem.LogDeltaDNA("adShow", [new("adPoint", "Sell Popstar"), new("clickCount", ++DataManager.Instance.SavegameData.doubleSellPopstar)]);
         });
     }
 

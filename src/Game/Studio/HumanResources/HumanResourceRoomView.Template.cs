@@ -24,7 +24,7 @@ public sealed partial class HumanResourceRoomView
             .Gap(12).Width(984).At(Anchor.Top, y: -FilterBarTop),
             room.mainTypeAnimator = DropDown<SimulationEnum.MovieType>(SimulationEnum.FilterType.MovieType, x: 34, out room.TMovieType),
             room.otherAnimator = DropDown<SimulationEnum.FilterOther>(SimulationEnum.FilterType.Others, x: 283, out room.TAge))
-        .Also(frame => room.btnClose = frame.Close.OnClick(() => PopUpUIManager.Instance.CloseCurrentUI()))
+        .Also(frame => room.btnClose = frame.Close)
         .Also(frame => frame.Body.Gap(14));
 
     static Node Office() =>
@@ -36,7 +36,7 @@ public sealed partial class HumanResourceRoomView
 
     static Button FilterButton(string? key, string? icon, out Label label, out Image picture) =>
         Ui.Row(label = Kit.Outlined(key, 32).OneLine().FillWidth().Height(44), picture = Kit.Icon(icon, 44))
-            .Gap(0).Pad(new Insets(14, 0, 18, 6)).Height(FilterBarHeight).Backed(DATA_IMAGE.FilterButtonState[0]).AsButton();
+            .Gap(0).Pad(new Insets(14, 0, 18, 6)).Height(FilterBarHeight).Backed("Kit/ButtonPlain").AsButton();
 
     static Animator DropDown<TMember>(SimulationEnum.FilterType type, float x, out Node entries) where TMember : struct, Enum
     {

@@ -1,7 +1,7 @@
 namespace ReruLumora.Game.Studio.HumanResources;
 
 /// <summary>The panel of the human-resources room, with its two drop-downs and its two modes.</summary>
-public sealed partial class HumanResourceRoomView : PANELBASE
+public sealed partial class HumanResourceRoomView : BasePanel
 {
     public const int SellMode = 0, UpgradeMode = 1;
 
@@ -24,9 +24,11 @@ public sealed partial class HumanResourceRoomView : PANELBASE
 
     double shownCash = double.NaN;
 
+    protected override bool HidesWhenClosed => true;
+
     public override void Open()
     {
-        var save = DataManager.Instance.SavegameData_;
+        var save = DataManager.Instance.SavegameData;
         save.upgradeCeleb_flag |= save.isFinishedFilmMovieTutor;
         base.Open();
         cashIcon.Show(DATA_RESOURCES.IMAGE.CURRENCY[WorldManager.Instance.worldIndex - 1]);

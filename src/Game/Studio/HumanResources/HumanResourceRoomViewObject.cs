@@ -21,7 +21,7 @@ public sealed partial class HumanResourceRoomViewObject : BaseController
     static PopstarController Service => GameController.PopstarController;
 
     static bool IsTrainingFree =>
-        !DataManager.Instance.SavegameData_.isFinishedUpgradeCelebTutor && TutorialSystem.Instance.currentTutorName == TUTORENUM.UpgradeCeleb;
+        !DataManager.Instance.SavegameData.isFinishedUpgradeCelebTutor && TutorialSystem.Instance.currentTutorName == TutorialSystem.TutorialName.UpgradeCeleb;
 
     bool IsBusy => mData.onDuty || mData.isFilming || ScriptStorageController.instance.SearchIfPopstarFilming().Contains(mData.buyOrder);
 

@@ -16,7 +16,7 @@ public sealed partial class PopstarController : BaseController
 
     static DataManager Data => DataManager.Instance;
 
-    static SavegameData Save => Data.SavegameData_;
+    static SavegameData Save => Data.SavegameData;
 
     public PopstarModel? GetPopstarDataById(int popstarId) => GetPopstarIndexById(popstarId) is >= 0 and var index ? popstarDatas[index] : null;
 
@@ -72,7 +72,7 @@ public sealed partial class PopstarController : BaseController
     public string GetPopstarEffectDes(int popstarId)
     {
         var template = Template(popstarId);
-        var boost = GameController.SkillController.ManagerEffectBoost(template.EffectId) / 100.0;
+        var boost = GameController.SkillController.ManagerEffectBoost.GetValueOrDefault((ManagerEffect)template.EffectId) / 100;
         var share = template.ValueX < 1 ? 1 - template.ValueX * (1 - boost) : template.ValueX * (1 + boost);
         return DATA_TEXT.POPSTAR_EFFECT_DESCRIPTION[(int)DataUtils.GetPopstarEffect(template.EffectId)]
             .Replace("{0}", NumberFormatter.MinifyIncomeFactor(share * 100));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ReruLumora.Game.Studio.Shell;
 
 // Values and descriptions that several studio screens share.
@@ -28,7 +26,7 @@ public sealed partial class SimulationController
 
     /// <summary>What that many movies are worth at the average genre level of the current world.</summary>
     public double GetInstantMovieAverageIncome(int movieCount) =>
-        Save.GENRELEVELS.GetValueOrDefault(WorldManager.Instance.worldIndex) is { Count: > 0 } levels
+        Save.worldScriptDevelopLevelDic.GetValueOrDefault(WorldManager.Instance.worldIndex) is { Count: > 0 } levels
             ? levels.Values.Average(GetMovieInstantValue) * movieCount
             : 0;
 

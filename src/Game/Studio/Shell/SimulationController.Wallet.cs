@@ -6,7 +6,7 @@ namespace ReruLumora.Game.Studio.Shell;
 // The studio has no money of its own: it pays from, and earns into, the cash of the current world.
 public sealed partial class SimulationController
 {
-    static SavegameData Save => DataManager.Instance.SavegameData_;
+    static SavegameData Save => DataManager.Instance.SavegameData;
 
     public bool UseSimulationCash(double amount) => UseCash(amount);
 

@@ -13,9 +13,6 @@ public sealed partial class SimulationController : StartUpSystem
     public bool isPendingTrendChangedMessage;
     public bool isDialogOpened;
     public Vector2 ratio;
-
-    /// <summary>Ticks of the device's clock; 0 while the game is not paused.</summary>
-    public long lastPauseTime;
     public Animator curtain_anim = null!;
 
     public override void LoadData()
@@ -55,16 +52,10 @@ public sealed partial class SimulationController : StartUpSystem
 
     protected override void OnStart() => GameController.AudioController.PlayLoopBGM(DATA_RESOURCES.AUDIO.Main_BGM);
 
-    protected override void OnPause() => lastPauseTime = Clock.Now.Ticks;
-
+    // The main controller, which resumes first, has timed the absence.
     protected override void OnResume()
     {
-        if (lastPauseTime == 0)
-            return;
-
-        var away = Clock.Now - new DateTime(lastPauseTime);
-        lastPauseTime = 0;
-        if (away.TotalSeconds > Math.Max(CONST.PAUSE_GAME_BUFFER, 0))
+        if (GameController.IsRestarting)
             Stage.Load(FirstScene);
     }
 

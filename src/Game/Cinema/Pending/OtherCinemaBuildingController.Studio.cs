@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Cinema.Pending;
+
+public partial class OtherCinemaBuildingController
+{
+    public void Open() { }
+}

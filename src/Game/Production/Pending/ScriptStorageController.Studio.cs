@@ -1,0 +1,8 @@
+namespace ReruLumora.Game.Production.Pending;
+
+public partial class ScriptStorageController
+{
+    public static ScriptStorageController instance => Singletons.Find<ScriptStorageController>()!;
+
+    public List<int> SearchIfPopstarFilming() => [];
+}

@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class ObjectiveController
+{
+    public bool GetMissionCompleted() => false;
+}

@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Studio.Pending;
-
-public partial class CollectionRoomController : StartUpSystem;

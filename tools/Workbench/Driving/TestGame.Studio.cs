@@ -1,0 +1,29 @@
+namespace ReruLumora.Workbench.Driving;
+
+// The head-up display and the popstars.
+public sealed partial class TestGame
+{
+    public SimulationStaticUIController Hud => SimulationStaticUIController.Instance;
+
+    /// <summary>Gives the current world a popstar, as a draw would.</summary>
+    public MiniPopstarData GivePopstar(int id, int level = 1)
+    {
+        Engine.MakeCurrent();
+        var popstars = Controller.PopstarController;
+        var popstar = popstars.GetOwnedPopstarByBuyOrder(popstars.OnClickGachaButton(GachaType.Cheat, id))!;
+        popstar.popstarLv = level;
+        return popstar;
+    }
+
+    public HumanResourceRoomView OpenHumanResources() => OpenPopstarRoom<HumanResourceRoomView>(SimulationEnum.CompanyName.Human_Resource_Room);
+
+    public CollectionRoomView OpenCollection() => OpenPopstarRoom<CollectionRoomView>(SimulationEnum.CompanyName.Collection_Room);
+
+    T OpenPopstarRoom<T>(SimulationEnum.CompanyName room) where T : BasePanel
+    {
+        Engine.MakeCurrent();
+        CompanyManager.Instance.CallUIByCompanyID(room);
+        Step(2);
+        return Find<T>();
+    }
+}
