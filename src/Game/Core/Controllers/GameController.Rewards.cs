@@ -3,8 +3,6 @@ namespace ReruLumora.Game.Core.Controllers;
 // Unclaimed chests, the coin burst and the social profile.
 public sealed partial class GameController
 {
-    const string BurstCoinTemplate = "Reru Lumora UI/Common/Currency/eff_explode_fly_item";
-    const string BurstCoinPicture = "Reru Lumora UI/Common/Currency/icon_money";
     const float BurstSeconds = 1;
     const int ScorePerGem = 30;
 
@@ -34,9 +32,8 @@ public sealed partial class GameController
         explodeParticleEffCoroutine = CallAfter(BurstSeconds, () => explodeParticleEff.Active = false);
         AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Coins);
 
-        for (var i = 0; i < count && Templates.Build(BurstCoinTemplate) is { } coin; i++)
+        for (var i = 0; i < count && Templates.Build(ExplodeFlyAnim.TemplatePath) is { } coin; i++)
         {
-            coin.Get<Image>()!.Show(BurstCoinPicture);
             coin.Get<ExplodeFlyAnim>()!.finalTargetPos = target;
             coin.At(0, 0).Scaled(1).SetParent(dialogFlyEffectLayer);
         }
