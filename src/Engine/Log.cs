@@ -35,5 +35,10 @@ public static class Log
         }
     }
 
-    static void Write(LogLevel level, string message) => GameEngine.Current.Setup.Log.Write(level, message);
+    static void Write(LogLevel level, string message)
+    {
+        GameEngine.Current.Setup.Log.Write(level, message);
+        if (App.IsDevelopmentBuild)
+            Singletons.GetOrCreate<LogHistory>().Add(message);
+    }
 }

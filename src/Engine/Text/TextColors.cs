@@ -1,7 +1,7 @@
 namespace ReruLumora.Engine.Text;
 
 /// <summary>The colours a tag can name; the hues are middle tones, so that they read on light and on dark grounds.</summary>
-static class TextColors
+public static class TextColors
 {
     public static Color? Parse(ReadOnlySpan<char> text) => Color.TryParse(text, out var color)
         ? color

@@ -130,6 +130,10 @@ public sealed partial class TestGame : IDisposable
         }));
         Engine.Provide<ISoundDevice>(Speakers = new SilentSoundDevice());
         Texts.Language = Options.Language;
+
+        // The game never takes this language from the system, so it has to be the player's choice.
+        if (Options.Language == Language.SimplifiedChinese && !Prefs.Has(StartLanguage.ChoiceKey))
+            Prefs.SetString(StartLanguage.ChoiceKey, "Chinese (Simplified)");
         Options.Equip?.Invoke(Engine);
         GameApp.Start(Engine);
         Step();

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Core.Controllers;
 /// <summary>Chooses the language that the game starts in.</summary>
 public static class StartLanguage
 {
-    const string ChoiceKey = "selectedLanguage";
+    public const string ChoiceKey = "selectedLanguage";
 
     /// <summary>The player's stored choice wins; a new player without one gets the system's language.</summary>
     public static void Apply()

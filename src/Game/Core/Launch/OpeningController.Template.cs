@@ -5,6 +5,7 @@ public sealed partial class OpeningController
     [Template]
     static Node Template(OpeningController opening) =>
         Ui.Sheet("Opening",
+            Ui.Part<OpeningFinish>(),
             opening.skipButton = Kit.SmallButton("Opening_Skip", Tone.Night, "Fast").At(Anchor.TopRight, -36, -36),
             opening.skipDialog = Kit.Dialog("Opening_Skip",
                 Kit.Paragraph("Opening_Skip_Question"),

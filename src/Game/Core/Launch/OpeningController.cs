@@ -33,4 +33,6 @@ public sealed partial class OpeningController : Component, ISingleton
         cancelButton.Clicked.Set(OnClickCancelButton);
         skipDialog.Active = false;
     }
+
+    protected override void OnStart() => SceneMusic.Play(Node, DATA_RESOURCES.AUDIO.Title_BGM);
 }

@@ -5,10 +5,10 @@ public static class Utils
 {
     public static bool IsPointerOverGameObject() => IsPointerOverUIObject();
 
-    public static bool IsPointerOverUIObject() => GameEngine.Current.Input.HitTest(Mouse.Position) is not null;
+    public static bool IsPointerOverUIObject() => Mouse.Target is not null;
 
     /// <summary>White for a text that is no colour.</summary>
-    public static Color GetColorFromHex(string text) => Color.TryParse(text, out var color) ? color : Color.White;
+    public static Color GetColorFromHex(string text) => TextColors.Parse(text) ?? Color.White;
 
     public static void SetColorEnable(Label label, bool isEnabled) => label.Color = isEnabled ? Color.White : Palette.Red;
 

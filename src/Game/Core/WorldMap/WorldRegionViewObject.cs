@@ -1,0 +1,100 @@
+namespace ReruLumora.Game.Core.WorldMap;
+
+/// <summary>One region on the map: owned and open to travel, next for sale, or a silhouette.</summary>
+public sealed partial class WorldRegionViewObject : Component
+{
+    public Regions e_identity;
+    public Node obj_unlocked_group = null!;
+    public Node obj_locked_group = null!;
+    public Image img_region = null!;
+    public Button btn_switch_to = null!;
+    public Node obj_current_mark = null!;
+    public Node obj_name_holder = null!;
+    public Label txt_unlocked_region_name = null!;
+    public Button btn_unlock = null!;
+    public Label txt_locked_region_name = null!;
+    public Label txt_unlock_price = null!;
+    public double unlockPrice;
+
+    public List<Regions> ref_list
+    {
+        get => DataManager.Instance.SavegameData.unlockedWorldRegions;
+        set => DataManager.Instance.SavegameData.unlockedWorldRegions = value;
+    }
+
+    static UnlockWorldRegionDialog Map => GameController.Instance.DialogController.WorldRegionDialog;
+
+    bool IsUnlocked => ref_list.Contains(e_identity);
+
+    bool IsCurrent => (int)e_identity == WorldManager.Instance.worldIndex;
+
+    /// <summary>Refreshes the view, and answers whether its region is unlocked.</summary>
+    public bool SetData()
+    {
+        unlockPrice = GetPrice();
+        img_region.Show(DATA_IMAGE.World_Region_Icons[(int)e_identity]);
+        obj_current_mark.Active = IsCurrent;
+        if (IsUnlocked)
+            SetUIAsUnlocked();
+        else
+            SetUIAsLocked();
+        return IsUnlocked;
+    }
+
+    public double GetPrice() => e_identity switch
+    {
+        Regions.Japan => 2e7,
+        Regions.Venice => 1e13,
+        _ => 0,
+    };
+
+    public void SetUIAsUnlocked()
+    {
+        obj_locked_group.Active = false;
+        obj_name_holder.Active = btn_switch_to.Interactable = true;
+        btn_switch_to.Clicked.Set(SwitchRegionByCurrentIdentity);
+        txt_unlocked_region_name.Text = e_identity.ToString();
+    }
+
+    public void SetUIAsLocked()
+    {
+        var isNext = e_identity == ref_list.DefaultIfEmpty().Max() + 1;
+        obj_name_holder.Active = btn_switch_to.Interactable = false;
+        obj_locked_group.Active = isNext;
+        img_region.Color = isNext ? Color.White : Color.Black;
+        btn_unlock.Clicked.Clear();
+        if (!isNext)
+            return;
+
+        btn_unlock.Clicked.Add(UnlockRegionByCurrentIdentity);
+        txt_locked_region_name.Text = e_identity.ToString();
+        txt_unlock_price.Text = NumberFormatter.MinifyFormat(unlockPrice);
+    }
+
+    public void UnlockRegionByCurrentIdentity()
+    {
+        if (IsUnlocked)
+            return;
+        if (!GameController.Instance.UseCash(unlockPrice))
+        {
+            GameController.Instance.ToastController.StartToast("Insufficient of gold!");
+            return;
+        }
+
+        ref_list.Add(e_identity);
+        Map.PlayUnlockAnimation(e_identity);
+    }
+
+    public void SwitchRegionByCurrentIdentity()
+    {
+        if (IsCurrent)
+        {
+            GameController.Instance.ToastController.StartToast($"You are currently in {e_identity}");
+            return;
+        }
+
+        WorldManager.Instance.ChangeWorld((int)e_identity);
+        if (Map.Active)
+            Map.btn_close.Clicked.Invoke();
+    }
+}
