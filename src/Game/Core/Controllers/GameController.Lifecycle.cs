@@ -5,7 +5,7 @@ public sealed partial class GameController
 {
     DateTime pausedAt;
 
-    /// <summary>True from a resume after an absence long enough to restart the game; the restart makes that time up.</summary>
+    /// <summary>True from a reset, or from a resume after an absence so long that the game restarts and makes it up then.</summary>
     public bool IsRestarting { get; private set; }
 
     static bool IsInMainScene => Stage.ActiveScene == SCENE.MINE;

@@ -45,6 +45,7 @@ public sealed partial class GameController
 
     public void DeleteDataAndReset()
     {
+        IsRestarting = true;
         Prefs.DeleteAll();
         DataManager.Instance.InitSettingData();
         DataManager.Instance.InitSaveGameData();

@@ -2,7 +2,7 @@ namespace ReruLumora.Game.Core.Launch;
 
 public sealed partial class LoadController
 {
-    const int TipCount = 5;
+    public const int TipCount = 5;
     const float FilmFrameWidth = 120;
 
     /// <summary>The screen as it stands in its last frame, without behaviour.</summary>
@@ -20,7 +20,7 @@ public sealed partial class LoadController
             Kit.Icon("Glow", 900).Tinted(Palette.Gold.WithAlpha(0.5f)).At(0, 400),
             Ui.Image("Core/Launch/Emblem").At(0, 420),
             Kit.Outlined(null, 96).Saying(Street.GameName).Tinted(Palette.Gold).OneLine().At(0, 90),
-            Ui.Box(Palette.Night).FillWidth().Height(540).At(Anchor.Bottom),
+            Ui.Box(Palette.Ink).FillWidth().Height(540).At(Anchor.Bottom),
             Ui.Group(Street.Rolling(Ui.Image("Core/Launch/Film"), new Vector2(-FilmFrameWidth, 0), 0.3f)).At(0, -410),
             Street.Person("cameraman", "Run_Front_2", -340, -352, height: 290),
             Street.Person("assistant", "Run_Front_2", -120, -352, height: 290),
