@@ -38,6 +38,14 @@ public sealed class SimpleHouseModel
         maxFans = HouseModel.StartingSeats;
     }
 
+    /// <summary>A house on the same terms, without a movie, that shares nothing with this one.</summary>
+    public SimpleHouseModel EmptyCopy()
+    {
+        var copy = (SimpleHouseModel)MemberwiseClone();
+        (copy.requirement, copy.scriptModel) = ([.. requirement], new ScriptModel());
+        return copy;
+    }
+
     /// <summary>Takes over the chain's terms and keeps the showing as it is.</summary>
     public void UpdateData(SimpleHouseModel data)
     {

@@ -1,0 +1,104 @@
+namespace ReruLumora.Game.Cinema.Auditorium;
+
+// The seats and the fans in them. They only show the record's fan count, and never change it.
+public abstract partial class HouseView
+{
+    public const int sitPerRow = 5;
+    public const int MostRows = 8;
+    const string SeatedAnimation = "Sit";
+
+    /// <summary>The capacity in rows; a fraction of a row gets no seats.</summary>
+    public float activeRow = 2;
+    /// <summary>The seat that the next fan takes, counted from 1.</summary>
+    public int currentSit = 1;
+    public readonly List<List<FansAndSit>> sitFansList = [], sitList = [];
+    public readonly List<Node> sitShadows = [], checkPoints = [];
+    public readonly List<HouseFansAI> queueFans = [];
+
+    readonly List<Node> rows = [];
+    int rowsInUse;
+
+    public float MaxSitOnUI => activeRow * sitPerRow;
+
+    public int SeatsShown => rowsInUse * sitPerRow;
+
+    public int FansSeated => sitFansList.Sum(row => row.Count(slot => slot.Active));
+
+    public void SetUpHouse(int numOfRows)
+    {
+        ShowRows(numOfRows);
+        ClearSit();
+    }
+
+    public void SetUpFans(int numOfFans)
+    {
+        var seated = Math.Clamp(numOfFans, 0, SeatsShown);
+        for (var seat = 0; seat < seated; seat++)
+            FansSitDown(seat / sitPerRow, seat % sitPerRow, Skeletons.Get(HouseController.Instance.GetRandomFansSkin()));
+        currentSit = seated > 0 ? seated + 1 : 0;
+    }
+
+    /// <summary>Takes the next seat; a full house answers its first one again.</summary>
+    public (int Row, int Sit) PickSit()
+    {
+        currentSit = Math.Max(currentSit, 1);
+        return currentSit > SeatsShown ? (0, 0) : Math.DivRem(currentSit++ - 1, sitPerRow);
+    }
+
+    public void FansSitDown(int row, int sit, SkeletonData? data)
+    {
+        var slot = sitFansList[row][sit];
+        slot.Active = true;
+        SetFansSkin(slot, data).Loop(SeatedAnimation);
+    }
+
+    public static Figure SetFansSkin(Node obj, SkeletonData? data)
+    {
+        var figure = obj.Find<Figure>()!;
+        figure.Data = data;
+        figure.Reset();
+        return figure;
+    }
+
+    public void ClearSit()
+    {
+        foreach (var slot in sitFansList.SelectMany(row => row))
+            slot.Active = false;
+        currentSit = 1;
+    }
+
+    public void ClearQueue()
+    {
+        foreach (var fan in queueFans)
+            fan.Node.Destroy();
+        queueFans.Clear();
+    }
+
+    protected void Reseat(int numOfFans)
+    {
+        ClearSit();
+        SetUpFans(numOfFans);
+    }
+
+    /// <summary>Spreads the rows over the whole floor, so that a small house looks as furnished as a large one.</summary>
+    protected void ShowRows(int count)
+    {
+        const float LastRowY = -290, RoomiestFirstY = -130, TightestFirstY = -84, FirstScale = 0.94f, LastScale = 1.2f, Stagger = 12;
+        rowsInUse = Math.Min(count, MostRows);
+        var firstY = float.Lerp(RoomiestFirstY, TightestFirstY, (float)rowsInUse / MostRows);
+        for (var i = 0; i < MostRows; i++)
+        {
+            var depth = (float)i / Math.Max(rowsInUse - 1, 1);
+            var (y, scale) = (float.Lerp(firstY, LastRowY, depth), float.Lerp(FirstScale, LastScale, depth));
+            rows[i].Active = sitShadows[i].Active = i < rowsInUse;
+            rows[i].At(i % 2 == 0 ? Stagger : -Stagger, y).Scaled(scale);
+            checkPoints[i].At(-scale * SeatPitch * (sitPerRow + 0.4f) / 2, y);
+        }
+    }
+
+    protected void ShowSeats(string backPath, string armsPath)
+    {
+        foreach (var piece in sitList.SelectMany(row => row))
+            piece.Node.Get<Image>()!.Show(piece.type == FansAndSit.SeatBack ? backPath : armsPath);
+    }
+}

@@ -1,0 +1,17 @@
+namespace ReruLumora.Game.Cinema;
+
+/// <summary>Small additions to the kit that several of the cinema's screens use.</summary>
+static class CinemaKit
+{
+    /// <summary>Greys a kit button while it is shown, and still lets the tap through to explain why.</summary>
+    public static Node AddCover(this Button button)
+    {
+        var cover = Ui.Image("Kit/ButtonGrey").Named("Cover").Stretch().Node;
+        button.With(cover);
+        cover.MoveToBack();
+        return cover;
+    }
+
+    /// <summary>Puts a child of a bar at the end of the bar's fill.</summary>
+    public static void RideOn(this Image rider, Box fill) => rider.At(new Vector2(fill.FillAmount, 0.5f)).Pivoted(Anchor.Center);
+}

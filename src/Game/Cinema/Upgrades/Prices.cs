@@ -1,0 +1,20 @@
+namespace ReruLumora.Game.Cinema.Upgrades;
+
+/// <summary>Holds the cinema's prices against the player's purse.</summary>
+static class Prices
+{
+    public static double Cash => DataManager.Instance.CashByWorld(Worlds.None);
+
+    public static string CashIcon(Worlds world = Worlds.None) => DATA_RESOURCES.IMAGE.CURRENCY[(int)HouseController.Instance.GetTargetWorld(world) - 1];
+
+    public static bool CanPay(double price, bool inGems = false) => price <= (inGems ? DataManager.Instance.SuperCash : Cash);
+
+    /// <summary>Like <see cref="CanPay"/>, but tells the player when the answer is no.</summary>
+    public static bool Allow(double price, bool inGems = false)
+    {
+        if (CanPay(price, inGems))
+            return true;
+        BaseController.GameController.ToastController.StartToast(Davinci.I2Speaker(inGems ? "Not_Enough_Gems" : "Not_Enough_Popularities"));
+        return false;
+    }
+}
