@@ -12,6 +12,13 @@ static class CinemaKit
         return cover;
     }
 
+    public static void ShowStarsOf(this Image image, ScriptModel movie)
+    {
+        image.Active = movie.rarityId > 0;
+        if (image.Active)
+            image.Picture = movie.StarsIcon;
+    }
+
     /// <summary>Puts a child of a bar at the end of the bar's fill.</summary>
     public static void RideOn(this Image rider, Box fill) => rider.At(new Vector2(fill.FillAmount, 0.5f)).Pivoted(Anchor.Center);
 }

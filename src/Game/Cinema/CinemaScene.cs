@@ -5,6 +5,7 @@ public static class CinemaScene
 {
     public static void Furnish(MainScene scene)
     {
-        scene.System<HouseController>().cinemaBuilding = scene.CinemaScroll.Node.Add(new CinemaBuilding { scrollview = scene.CinemaScroll });
+        scene.System<HouseController>().cinemaBuilding = CinemaBuilding.Around(scene.CinemaScroll, scene.CinemaRoof, scene.Lobby);
+        scene.Dialogs.With(scene.System<OtherCinemaBuildingController>().otherCinemaBuilding = Ui.Part<OtherCinemaBuilding>());
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class HouseController
         Save.hireHouseManagerTimes = Math.Min(Save.hireHouseManagerTimes + 1, prices.Count - 1);
 
         var dialogs = GameController.DialogController;
-        dialogs.OpenChestHandler.OnShow(ChestType.Manager, null);
+        dialogs.NewOpenChest.OnShow(ChestType.Manager, null);
         dialogs.HouseManagerDialog.RefreshUI();
         dialogs.HouseManagerDialog.SetUpHireButton();
     }

@@ -70,7 +70,7 @@ public sealed partial class HouseController
     static IEnumerator<Wait> WaitShowOfflineRewardDialog(double awaySeconds, double totalSeconds, double allHouseTotalOfflineIncome)
     {
         yield return Wait.Until(() => MainInitializer.Instance.isAllInited && !TutorialSystem.Instance.b_tutor_is_on);
-        GameController.DialogController.OfflineRewardDialogView.OnShow(awaySeconds, totalSeconds, allHouseTotalOfflineIncome, false);
+        GameController.DialogController.OfflineRewardDialog.OnShow(awaySeconds, totalSeconds, allHouseTotalOfflineIncome, false);
     }
 
     double BoxOfficeIncomePerSecond(int floor, Worlds world) =>

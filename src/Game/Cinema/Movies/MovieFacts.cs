@@ -12,6 +12,8 @@ public static class MovieFacts
 
         public SimulationEnum.MovieType Genre => movie.topicA.FirstOrDefault();
 
+        public string Title => Texts.Find(movie.scriptName ?? "") ?? movie.i2Name ?? "";
+
         public Picture? Poster => MilestoneSystemController.Instance.GetPosterIcon($"{movie.classicScriptID}", PosterState.Advance);
 
         public Picture? FramedGenreIcon => Davinci.GetSprite(DATA_IMAGE.movieTypeIconWithFrame[(int)movie.Genre]);

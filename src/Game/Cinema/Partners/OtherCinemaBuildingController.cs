@@ -39,7 +39,7 @@ public sealed partial class OtherCinemaBuildingController : StartUpSystem
 
     public void Open()
     {
-        otherCinemaBuilding.Node.SetParent(GameController.DialogController.Node);
+        otherCinemaBuilding.Node.MoveToFront();
         otherCinemaBuilding.Node.AnchoredPosition = Vector2.Zero;
         showing = true;
         UpdateUICurrency();

@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Cinema.Pending;
-
-public partial class MovieCategoryDialog : BaseDialog;
