@@ -36,7 +36,7 @@ public sealed partial class HouseController
             dialog.UpdateHouseModel(house);
             cinemaBuilding.GetHouseObjectByHouseId(data.houseid)!.UpdateUIAfterUpgrade(data.effectid);
             Save.houseUpgradeCount++;
-            LogSystem.Instance.LogDeltaDNA("upgrade", [new("lobbyUpgrade", Save.lobbyUpgradeCount), new("houseUpgrade", Save.houseUpgradeCount)]);
+            LogSystem.LogDeltaDNA("upgrade", [new("lobbyUpgrade", Save.lobbyUpgradeCount), new("houseUpgrade", Save.houseUpgradeCount)]);
         }
         Releases.RecheckAllProgress();
     }
@@ -66,5 +66,5 @@ public sealed partial class HouseController
     static List<CinemaUpgradeData> LevelsOf(CinemaUpgradeData data) => Data.CinemaUpgradeDataList[data.houseid][data.upgradeid];
 
     bool Pay(double price, bool inGems = false) =>
-        Prices.Allow(price, inGems) && (inGems ? UseSuperCash(price, SpendSuperCashType.None) : UseCash(price));
+        Prices.Allow(price, inGems) && (inGems ? UseSuperCash(price) : UseCash(price));
 }

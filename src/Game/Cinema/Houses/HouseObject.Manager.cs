@@ -30,7 +30,7 @@ public sealed partial class HouseObject
 
     public void SetManagerSkin()
     {
-        var card = DataManager.Instance.GetManagerData(currentHouseModel.managerId);
+        var card = DataManager.Instance.GetManagerData(currentHouseModel.managerId)!;
         SetFansSkin(managerSpine, DataManager.Instance.GetManagerSkin(card)).Loop("Idle_Front_1");
     }
 

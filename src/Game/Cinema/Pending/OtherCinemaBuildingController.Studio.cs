@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Cinema.Pending;
-
-public partial class OtherCinemaBuildingController
-{
-    public void Open() { }
-}
