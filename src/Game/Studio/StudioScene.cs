@@ -12,6 +12,7 @@ public static class StudioScene
         scene.Hud.With(
             scene.System<SimulationStaticUIController>().BuildView(),
             Ui.Part<SimulationBoostPanelView>().Named(scene.System<SimulationBoostPanelController>().viewName).OnLayer(Layers.Panels));
+        scene.System<OtherCinemaBuildingController>().mainUIButtonRedPoint = scene.System<SimulationStaticUIController>().partnerRedPoint;
         scene.Panels.With(
             Ui.Part<HumanResourceRoomView>().Named($"{SimulationEnum.CompanyName.Human_Resource_Room}_Dialog").Hidden(),
             Ui.Part<CollectionRoomView>().Named($"{SimulationEnum.CompanyName.Collection_Room}_Dialog").Hidden(),

@@ -62,7 +62,7 @@ public sealed partial class HouseController
     public bool IsOnTrend(HouseModel houseModel) =>
         Save.list_unlockedElements.Contains(UnlockableElements.Trend)
         && !CheckIsMovieEmpty(houseModel)
-        && houseModel.scriptModel.Genre == BossRoomController.Instance.CurrentTrend.currentTrend;
+        && (int)houseModel.scriptModel.Genre == BossRoomController.Instance.CurrentTrend.currentTrend;
 
     public int TrendFactor(HouseModel house) => IsOnTrend(house) ? TrendBonus : 1;
 

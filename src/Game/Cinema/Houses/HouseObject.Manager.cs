@@ -31,7 +31,7 @@ public sealed partial class HouseObject
     public void SetManagerSkin()
     {
         var card = DataManager.Instance.GetManagerData(currentHouseModel.managerId)!;
-        SetFansSkin(managerSpine, DataManager.Instance.GetManagerSkin(card)).Loop("Idle_Front_1");
+        SetFansSkin(managerSpine, DataManager.Instance.GetManagerSkin(card.collectibletype, card.rarityid, card.skinnumber)).Loop("Idle_Front_1");
     }
 
     public void OnManagerSkillActive()

@@ -7,8 +7,7 @@ public sealed partial class OtherCinemaBuildingController : StartUpSystem
     static readonly Vector2 ParkingPlace = new(20000, 20000);
 
     public OtherCinemaBuilding otherCinemaBuilding = null!;
-    /// <summary>The mark on the head-up display's button, which binds it.</summary>
-    public Node? mainUIButtonRedPoint;
+    public Node mainUIButtonRedPoint = null!;
     public bool showing;
     public bool b_is_reinit;
 
@@ -58,7 +57,7 @@ public sealed partial class OtherCinemaBuildingController : StartUpSystem
             otherCinemaBuilding.UpdateCurrency();
     }
 
-    public void UpdateMainUIRedPoint(bool active) => mainUIButtonRedPoint?.Active = active;
+    public void UpdateMainUIRedPoint(bool active) => mainUIButtonRedPoint.Active = active;
 
     public SimpleHouseObject? GetMinUpsurgingHouseObject() =>
         otherCinemaBuilding.simpleHouseObjectList.Find(view => view.CheckIsMinupsurge(HouseController.Instance.GetCinemaLogicData(view.Movie)));

@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Items.Pending;
+
+public partial class ReceiveItemController
+{
+    public void ShowAddMovieEffect(ScriptModel movie, Action? okBtnCallBack) { }
+}

@@ -1,0 +1,9 @@
+namespace ReruLumora.Game.Lobby.Pending;
+
+public partial class ManagerObject : Component
+{
+    public void AllGroupOff() { }
+
+    [Template]
+    static Node Template(ManagerObject view) => Ui.Group();
+}

@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class MilestoneSystemController
+{
+    public Picture? GetPosterIcon(string classicScriptId, PosterState posterState) => null;
+}

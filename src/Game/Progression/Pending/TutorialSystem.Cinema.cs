@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class TutorialSystem
+{
+    public bool b_tutor_is_on;
+}
