@@ -70,4 +70,11 @@ public sealed partial class TestGame
         DataManager.Instance.GetSuitableCollectibleSave(id)[id] = new CollectibleSavegame { Level = 1 };
         return id;
     }
+
+    /// <summary>Switches worlds without the map, and lets the systems start again.</summary>
+    public void MoveToWorld(Worlds world)
+    {
+        WorldManager.Instance.ChangeWorld((int)world);
+        Wait(0.5);
+    }
 }

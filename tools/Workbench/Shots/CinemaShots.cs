@@ -54,7 +54,7 @@ static class CinemaShots
     [Shot(settleSeconds: 3.8)]
     static void SecondWorld(TestGame game)
     {
-        Enter(game).SwitchWorld(2);
+        Enter(game).MoveToWorld(Worlds.SecondCity);
         game.GoToHouse(2);
         game.PutMovieOn(1, MovieType.Youth);
         game.PutMovieOn(2, MovieType.Musical);
