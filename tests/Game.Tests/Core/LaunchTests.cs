@@ -40,6 +40,38 @@ public sealed class LaunchTests
         Assert.Single(Stage.FindAllShown<GameController>());
     }
 
+    [Fact]
+    public void The_opening_plays_on_after_a_cancelled_skip_and_ends_by_itself()
+    {
+        using var game = TestGame.Launch();
+        Stage.Load(SCENE.OPENING);
+        game.Step();
+        var opening = OpeningController.Instance;
+        game.Tap(opening.skipButton);
+        game.TapWhenReady(opening.cancelButton);
+        game.Wait(3.5 * OpeningFinish.PageSeconds);
+        Assert.True(game.Shows(game.Text("Opening_Caption_4")));
+        Assert.False(game.Save.openingPlayed);
+
+        game.WaitForMainScene();
+        Assert.True(game.Save.openingPlayed);
+    }
+
+    [Theory]
+    [InlineData("zh-TW", "not set", Language.TraditionalChinese)]
+    [InlineData("zh", "not set", Language.TraditionalChinese)]
+    [InlineData("zh-CN", "not set", Language.English)]
+    [InlineData("zh-TW", "English", Language.English)]
+    [InlineData("en", "Chinese (Simplified)", Language.SimplifiedChinese)]
+    public void A_new_player_gets_their_choice_of_language_or_else_the_systems(string system, string choice, Language expected)
+    {
+        using var game = TestGame.Launch();
+        game.Platform.SystemLanguage = system;
+        Prefs.SetString(StartLanguage.ChoiceKey, choice);
+        game.EnterMainScene();
+        Assert.Equal(expected, Texts.Language);
+    }
+
     static List<(string Scene, long Frame)> RecordScenes()
     {
         List<(string, long)> scenes = [];

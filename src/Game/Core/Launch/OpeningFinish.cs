@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Core.Launch;
 /// <summary>The opening's animation: four pages from three pictures, which each language may replace.</summary>
 public sealed partial class OpeningFinish : Component
 {
-    const string PictureFolder = "Reru Lumora UI/Common/Opening/";
+    public const string PictureFolder = "Reru Lumora UI/Common/Opening/";
 
     public Image I2Image1 = null!;
     public Image I2Image2 = null!;

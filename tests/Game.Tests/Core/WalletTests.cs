@@ -1,0 +1,64 @@
+namespace ReruLumora.Game.Tests.Core;
+
+/// <summary>Earning, paying, and when each is stored.</summary>
+public sealed class WalletTests
+{
+    [Fact]
+    public void Cash_is_stored_by_the_autosave_and_gems_at_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddCash(12345);
+        game.Wait(5);
+        game.KillAndRelaunch();
+        Assert.InRange(game.Cash, 12345, 13000);
+
+        game.SkipToMainScene().Controller.AddSuperCash(40);
+        game.KillAndRelaunch();
+        Assert.Equal(40, game.Gems);
+
+        game.SkipToMainScene().Controller.UseSuperCash(15);
+        game.KillAndRelaunch();
+        Assert.Equal((25, 15), (game.Gems, game.Save.cumulatedUsedSuperCash));
+    }
+
+    [Fact]
+    public void A_payment_takes_up_to_all_there_is_and_is_otherwise_refused_whole()
+    {
+        using var game = TestGame.AfterTutorial(gems: 30);
+        var confirmed = 0;
+        game.Cash = 100;
+
+        Assert.False(game.Controller.UseCash(100.01));
+        Assert.Equal(game.Text("Not_Enough_Popularities"), game.Toast);
+        Assert.False(game.Controller.UseSuperCash(31, onConfirm: () => confirmed++));
+        Assert.Equal(game.Text("Not_Enough_Gems"), game.Toast);
+        Assert.Equal((100, 30, 0), (game.Cash, game.Gems, confirmed));
+
+        Assert.True(game.Controller.UseCash(100));
+        Assert.True(game.Controller.UseSuperCash(30, onConfirm: () => confirmed++));
+        Assert.Equal((0, 0, 1), (game.Cash, game.Gems, confirmed));
+    }
+
+    [Fact]
+    public void The_currency_cheat_makes_everything_free()
+    {
+        using var game = TestGame.AfterTutorial(gems: 3);
+        game.Cash = 2;
+        CONST.IGNORE_NOT_ENOUGH_CURRENCY = true;
+        Assert.True(game.Controller.UseCash(1e9) && game.Controller.UseSuperCash(1e9));
+        Assert.Equal((2, 3), (game.Cash, game.Gems));
+    }
+
+    [Fact]
+    public void The_reset_wipes_all_progress_and_starts_over()
+    {
+        using var game = TestGame.AfterTutorial(cash: 5e6, gems: 9);
+        game.Controller.SaveGameData();
+        game.Controller.DeleteDataAndReset();
+        game.Wait(1);
+        Assert.Equal(SCENE.LOGO, game.Scene);
+
+        game.Relaunch();
+        Assert.Equal((0, 0, false), (game.Cash, game.Gems, game.Save.openingPlayed));
+    }
+}
