@@ -25,6 +25,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Units a second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>While set, it hears the wheel in place of the view.</summary>
+    public IWheelHandler? Pinch { get; set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>Follows and moves the view along its main direction; null detaches it.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml;
+using System.Xml.Linq;
 
 namespace ReruLumora.Engine.Assets.Pictures;
 
@@ -24,6 +25,27 @@ public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
     /// <summary>The picture at a path in any case, or null.</summary>
     /// <exception cref="ContentException">The picture is defined, but wrongly.</exception>
     public Picture? Find(string path) => Find(path, DeepestRecipe);
+
+    /// <summary>The pictures of a sheet from outside the folder; they cannot be found by path afterwards.</summary>
+    /// <exception cref="ContentException">The text is no sheet, or a picture refers to something outside it.</exception>
+    public List<Picture> ReadSheet(string markup)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(markup));
+            var sheet = XElement.Load(reader);
+            if (sheet.Name.LocalName != "svg" || sheet.Descendants().Attributes().Any(link => link.Name.LocalName == "href" && !link.Value.StartsWith('#')))
+                throw new FormatException("It is not a self-contained sheet.");
+
+            return [.. from symbol in SvgMarkup.Symbols(sheet)
+                       where symbol.Attribute("viewBox") is not null
+                       select new Picture((string?)symbol.Attribute("id") ?? "", new SvgDrawing(symbol, Palette), this)];
+        }
+        catch (Exception fault) when (fault is FormatException or XmlException)
+        {
+            throw new ContentException(fault.Message);
+        }
+    }
 
     Picture? Find(string path, int depthLeft)
     {

@@ -4,6 +4,7 @@ namespace ReruLumora.Game.UI.Dialogs;
 public sealed partial class DialogInfo : BaseDialog
 {
     const int MostRows = 98;
+    const float TallestList = 1340;
 
     public Label titleText = null!;
     public Button closeButton = null!;
@@ -21,7 +22,8 @@ public sealed partial class DialogInfo : BaseDialog
             AddRow(subtitle, Texts.Find($"Info_{topic}_Content_{number:00}") ?? "");
 
         OnShow();
-        list.StopMovement();
+        scrollViewContent.RebuildLayout();
+        list.Height(Math.Min(scrollViewContent.Size.Y, TallestList)).StopMovement();
         list.VerticalPosition = 1;
     }
 

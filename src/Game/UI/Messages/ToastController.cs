@@ -29,5 +29,6 @@ public sealed class ToastController : Component
     [Template]
     static Node Template(ToastController toast) =>
         Ui.Row(Kit.Icon("Info", 68), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
-            .Pad(new Insets(30, 26, 44, 28)).Backed("Kit/Plate", Palette.Night).Width(940).At(0, 420).Scaled(1, 0);
+            .Pad(new Insets(30, 26, 44, 28)).Backed("Kit/Plate", Palette.Night).Width(940).At(0, 420).Scaled(1, 0)
+            .With(Ui.Image("Kit/Selection").Stretch(-6));
 }

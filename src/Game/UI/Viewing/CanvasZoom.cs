@@ -1,6 +1,6 @@
 namespace ReruLumora.Game.UI.Viewing;
 
-/// <summary>Zooms the company map, with the wheel or over time; it belongs on the map, inside its scroll view.</summary>
+/// <summary>Zooms the company map, with the wheel or over time.</summary>
 public sealed class CanvasZoom : Component, IWheelHandler, IClickHandler
 {
     /// <summary>How far apart, in screen units, one notch of the wheel spreads the fingers of a pinch.</summary>
@@ -45,6 +45,8 @@ public sealed class CanvasZoom : Component, IWheelHandler, IClickHandler
         if (pointer.ClickCount == 2)
             OrrinSay.L("double click");
     }
+
+    protected override void OnEnable() => sr.Pinch = this;
 
     // Hiding ends the routine, which would otherwise leave every later zoom waiting.
     protected override void OnDisable() => isZooming = false;

@@ -1,0 +1,100 @@
+namespace ReruLumora.Game.Tests.UI;
+
+/// <summary>Dialogs, the help dialog, toasts and message boxes.</summary>
+public sealed class DialogTests
+{
+    [Fact]
+    public void The_newer_dialog_is_in_front_and_the_back_key_hides_all()
+    {
+        using var game = TestGame.AfterTutorial();
+        var dialogs = game.Controller.DialogController;
+        var (help, map) = (dialogs.DialogInfo, dialogs.WorldRegionDialog);
+        Assert.False(dialogs.IsShowingUI());
+
+        map.OnShow();
+        help.OnShow("Stat");
+        map.OnShow();
+        game.Step();
+        Assert.True(game.CanTap(help.closeButton));
+        Assert.Equal(2, dialogs.GetNumberActiveDialog());
+        Assert.Contains(game.Speakers.Played, voice => voice.Clip.Path == DATA_RESOURCES.AUDIO.PopUp);
+
+        map.OnHide();
+        map.OnShow();
+        Assert.False(game.CanTap(help.closeButton));
+        game.Back();
+        Assert.False(dialogs.IsShowingUI());
+    }
+
+    [Fact]
+    public void The_help_dialog_lists_only_the_rows_of_its_topic()
+    {
+        using var game = TestGame.AfterTutorial();
+        var help = game.Controller.DialogController.DialogInfo;
+        foreach (var (topic, rows) in new[] { ("Casting", 4), ("Nothing", 0), ("Museum", 3) })
+        {
+            help.OnShow(topic);
+            game.Step();
+            Assert.Equal(rows, help.scrollViewContent.Children.Count(row => row.Active));
+            Assert.Equal(topic == "Casting", game.Shows(game.Text("Info_Casting_Content_01")));
+            game.Tap(help.closeButton);
+            Assert.False(help.isShowing);
+        }
+    }
+
+    [Fact]
+    public void A_second_toast_runs_its_whole_course_from_flat()
+    {
+        using var game = TestGame.AfterTutorial();
+        var toast = game.Controller.ToastController;
+        toast.StartToast("First");
+        game.Wait(3.2);
+        toast.StartToast("Second");
+        Assert.Equal(0, toast.Node.Scale.Y);
+
+        game.Wait(0.5);
+        Assert.Equal(1, toast.Node.Scale.Y);
+        game.Wait(2.45);
+        Assert.Equal(1, toast.Node.Scale.Y);
+        game.Wait(0.55);
+        Assert.False(game.Shows("Second"));
+    }
+
+    [Fact]
+    public void The_message_box_runs_only_its_latest_callbacks_and_then_lets_the_pointer_through()
+    {
+        using var game = TestGame.AfterTutorial();
+        var box = CommonMessageDialog.Instance;
+        var calls = new List<string>();
+        box.OnShow("One", () => calls.Add("stale"));
+        Assert.False(game.CanTap(box.btn_cancel));
+        box.OnShow(DataManager.Instance.ItemsEntity.Params[0].ItemID, "Two", () => calls.Add("yes"), () => calls.Add("no"), b_with_cancel_btn: true);
+        game.Step();
+        game.Tap(box.btn_confirm);
+
+        Assert.Equal(["yes"], calls);
+        Assert.NotEqual(true, Mouse.Target?.Node.IsWithin(box));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_popup_acts_only_when_confirmed(bool confirms, int expected)
+    {
+        using var game = TestGame.AfterTutorial();
+        var runs = 0;
+        PopupDialogManager.Instance.ShowDialog("Sure?", () => runs++);
+        game.Step();
+        var popup = game.Find<PopupDialogView>();
+        game.Tap(confirms ? popup.confirmBtn : popup.cancelBtn);
+        Assert.Equal((expected, false), (runs, popup.Active));
+    }
+
+    [Theory]
+    [InlineData(10, -10, GestureController.DraggedDirection.Down)]
+    [InlineData(-10, 5, GestureController.DraggedDirection.Left)]
+    [InlineData(0, 0, GestureController.DraggedDirection.Down)]
+    [InlineData(10, 10, GestureController.DraggedDirection.Up)]
+    public void A_diagonal_swipe_is_vertical(float x, float y, GestureController.DraggedDirection expected) =>
+        Assert.Equal(expected, GestureController.GetDragDirection(new Vector2(x, y)));
+}

@@ -1,0 +1,85 @@
+namespace ReruLumora.Game.Tests.UI;
+
+/// <summary>Flying coins, the tap cursor and each world's money.</summary>
+public sealed class EffectTests
+{
+    [Fact]
+    public void Thirty_gems_fly_into_the_counter_and_are_gone()
+    {
+        using var game = TestGame.AfterTutorial();
+        var layer = Stage.FindByTag(CashFlyEffect.LayerTag)!;
+        var before = layer.Children.Count;
+        game.Controller.CashFlyEffect.StartEff(beginPos: null, ItemType.AddSuperCash);
+        Assert.Equal(before + 30, layer.Children.Count);
+
+        game.Wait(2.22);
+        var last = Assert.Single(layer.Children.Skip(before));
+        Assert.True(Vector2.Distance(Stage.FindByTag("supercashicon")!.ScreenRect.Center, last.ScreenPosition) < 1);
+        game.Wait(0.05);
+        Assert.Equal(before, layer.Children.Count);
+    }
+
+    [Fact]
+    public void Burst_coins_scatter_and_gather_in_a_second()
+    {
+        using var game = TestGame.AfterTutorial();
+        var target = Stage.FindByTag("cashicon")!;
+        game.Controller.DoGVExplodeFlyEff(null, target, 15);
+        game.Wait(0.5);
+        var coins = Stage.FindAllShown<ExplodeFlyAnim>();
+        Assert.Equal(15, coins.Select(coin => coin.Node.ScreenPosition).Distinct().Count());
+        game.Wait(0.48);
+        Assert.All(coins, coin => Assert.True(Vector2.Distance(coin.Node.ScreenPosition, target.ScreenRect.Center) < 200));
+        game.Wait(0.05);
+        Assert.False(game.Shows<ExplodeFlyAnim>());
+    }
+
+    [Theory]
+    [InlineData(FlyEffectType.DefaultType, 50)]
+    [InlineData(FlyEffectType.FlyLike, 25)]
+    [InlineData(FlyEffectType.ElevatorFlyEffect, 31)]
+    public void A_route_flight_ends_near_its_last_point(FlyEffectType type, int updates)
+    {
+        using var game = TestGame.Launch();
+        var route = Ui.Group(new Node().At(0, 0), new Node().At(0, 100), new Node().At(100, 100), new Node().At(100, 0));
+        var flyer = Ui.Host<BezierFollow>();
+        flyer.Node.SetParent(null);
+        var (start, end) = (Clock.Frame, 0L);
+        flyer.StartFlyAnimation(route, () => end = Clock.Frame, type);
+        game.WaitUntil(() => flyer.IsDestroyed, 2);
+
+        Assert.InRange(end - start, updates - 1, updates + 1);
+        Assert.Equal(100, flyer.catPosition.X, 2.0);
+    }
+
+    [Fact]
+    public void Every_press_clicks_and_shows_the_cursor_for_a_second()
+    {
+        using var game = TestGame.AfterTutorial();
+        var cursor = game.Find<CursorController>().cursor;
+        foreach (var point in new[] { new Vector2(4, 900), new Vector2(4, 1000) })
+        {
+            game.TapAt(point);
+            Assert.Equal((point, DATA_RESOURCES.AUDIO.Click), (cursor.Node.ScreenPosition, game.Speakers.Played[^1].Clip.Path));
+            Assert.True(cursor.NormalizedTime < 0.2f);
+            game.Wait(0.8);
+            Assert.True(cursor.Active);
+        }
+
+        game.Wait(0.3);
+        Assert.False(cursor.Active);
+    }
+
+    [Fact]
+    public void The_money_icon_follows_the_world()
+    {
+        using var game = TestGame.AfterTutorial();
+        var icon = Stage.FindByTag("cashicon")!.Find<CurrencyIconController>()!.Node.Get<Image>()!;
+        foreach (var world in new[] { 2, 1 })
+        {
+            WorldManager.Instance.TestChangeWorld();
+            game.Step();
+            Assert.Equal(DATA_RESOURCES.IMAGE.CURRENCY[world - 1], icon.Picture!.Path);
+        }
+    }
+}

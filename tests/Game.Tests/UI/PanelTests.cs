@@ -1,0 +1,64 @@
+namespace ReruLumora.Game.Tests.UI;
+
+/// <summary>The layered queue of full-screen panels.</summary>
+public sealed class PanelTests
+{
+    static PopUpUIManager Panels => PopUpUIManager.Instance;
+
+    /// <summary>A step is a panel and its layer, with "!" for override, or "x" for a close.</summary>
+    [Theory]
+    [InlineData("A1! B1!", "B", 2)]
+    [InlineData("A1! B1! x", "A", 1)]
+    [InlineData("A1! B1! x x", "", 0)]
+    [InlineData("A1! B1", "AB", 2)]
+    [InlineData("A1! B1 x", "A", 1)]
+    [InlineData("A1! C3! x B1!", "AB", 2)]
+    [InlineData("C3! A1!", "C", 2)]
+    [InlineData("C3! A1! x", "A", 1)]
+    [InlineData("A1! A1! x", "A", 1)]
+    [InlineData("x A5! A4! Z1!", "A", 1)]
+    [InlineData("R1!", "", 0)]
+    [InlineData("A1! R1!", "A", 1)]
+    public void The_newest_panel_of_the_highest_layer_shows(string steps, string open, int queued)
+    {
+        using var game = TestGame.AfterTutorial();
+        var panels = AddPanels();
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "x")
+                Panels.CloseCurrentUI();
+            else
+                Panels.OpenUI(step[..1], step[1] - '0', step.EndsWith('!'));
+        }
+
+        Assert.Equal(open, string.Concat(panels.Where(panel => panel.isOpen).Select(panel => panel.Node.Name)));
+        Assert.Equal(queued, Panels.GetCurrentActiveDialog());
+        Assert.Equal((queued > 0, queued > 0), (Panels.GetPopUpIsShowing(), SimulationController.Instance.isDialogOpened));
+    }
+
+    [Fact]
+    public void Closing_all_panels_frees_the_map()
+    {
+        using var game = TestGame.AfterTutorial();
+        var panels = AddPanels();
+        Panels.OpenUI("A", 1, isOverRide: true);
+        Panels.AddUI("B");
+        Panels.CloseAllUI();
+
+        Assert.DoesNotContain(panels, panel => panel.isOpen);
+        Assert.Equal((0, false), (Panels.GetCurrentActiveDialog(), SimulationController.Instance.isDialogOpened));
+    }
+
+    static List<Panel> AddPanels() => [.. "ABCR".Select(name => (Panels.UIs[$"{name}"] = new Node($"{name}")).Add<Panel>())];
+
+    /// <summary>The panel named R refuses to open.</summary>
+    sealed class Panel : BasePanel
+    {
+        public override void Open()
+        {
+            base.Open();
+            if (UIName == "R")
+                Panels.CloseCurrentUI();
+        }
+    }
+}
