@@ -3,7 +3,7 @@ namespace ReruLumora.Engine.Input;
 /// <summary>The pointer at one moment, in screen units.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, int ClickCount);
 
-/// <summary>Hears a press and its release; a drag that another handler takes counts as the release.</summary>
+/// <summary>Hears a press and its release; a drag that another node takes counts as the release.</summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer);

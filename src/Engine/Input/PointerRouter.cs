@@ -72,7 +72,7 @@ sealed class PointerRouter(InputSystem input)
             return;
 
         clicked = null;
-        if (!ReferenceEquals(pressed, dragged))
+        if ((pressed as Component)?.Node != ((Component)dragged).Node)
             EndPress();
         Hover(null);
         Tell(dragged, static (handler, pointer) => handler.OnDragBegin(pointer), direction);

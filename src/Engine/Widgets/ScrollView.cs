@@ -126,8 +126,13 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
-    void IWheelHandler.OnWheel(float notches, Vector2 position) =>
-        wheelLeft += Vertical ? new Vector2(0, -notches * WheelStep) : new Vector2(notches * WheelStep, 0) * Axes;
+    void IWheelHandler.OnWheel(float notches, Vector2 position)
+    {
+        if (Pinch is not null)
+            Pinch.OnWheel(notches, position);
+        else
+            wheelLeft += Vertical ? new Vector2(0, -notches * WheelStep) : new Vector2(notches * WheelStep, 0) * Axes;
+    }
 
     protected override void OnDisable()
     {

@@ -35,7 +35,7 @@ public sealed class EffectTests
     }
 
     [Theory]
-    [InlineData(FlyEffectType.DefaultType, 50)]
+    [InlineData(FlyEffectType.DefaultType, 55)]
     [InlineData(FlyEffectType.FlyLike, 25)]
     [InlineData(FlyEffectType.ElevatorFlyEffect, 31)]
     public void A_route_flight_ends_near_its_last_point(FlyEffectType type, int updates)

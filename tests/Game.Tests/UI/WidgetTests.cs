@@ -1,6 +1,6 @@
 namespace ReruLumora.Game.Tests.UI;
 
-/// <summary>Buttons, toggles and counters, each alone over the first scene.</summary>
+/// <summary>Buttons, toggles and counters, each alone in front of the scene.</summary>
 public sealed class WidgetTests
 {
     [Fact]

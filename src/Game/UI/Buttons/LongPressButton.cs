@@ -36,13 +36,7 @@ public sealed class LongPressButton : Component, IPressHandler, IDragHandler
     void IPressHandler.OnPointerUp(PointerEvent pointer) => Reset();
 
     // Taking the drag keeps an unsteady hand from scrolling the list under the button.
-    bool IDragHandler.WantsDrag(Vector2 direction) => b_triggering_flag;
-
     void IDragHandler.OnDrag(PointerEvent pointer) { }
-
-    void IDragHandler.OnDragBegin(PointerEvent pointer) => b_pointer_down = b_triggering_flag = true;
-
-    void IDragHandler.OnDragEnd(PointerEvent pointer) => Reset();
 
     // A hidden button never hears its release.
     protected override void OnDisable() => Reset();
