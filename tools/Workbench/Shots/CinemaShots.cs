@@ -84,6 +84,8 @@ static class CinemaShots
     static void PickMovie(TestGame game)
     {
         Enter(game).PutMovieOn(1, stars: 2);
+        game.Save.currentTrend.currentTrend = (int)MovieType.Comedy;
+        game.Hud.InitTrendInfo();
         foreach (var genre in new[] { MovieType.Action, MovieType.Romance, MovieType.Comedy, MovieType.Horror })
             game.FinishedMovie(genre, (int)genre, (MovieRate)genre);
         var classic = Tables.Load<ClassicScriptBuilderData>("Data/ClassicScriptBuilder")[2];

@@ -39,10 +39,10 @@ public abstract partial class HouseView
     void PickMovie() => switchMovieButton.Clicked.Invoke();
 
     Node PosterCase() =>
-        Ui.Image("Cinema/PosterFrame").With(
+        Ui.Image("Cinema/PosterFrame", 156, 206).Fitted(ImageFit.Stretch).With(
             emptyAddIcon = Ui.Image("Kit/ButtonGreen", 92, 92).With(Kit.Icon("Plus", 56).At(0, 3)).Pulsing(),
-            posterImage = Ui.Image().Fitted(ImageFit.Stretch).Stretch(14),
-            normalMovieTypeIcon = Ui.Image().Stretch(14),
+            posterImage = Ui.Image().Fitted(ImageFit.Stretch).Stretch(),
+            normalMovieTypeIcon = Ui.Image().Fitted(ImageFit.Stretch).Stretch(),
             starImage = Kit.Picture(null, 170, 42).At(0, -98),
             movieGradeIcon = Kit.Picture(null, 72, 72).At(-62, 80),
             movieRedPoint = Kit.RedPoint().Hidden()).AsButton().OnClick(PickMovie);

@@ -53,8 +53,8 @@ public sealed class MoviePicture : Component
 
     AnimationClip Chase() =>
         Filmed()
-            .MoveX(lead, (0, -260), (SceneSeconds / 2, 90), (SceneSeconds, -260))
-            .MoveX(foil, (0, -90), (SceneSeconds / 2, 260), (SceneSeconds, -90))
+            .MoveX(lead, (0, -180), (SceneSeconds / 2, 30), (SceneSeconds, -180))
+            .MoveX(foil, (0, -30), (SceneSeconds / 2, 180), (SceneSeconds, -30))
             .Scale(emblem, (3.4f, 0), (3.8f, 1.2f), (4.2f, 1), (5.4f, 1), (5.8f, 0))
             .Event(0, () => Direct("Run_Front_2", "Run_Front_2"))
             .Event(SceneSeconds / 2, () => Direct("Run_Front_1", "Run_Front_1"));

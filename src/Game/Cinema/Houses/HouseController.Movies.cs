@@ -46,7 +46,7 @@ public sealed partial class HouseController
     static ScriptModel NewMovie(MovieRate grade, int stars, MovieType genre, int builderRarity)
     {
         var scripts = ScriptStorageController.Instance;
-        var name = scripts.scriptList.dataList.First(row => row.typeid == (int)genre).scriptname;
+        var name = scripts.scriptList.dataList.Find(row => row.typeid == (int)genre)?.scriptname ?? $"Title_{genre}";
         var builder = scripts.FindScriptBuilder(builderRarity)!;
         return new ScriptModel
         {

@@ -8,9 +8,8 @@ public sealed partial class DialogBuyMovie
             Kit.Paragraph("BuyMovie_Pitch", 32),
             Ui.Box(Palette.Night, 28).FillWidth().Height(480).Clipped().With(
                 Kit.Fanfare(400,
-                    Ui.Image("Cinema/PosterFrame", 300, 368).With(
-                        dialog.movieTypeIcon = Ui.Image().Stretch(26),
-                        dialog.movieGradeIcon = Kit.Picture(null, 120, 120).At(136, 156))),
+                    dialog.movieTypeIcon = Kit.Picture(null, 300, 400),
+                    dialog.movieGradeIcon = Kit.Picture(null, 120, 120).At(136, 160)),
                 Kit.Chip(null, Palette.Teal).At(Anchor.TopLeft, 20, -20).Also(chip => dialog.remainingPercentText = chip.Label)),
             dialog.movieNameText = Kit.Heading().FillWidth(),
             dialog.stars = Kit.Stars(size: 56),

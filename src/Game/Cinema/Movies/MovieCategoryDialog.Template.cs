@@ -5,7 +5,7 @@ public sealed partial class MovieCategoryDialog
     [Template("Prefabs/Dialog/MovieCategoryDialog")]
     static Node Template(MovieCategoryDialog dialog) =>
         Kit.Dialog("PickMovie_Title",
-            Kit.Tile(
+            dialog.trendHeader = Kit.Tile(
                 dialog.trendIcon = Kit.Picture(null, 92, 112),
                 Kit.Lines(
                     dialog.trendText = Kit.Heading(null, 34).Left(),

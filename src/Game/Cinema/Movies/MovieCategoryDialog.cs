@@ -17,7 +17,7 @@ public sealed partial class MovieCategoryDialog : BaseDialog
     public bool isSimpleCinema;
 
     ScrollView shelves = null!;
-    Node classicShelf = null!, movieShelf = null!;
+    Node trendHeader = null!, classicShelf = null!, movieShelf = null!;
     Routine? updateTrendInfo;
 
     public bool isOpen => isShowing;
@@ -149,7 +149,10 @@ public sealed partial class MovieCategoryDialog : BaseDialog
         while (true)
         {
             var hud = SimulationStaticUIController.Instance;
-            trendIcon.Show(DATA_IMAGE.movieTypeIconWithFrame[(int)BossRoomController.Instance.CurrentTrend.currentTrend]);
+            var genreIcon = DATA_IMAGE.movieTypeIconWithFrame.ElementAtOrDefault(BossRoomController.Instance.CurrentTrend.currentTrend);
+            trendHeader.Active = genreIcon is not null;
+            if (genreIcon is not null)
+                trendIcon.Show(genreIcon);
             trendText.Text = SizeTags().Replace(hud.trendText.Text, "$1");
             trendTime.Text = hud.trendFillBarText.Text;
             trendProgressBar.FillAmount = hud.trendFillBar.FillAmount;

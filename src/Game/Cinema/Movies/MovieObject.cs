@@ -36,9 +36,9 @@ public class MovieObject : Component
 
     protected Node Card() =>
         button = Ui.Image("Kit/Tile").With(
-            Ui.Image("Cinema/PosterFrame", 188, 230).At(Anchor.Top, y: -18).With(
-                poster = Ui.Image().Fitted(ImageFit.Stretch).Stretch(16),
-                typeIcon = Ui.Image().Stretch(16),
+            Ui.Group().Sized(188, 230).At(Anchor.Top, y: -18).With(
+                poster = Ui.Image().Stretch(),
+                typeIcon = Ui.Image().Stretch(),
                 rankIcon = Kit.Picture(null, 76, 76).At(-84, 84),
                 upArrow = Kit.Icon("UpGreen", 72).At(90, 82).Bobbing(6, 1),
                 starImage = Kit.Picture(null, 200, 44).At(0, -110)),

@@ -8,9 +8,9 @@ public sealed partial class PremiereReportDialog
             Ui.Row(Kit.Icon("Search", 48), dialog.searchText = Kit.Text(null, 32).Left()).Pad(24, 14).Backed("Kit/Plate"),
             Kit.Section(
                 Kit.Row(
-                    Ui.Image("Cinema/PosterFrame", 220, 270).With(
-                        dialog.posterType = Ui.Image().Stretch(20),
-                        dialog.posterIcon = Ui.Image().Fitted(ImageFit.Stretch).Stretch(20)),
+                    Ui.Group().Sized(210, 280).With(
+                        dialog.posterType = Ui.Image().Stretch(),
+                        dialog.posterIcon = Ui.Image().Stretch()),
                     Kit.Lines(
                         dialog.movieTitleText = Kit.Heading(null, 38).Left(),
                         Kit.Inline(dialog.movieTypeIcon = Kit.Icon(null, 52), dialog.movieTypeText = Kit.Text()),

@@ -27,7 +27,7 @@ public sealed partial class PremiereReportDialog : BaseDialog
         finalScore = houseModel.premiereGrade / TopScore;
         searchText.Text = movieTitleText.Text = movie.Title;
         movieTypeText.Text = Texts.Get($"Title_{movie.Genre}");
-        posterIcon.Active = movie.isClassic;
+        (posterIcon.Active, posterType.Active) = (movie.isClassic, !movie.isClassic);
         if (movie.isClassic)
             posterIcon.Picture = movie.Poster;
         else

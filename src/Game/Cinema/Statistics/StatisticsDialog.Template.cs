@@ -18,10 +18,10 @@ public sealed partial class StatisticsDialog
             Kit.Section(
                 Kit.Stat("House_Income"),
                 Chart(dialog.highestIncomeText = Kit.Caption(), dialog.middleIncomeText = Kit.Caption(), dialog.incomeBarGroup = Columns(Bar))
-                    .With(dialog.newMovieLogoGroup = Columns(() => Ui.Group(Kit.Icon("Clapper", 48).At(Anchor.Top, y: 34)).Fill()))),
+                    .With(dialog.newMovieLogoGroup = Columns(() => Ui.Group(Kit.Icon("Clapper", 48).At(Anchor.Top, y: 34)).Fill()))).Gap(30),
             Kit.Section(
                 Kit.Stat("Stat_Attendance", dialog.attendanceUI = Kit.Chip("House_Low_Popularity", Palette.Red)),
-                Chart(Kit.Caption().Saying("100%"), Kit.Caption().Saying("50%"), dialog.attendanceBarGroup = Columns(Bar))))
+                Chart(Kit.Caption().Saying("100%"), Kit.Caption().Saying("50%"), dialog.attendanceBarGroup = Columns(Bar))).Gap(30))
         .Also(frame => dialog.closeButton = frame.Close);
 
     static Node Bar() => Ui.Box(Palette.Gold, 6).Fill().Filled(0, FillDirection.Upward);

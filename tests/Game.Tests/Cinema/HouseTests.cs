@@ -1,0 +1,214 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Tests.Cinema;
+
+/// <summary>Plays a house from its unlocking through its showings.</summary>
+public sealed class HouseTests
+{
+    [Fact]
+    public void A_house_opens_for_exactly_its_price_and_not_for_less()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ShowCinema();
+        var house = game.House(3);
+        game.Cash = house.currentHouseModel.unlockCost - 1;
+        game.ScrollTo(house.unlockSpriteButton);
+        game.Tap(house.unlockSpriteButton);
+        Assert.Equal(HouseState.Locked, house.State);
+        Assert.Equal(game.Text("Not_Enough_Popularities"), game.Toast);
+
+        game.Controller.AddCash(1);
+        Assert.False(house.unlockButtonCover.Active);
+        game.TapWhenReady(house.unlockSpriteButton);
+        game.Wait(0.6);
+        Assert.Equal((HouseState.WaitingStart, 0), (house.State, game.Cash));
+        Assert.False(house.lockedContent.Active);
+    }
+
+    [Fact]
+    public void The_pick_list_marks_better_movies_and_gives_up_the_one_picked()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.PutMovieOn(1, stars: 2);
+        var house = game.GoToHouse(1);
+        var worse = game.FinishedMovie(stars: 1);
+        game.Wait(10);
+        Assert.False(house.movieRedPoint.Active);
+        var better = game.FinishedMovie(stars: 4);
+        game.WaitUntil(() => house.movieRedPoint.Active, seconds: 10.1);
+
+        game.Tap(house.switchMovieButton);
+        var entries = game.Find<MovieCategoryDialog>().movieObjectList;
+        Assert.Equal([false, true], entries.Select(entry => entry.upArrow.Active));
+        Assert.EndsWith("/ticket", entries[1].coinPerSecText.Text);
+        game.TapWhenReady(entries[1].button);
+
+        Assert.Equal((better, HouseState.WalkingIn), (house.Movie, house.State));
+        Assert.Equal([worse], game.Save.finishFilmingMovieList);
+        Assert.False(game.Shows<MovieCategoryDialog>());
+    }
+
+    [Fact]
+    public void A_full_house_counts_down_shows_cleans_and_admits_again()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.GoToHouse(1);
+        game.PickMovie(house, game.FinishedMovie());
+        var record = house.currentHouseModel;
+        game.FillHouses(secondsApart: 0);
+
+        Assert.InRange(SecondsUntil(game, () => house.countDownContent.Active), 2.7, 4.1);
+        Assert.Equal(4, SecondsUntil(game, () => house.State == HouseState.PlayingMovie), tolerance: 0.1);
+        Assert.Equal(record.maxFans, house.FansSeated);
+        var firstFace = SecondsUntil(game, () => house.faceList[0].Node.Parent!.Child("Bubble") is not null);
+        Assert.Equal(house.Movie.baseReleaseTime, firstFace + SecondsUntil(game, () => house.State == HouseState.Cleaning), tolerance: 0.1);
+        Assert.Equal((0, 0), (record.numOfFans, house.FansSeated));
+        Assert.Equal(game.Houses.GetCleaningTime(record, house.Movie), SecondsUntil(game, () => house.State == HouseState.WalkingIn), tolerance: 0.1);
+        Assert.Equal(2, record.numOfRelease);
+    }
+
+    [Fact]
+    public void Repeats_wear_a_movie_down_until_the_audience_sleeps()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.PutMovieOn(1);
+        var (pay, popularity) = (game.Houses.GetWorldHouseIncome(1), house.popularityFillBar.FillAmount);
+        for (var repeat = 0; repeat < 100; repeat++)
+            house.OnStartNextMovie();
+        Assert.InRange(game.Houses.GetWorldHouseIncome(1), double.Epsilon, pay * 0.8);
+        Assert.True(popularity > 0.9f && house.popularityFillBar.FillAmount == 0);
+        Assert.False(house.sleepContent.Active);
+
+        game.FillHouses();
+        game.WaitUntil(() => house.State == HouseState.PlayingMovie);
+        Assert.True(house.sleepContent.Active);
+    }
+
+    [Fact]
+    public void Upgrades_add_seats_and_the_large_screen_which_outlast_a_restart()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e9, gems: 1000);
+        var house = game.GoToHouse(1);
+        var seats = house.SeatsShown;
+        game.Tap(house.upgradeButton);
+        var rows = game.Find<HouseUpgradeDialog>().list_obj;
+        var grand = rows.Single(row => row.currentUpgradeData.effectid == (int)NormalEffectID.cinema_grand);
+        var gemsLeft = game.Gems - grand.nextUpgradeData.skillcost;
+        game.TapWhenReady(rows.Single(row => row.currentUpgradeData.effectid == (int)NormalEffectID.cinema_capacity).upgradeButton);
+        game.Tap(grand.upgradeButton);
+
+        Assert.Equal((seats + 5, seats + 5, gemsLeft), (house.SeatsShown, house.currentHouseModel.maxFans, game.Gems));
+        Assert.True(grand.levelMaxText.Active && !game.CanTap(grand.upgradeButton));
+
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.Equal(seats + 5, game.House(1).SeatsShown);
+        Assert.True(game.House(1).imaxHouse.Active);
+    }
+
+    [Fact]
+    public void A_showing_is_cut_once_and_resumes_after_a_switch_and_a_restart()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.PutMovieOn(1);
+        house.currentHouseModel.UpgradeOf(HouseModel.ShorterShowing)!.buffvalue = 50;
+        game.FillHouses();
+        game.WaitUntil(() => house.State == HouseState.PlayingMovie);
+        var left = house.Movie.baseReleaseTime / 2f;
+        Assert.Equal(left, house.currentHouseModel.movieRemainingTime);
+
+        game.MoveToWorld(Worlds.SecondCity);
+        var abroad = game.PutMovieOn(1);
+        Assert.Equal(abroad.SeatsShown, abroad.currentHouseModel.maxFans);
+        game.Wait(5);
+        game.MoveToWorld(Worlds.FirstCity);
+        Assert.Equal(left, house.currentHouseModel.movieRemainingTime);
+
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.InRange(game.House(1).currentHouseModel.movieRemainingTime, left - 3, left);
+        Assert.Equal(HouseState.WalkingIn, game.Save.allHouses[Worlds.SecondCity][0].state);
+        game.WaitUntil(() => game.House(1).State == HouseState.Cleaning, seconds: left + 1);
+    }
+
+    [Fact]
+    public void A_house_does_not_wait_for_customers_whom_a_world_switch_sent_home()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.PutMovieOn(1);
+        while (game.Houses.CheckFanWalkIntoHouse())
+            Assert.True(house.walkingFans > 0);
+
+        game.MoveToWorld(Worlds.SecondCity);
+        Assert.False(game.Houses.SpawnFansIntoHouse(null));
+        game.MoveToWorld(Worlds.FirstCity);
+        game.WaitUntil(() => house.State == HouseState.PlayingMovie, seconds: 9);
+        Assert.Equal(house.SeatsShown, house.FansSeated);
+    }
+
+    [Fact]
+    public void A_new_movie_sends_home_only_the_fans_of_its_own_house()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (first, second) = (game.PutMovieOn(1), game.PutMovieOn(2));
+        first.SpawnFans();
+        game.Wait(3.2);
+        second.SpawnFans();
+        first.SpawnFans();
+        game.PutMovieOn(1, MovieType.Action);
+        game.Wait(3.2);
+        Assert.Equal((0, 1), (first.FansSeated, second.FansSeated));
+    }
+
+    [Fact]
+    public void A_managers_skill_fills_the_bubble_for_a_tap_or_for_the_manager_to_collect()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.GoToHouse(1);
+        var card = game.HouseManagerCard(E_ManagerEffectID.admission_extra_tuck_income);
+        game.Houses.UpdateHouseManager(card, Worlds.FirstCity, 1);
+        game.Save.lobbyManagerSkillActiveTime[card] = 100;
+        game.Houses.OnHouseManagerSkillActive(Worlds.FirstCity, 1);
+        game.Wait(3.5);
+
+        var (stored, cash) = (house.currentHouseModel.coinStorage, game.Cash);
+        Assert.True(stored > 0);
+        game.Tap(house.moneyBubble);
+        Assert.Equal(cash + stored, game.Cash, tolerance: 1e-6);
+        game.Wait(1.2);
+        Assert.True(game.CanTap(house.moneyBubble));
+
+        game.Save.lobbyManagerSkillActiveTime[card] = 0;
+        game.Wait(9);
+        Assert.Equal(0, house.currentHouseModel.coinStorage);
+        Assert.True(game.Cash > cash + stored);
+    }
+
+    [Fact]
+    public void The_movies_for_sale_run_out_for_good()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.currentBuyMovieSequence = DataManager.Instance.buyMovieSequences.Count);
+        var last = DataManager.Instance.buyMovieSequences[^1];
+        game.ShowCinema();
+        game.Tap(game.Hud.btnBuyMovie);
+        var dialog = game.Find<DialogBuyMovie>();
+        Assert.Equal($"{last.sequence}/{last.sequence}", dialog.remainingPercentText.Text);
+        game.TapWhenReady(dialog.buyButton);
+        Assert.Empty(game.Save.finishFilmingMovieList);
+
+        game.Cash = last.cost;
+        game.TapWhenReady(dialog.buyButton);
+        Assert.Equal((0, 1, false), (game.Cash, game.Save.finishFilmingMovieList.Count, game.Hud.btnBuyMovie.Active));
+
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.False(game.Hud.btnBuyMovie.Active);
+    }
+
+    static double SecondsUntil(TestGame game, Func<bool> condition)
+    {
+        var start = Clock.Time;
+        game.WaitUntil(condition);
+        return Clock.Time - start;
+    }
+}
