@@ -135,7 +135,11 @@ static class CinemaShots
         game.Controller.DialogController.StatisticsDialog.OnShow(house);
     }
 
-    static TestGame Enter(TestGame game) => game.EnterMainScene(save => (save.worldCash[Worlds.FirstCity], save.SuperCash) = (950, 240));
+    static TestGame Enter(TestGame game) => game.EnterMainScene(save =>
+    {
+        (save.worldCash[Worlds.FirstCity], save.SuperCash) = (950, 240);
+        save.list_unlockedElements.Add(UnlockableElements.Company_Collaboration);
+    });
 
     static void Upgrade(TestGame game, HouseObject house)
     {

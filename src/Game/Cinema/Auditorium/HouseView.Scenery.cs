@@ -74,7 +74,7 @@ public abstract partial class HouseView
             for (var seat = 0; seat < sitPerRow; seat++)
             {
                 var x = (seat - sitPerRow / 2) * SeatPitch;
-                Mark(Ui.Figure(null, null, 150).At(x, -8).Hidden(), FansAndSit.Fan, row);
+                Mark(Ui.Figure(null, null, 124).At(x, 10).Hidden(), FansAndSit.Fan, row);
                 Mark(Ui.Image(null, 86, 58).Fitted(ImageFit.Stretch).At(x, 27), FansAndSit.SeatBack, row);
                 Mark(Ui.Image(null, 106, 34).Fitted(ImageFit.Stretch).At(x, 15), FansAndSit.SeatArms, row);
             }

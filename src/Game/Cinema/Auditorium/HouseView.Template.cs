@@ -43,13 +43,13 @@ public abstract partial class HouseView
             emptyAddIcon = Ui.Image("Kit/ButtonGreen", 92, 92).With(Kit.Icon("Plus", 56).At(0, 3)).Pulsing(),
             posterImage = Ui.Image().Fitted(ImageFit.Stretch).Stretch(),
             normalMovieTypeIcon = Ui.Image().Fitted(ImageFit.Stretch).Stretch(),
-            starImage = Kit.Picture(null, 170, 42).At(0, -98),
-            movieGradeIcon = Kit.Picture(null, 72, 72).At(-62, 80),
+            starImage = Kit.Picture(null, 156, 40).At(2, -100),
+            movieGradeIcon = Kit.Picture(null, 72, 72).At(-58, 80),
             movieRedPoint = Kit.RedPoint().Hidden()).AsButton().OnClick(PickMovie);
 
     Node Earnings() =>
         Ui.Sheet("Readouts",
-            movieStateText = Kit.Outlined(null, 27).Sized(196, 76).At(SideColumnX, 272),
+            movieStateText = Kit.Outlined(null, 27).Sized(186, 76).At(SideColumnX, 272),
             stateProgressBar = Kit.Bar(Palette.Green, 42).Width(184).At(SideColumnX, 214)
                 .Also(bar => (stateFillBar, movieTimeText) = (bar.Fill, bar.Label)),
             fanNumText = Kit.Number(28).At(0, 0).Hidden(),

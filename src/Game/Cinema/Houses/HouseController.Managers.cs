@@ -18,8 +18,7 @@ public sealed partial class HouseController
     public void UpdateHouseManager(int managerId, Worlds world, int floor)
     {
         View(world, floor).UpdateHouseManager(managerId);
-        if (GameController.DialogController.HouseManagerDialog is { isOpen: true } dialog)
-            dialog.SetAssignedManager(managerId);
+        Stage.FindShown<HouseManagerDialog>()?.SetAssignedManager(managerId);
     }
 
     public void OnHouseManagerSkillActive(Worlds world, int floor)

@@ -14,7 +14,7 @@ public sealed class HouseFansAI : Component
     public SkeletonData? skinDataAsset;
 
     [Template(TemplatePath)]
-    static Node Template(HouseFansAI fan) => fan._skeletonAnimation = Ui.Figure(null, null, 160);
+    static Node Template(HouseFansAI fan) => fan._skeletonAnimation = Ui.Figure(null, null, 148);
 
     public void StartWalk(Vector2 targetPosition, SkeletonData? data)
     {

@@ -8,20 +8,27 @@ public sealed partial class MovieCategoryDialog
             dialog.trendHeader = Kit.Tile(
                 dialog.trendIcon = Kit.Picture(null, 92, 112),
                 Kit.Lines(
-                    dialog.trendText = Kit.Heading(null, 34).Left(),
+                    Ui.Row(Kit.Caption("PickMovie_Trend"), dialog.trendText = Kit.Heading(null, 34).Left()),
                     Kit.Bar(Palette.Teal, 42).Also(bar => (dialog.trendProgressBar, dialog.trendTime) = (bar.Fill, bar.Label)))),
             dialog.shelves = Kit.ScrollList(
                 Shelf("Crown", "PickMovie_Classics",
                     dialog.classicShelf = Cards(),
-                    dialog.classicMovieEmptyObject = Kit.Button("PickMovie_Get_Classic", Tone.Blue, "Plus"))
+                    dialog.classicMovieEmptyObject = EmptyShelf("critic3", "PickMovie_No_Classics", "PickMovie_Get_Classic", Tone.Blue))
                     .Also(group => dialog.list_obj_classic_group = [group]),
                 Shelf("Reel", "PickMovie_Movies",
                     dialog.movieShelf = Cards(),
-                    dialog.movieEmptyObject = Kit.Button("PickMovie_Make_Movie", Tone.Gold, "Plus"))))
+                    dialog.movieEmptyObject = EmptyShelf("director", "PickMovie_No_Movies", "PickMovie_Make_Movie", Tone.Gold))))
         .Also(frame => dialog.closeButton = frame.Close);
 
     static Node Cards() => Ui.Grid(3, 276, 420).Packed(Anchor.TopLeft);
 
     static Node Shelf(string icon, string titleKey, Node cards, Button whenEmpty) =>
-        Ui.Column(Ui.Row(Kit.Icon(icon, 56), Kit.Heading(titleKey, 36), Kit.Divider()), cards, whenEmpty.Width(620)).Pad(0, 8);
+        Ui.Column(Ui.Row(Kit.Icon(icon, 56), Kit.Heading(titleKey, 36), Kit.Divider()), cards, whenEmpty).Pad(0, 8);
+
+    static Button EmptyShelf(string person, string textKey, string actionKey, Tone tone) =>
+        Kit.Tile(
+            Ui.Group(Kit.Rays(300), Ui.Figure(person, "Talk", 280).At(0, -140)).Sized(260, 360),
+            Kit.Column(
+                Kit.Paragraph(textKey, 32),
+                Ui.Row(Kit.Icon("Plus", 52), Kit.Outlined(actionKey, 36).OneLine()).Height(112).Backed($"Kit/Button{tone}"))).AsButton();
 }
