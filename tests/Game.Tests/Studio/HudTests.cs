@@ -1,0 +1,56 @@
+namespace ReruLumora.Game.Tests.Studio;
+
+public class HudTests
+{
+    static bool Lit(TestGame game, string point) => game.Hud.redPointList.Exists(node => node.Name.Contains(point) && node.Active);
+
+    [Fact]
+    public void The_top_bar_follows_the_wallet_the_month_and_an_override()
+    {
+        using var game = TestGame.AfterTutorial();
+        var hud = game.Hud;
+        (game.Cash, game.Gems) = (12_500, 240);
+        game.Step();
+        Assert.Equal(("12.5K", "240"), (hud.simulationCashText.Text, hud.superCashText.Text));
+
+        SeasonSystem.Instance.currentMonthTimePast = SeasonSystem.Instance.timePerMonth * 0.75f;
+        game.Wait(2);
+        Assert.InRange(hud.trendFillBar.FillAmount, 0.2f, 0.26f);
+
+        game.Save.overrideTrend = new((int)SimulationEnum.MovieType.War, 900, 1000);
+        SimulationController.Instance.isPendingTrendChangedMessage = true;
+        game.Wait(3);
+        Assert.Contains($"<color=Red>{game.Text("Title_War")}", hud.trendText.Text);
+        Assert.InRange(hud.trendFillBar.FillAmount, 0.88f, 0.9f);
+    }
+
+    [Fact]
+    public void Red_points_light_up_in_time_and_the_item_point_goes_out_once_seen()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Wait(1);
+        Assert.False(Lit(game, "Gacha Point"));
+
+        game.Save.Gem100GachaTicket = 1;
+        game.Hud.currentBoosterCount = -1;
+        game.Wait(1);
+        Assert.True(Lit(game, "Gacha Point") && Lit(game, "Item Point"));
+
+        game.Hud.itemUIOpened = true;
+        game.Wait(1);
+        Assert.False(Lit(game, "Item Point"));
+    }
+
+    [Fact]
+    public void A_floated_counter_can_be_tapped_above_a_room()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenCollection();
+        game.Hud.FloatResourceButtonToTop(ResourceButton.btnSuperCash);
+        game.Step();
+        Assert.Equal((true, false), (game.CanTap(game.Hud.btnSuperCashIap), game.CanTap(game.Hud.btnSimCashIAP)));
+        game.Hud.ResetResourceButton(ResourceButton.btnSuperCash);
+        game.Step();
+        Assert.False(game.CanTap(game.Hud.btnSuperCashIap));
+    }
+}
