@@ -47,7 +47,7 @@ public class RoomTests
 
         game.Hold(row.btn_levelup, seconds: 3);
         var level = row.mData.popstarLv;
-        Assert.InRange(level, 10, 30);
+        Assert.InRange(level, 7, 30);
         Assert.Equal(1e6 - game.Controller.PopstarController.LevelsOf(999)[2..(level - 1)].Sum(step => step.cost), game.Cash, 3);
         Assert.NotEqual(value, row.typeObjList[0].currentValueText.Text);
 

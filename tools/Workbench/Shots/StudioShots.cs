@@ -55,7 +55,8 @@ static class StudioShots
         var room = Staffed(game).OpenHumanResources();
         game.Tap(room.sortByRare);
         game.Tap(room.sortByMainType);
-        game.TapWhenReady(room.TMovieType.Children[(int)SimulationEnum.MovieType.Comedy]);
+        game.Wait(0.3);
+        game.Tap(room.TMovieType.Children[(int)SimulationEnum.MovieType.Comedy]);
     }
 
     [Shot]

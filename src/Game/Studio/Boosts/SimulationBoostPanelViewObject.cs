@@ -42,7 +42,7 @@ public sealed class SimulationBoostPanelViewObject : Component
     static Node Template(SimulationBoostPanelViewObject entry) =>
         Kit.Section(
             entry.TitleText = Kit.Heading(),
-            Kit.Row(Kit.Icon("Reel", 170).Spinning(), entry.DescText = Kit.Number(110)),
+            Kit.Row(Kit.Icon("Reel", 170).Swaying(), entry.DescText = Kit.Number(110)),
             Kit.Buttons(
                 entry.btnCollect = Kit.AdvertButton("StudioBoost_Collect"),
                 entry.btnCollectDisable = Greyed("StudioBoost_Collect"),

@@ -42,7 +42,7 @@ public sealed class CollectionRoomViewObject : BaseController
         (currentPopstarID, currentRarityID, isUnlock) = (model.popstarId, model.RarityId, isOwned);
         (popstarGroup.Active, lockedGroup.Active) = (isOwned, !isOwned);
         SetRarity(model.RarityId);
-        BG.Show(DATA_IMAGE.PopstarCollectionBG[isOwned ? (model.RarityId + 1) / 2 : 0]);
+        BG.Show(DATA_IMAGE.PopstarCollectionBG[isOwned ? PopstarArt.CardRarity(model.RarityId) : 0]);
     }
 
     [Template]

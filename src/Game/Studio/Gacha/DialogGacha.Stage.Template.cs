@@ -22,17 +22,18 @@ public sealed partial class DialogGacha
             Ui.Box(Palette.Night).FillWidth().Height(140).At(Anchor.Bottom),
             Kit.Bulbs().At(Anchor.Bottom, y: 490),
             Ui.Image("Studio/Podium", 620, 188).At(Anchor.Bottom, y: 545),
-            gloom = Ui.Sheet("Gloom", Ui.Box(Palette.Ink.WithAlpha(0.62f)).Stretch(), Searchlight(-260, 520, 1.1f), Searchlight(260, 520, 1.4f)),
+            gloom = Ui.Sheet("Gloom", Ui.Box(Palette.Ink.WithAlpha(0.5f)).Stretch(), Searchlight(-260, 600, 1.1f), Searchlight(260, 600, 1.4f)),
             figure = Ui.Group(popstarFullBody = Ui.Image(null, 640, 790).At(Anchor.Bottom).Pulsing(0.012f, 1.8f)).At(Anchor.Bottom, y: 630),
             left = Ui.Image("Studio/Curtain", 560, 1400).Fitted(ImageFit.Stretch).At(Anchor.TopLeft),
             right = Ui.Group(Ui.Image("Studio/Curtain", 560, 1400).Fitted(ImageFit.Stretch).Scaled(-1, 1)).Sized(560, 1400).At(Anchor.TopRight),
             Ui.Image("Studio/Valance", 1080, 300).At(Anchor.Top).With(Kit.Bulbs().At(Anchor.Top, y: -36)),
+            Audience(),
             confetti = Ui.Host<Confetti>(),
             credits = Kit.Column(
                 Kit.Marquee(popstarNameText = Kit.Title()).Width(860),
                 Kit.Plate(Palette.Cream, popstarTypeIcon = Kit.Icon(null, 72), popstarTypeText = Kit.Heading()).Pad(30, 10)).Gap(14).At(Anchor.Bottom, y: 205),
             envelope = Kit.Fanfare(700, Ui.Image("Studio/Envelope").Swaying()).At(0, 200),
-            TapButton = Ui.Sheet("Tap", Kit.Outlined("Gacha_Tap", 60).At(Anchor.Bottom, y: 240).Pulsing()).AsButton(squashes: false).OnClick(OnClickTapButton),
+            TapButton = Ui.Sheet("Tap", Kit.Outlined("Gacha_Tap", 60).At(Anchor.Bottom, y: 330).Pulsing()).AsButton(squashes: false).OnClick(OnClickTapButton),
             GachaContinueButton = Kit.Button("Gacha_Continue", Tone.Gold).Width(460).At(Anchor.Bottom, y: 50).PopsIn().OnClick(OnClickGachaContinueButton))
             .With([.. starList])
             .With(flash = Ui.Box(Color.White).Stretch());
@@ -51,7 +52,7 @@ public sealed partial class DialogGacha
                 .Scale(envelope, (0, 1), (0.15f, 0.85f), (0.45f, 1.8f)).Fade(envelope, (0.15f, 1), (0.45f, 0))
                 .MoveX(left, (0.3f, 0), (1.3f, -CurtainOpen)).MoveX(right, (0.3f, 0), (1.3f, CurtainOpen))
                 .Show(gloom, (0, true), (LightsUp, false))
-                .Tint(popstarFullBody, (LightsUp - 0.05f, Color.Black), (LightsUp, Color.White))
+                .Tint(popstarFullBody, (LightsUp - 0.05f, Palette.Ink), (LightsUp, Color.White))
                 .Fade(flash, (LightsUp - 0.12f, 0), (LightsUp, 1), (LightsUp + 0.3f + 0.15f * grandeur, 0))
                 .Scale(figure, (0.3f, 0.8f), (LightsUp, 0.9f), (LightsUp + 0.2f, 1.1f + 0.05f * grandeur), (LightsUp + 0.5f, 1))
                 .Scale(rays, (LightsUp - 0.05f, 0), (LightsUp + 0.4f, 1))
@@ -64,6 +65,16 @@ public sealed partial class DialogGacha
                 clip.Scale(star, (LightsUp + 0.2f + 0.12f * place, 0), (LightsUp + 0.5f + 0.12f * place, 1));
             return clip;
         }
+    }
+
+    static Node Audience()
+    {
+        const float SeatWidth = 180;
+        string[] guests = ["customer1004", "customer2001", "customer4001", "customer3002", "customer1001", "customer2003"];
+        return Ui.Sheet("Audience", [.. guests.Select((guest, seat) => Ui.Group(
+            Ui.Figure(guest, seat % 3 == 1 ? "Sit" : "Sit_Cheer", 250).At(0, 20),
+            Ui.Image("Kit/ButtonDanger", SeatWidth - 8, 150).At(0, 20)).At(Anchor.BottomLeft, (seat + 0.5f) * SeatWidth))])
+            .Having(new CanvasGroup { Tint = Palette.Grey });
     }
 
     static Node Backdrop(Color color) => Ui.Box(color).Stretch();

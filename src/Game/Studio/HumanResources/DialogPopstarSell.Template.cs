@@ -5,7 +5,7 @@ public sealed partial class DialogPopstarSell
     [Template("Prefabs/Dialog/DialogPopstarSell")]
     static Node Template(DialogPopstarSell dialog) =>
         Kit.Dialog("Sell_Title",
-            Kit.Card(rarity: 1).Sized(340, 380).Also(card =>
+            dialog.card = Kit.Card().Sized(340, 380).Also(card =>
             {
                 card.Level.Active = true;
                 (dialog.popstarIcon, dialog.popstarName, dialog.popstarLv) = (card.Portrait, card.Name, card.Level.Label);

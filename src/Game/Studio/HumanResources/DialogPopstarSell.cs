@@ -15,6 +15,8 @@ public sealed partial class DialogPopstarSell : BaseDialog
     public Label sellPriceText = null!, popstarName = null!, popstarLv = null!, sellContent = null!;
     public Button CloseButton = null!, SellButton = null!, AdsSellButton = null!, BlackBoard = null!;
 
+    PortraitCard card = null!;
+
     static PopstarController Service => GameController.PopstarController;
 
     public override void OnShow()
@@ -27,6 +29,7 @@ public sealed partial class DialogPopstarSell : BaseDialog
     {
         var template = Service.TemplateOf(miniData);
         sellPrice = template.SellMePrice * Math.Pow(miniData.popstarLv, LevelExponent);
+        card.Rarity = PopstarArt.CardRarity(template.RarityId);
         popstarIcon.Picture = Service.GetPopstarSprite(PopstarSprite.Icon, template.sprite);
         popstarLv.Text = $"LV.{miniData.popstarLv}";
         popstarName.Key = template.name;

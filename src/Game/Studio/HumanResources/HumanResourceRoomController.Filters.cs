@@ -31,7 +31,19 @@ public sealed partial class HumanResourceRoomController
             return;
 
         dataList = Owned.FindAll(Passes);
+        ShowActive(viewRef.sortByMainType, viewRef.typeLabel, !movieTypeFilter.Contains(MovieType.All));
+        ShowActive(viewRef.sortByAge, viewRef.ageLabel, !otherFilter.Contains(FilterOther.All));
         Reload();
+    }
+
+    /// <summary>Shows both filter buttons as not in force.</summary>
+    public void ResetFilterLayout()
+    {
+        if (viewRef is null)
+            return;
+
+        ShowActive(viewRef.sortByMainType, viewRef.typeLabel, false);
+        ShowActive(viewRef.sortByAge, viewRef.ageLabel, false);
     }
 
     public void SetViewFilterUI()
@@ -39,8 +51,8 @@ public sealed partial class HumanResourceRoomController
         if (viewRef is null)
             return;
 
-        ShowSelection(movieTypeFilter, viewRef.TMovieType, viewRef.sortByMainType, viewRef.typeLabel, "Filter_Type");
-        ShowSelection(otherFilter, viewRef.TAge, viewRef.sortByAge, viewRef.ageLabel, "Filter_Others");
+        ShowSelection(movieTypeFilter, viewRef.TMovieType, viewRef.typeLabel, "Filter_Type");
+        ShowSelection(otherFilter, viewRef.TAge, viewRef.ageLabel, "Filter_Others");
         UpdateSortingUI();
     }
 
@@ -50,7 +62,7 @@ public sealed partial class HumanResourceRoomController
         selection.Add(default);
     }
 
-    static void ShowSelection<T>(List<T> selection, Node dropDown, Button button, Label label, string nameKey) where T : struct, Enum
+    static void ShowSelection<T>(List<T> selection, Node dropDown, Label label, string nameKey) where T : struct, Enum
     {
         var (members, entries) = (Enum.GetValues<T>(), dropDown.FindAll<FilterItem>(includeInactive: true));
         foreach (var entry in entries)
@@ -58,7 +70,6 @@ public sealed partial class HumanResourceRoomController
 
         var isAll = selection.Contains(default);
         label.Text = isAll ? Texts.Get(nameKey)! : selection.Count > 1 ? "..." : entries.Find(entry => entry.selected)!.label.Text;
-        ShowActive(button, label, !isAll);
     }
 
     static void ShowActive(Button button, Label label, bool isActive)

@@ -41,6 +41,7 @@ public sealed partial class HumanResourceRoomController : StartUpSystem
             view.IsOpened = true;
         }
 
+        ResetFilterLayout();
         dataList = [.. Owned];
         Reload();
     }

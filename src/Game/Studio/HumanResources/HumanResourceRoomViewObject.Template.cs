@@ -12,11 +12,11 @@ public sealed partial class HumanResourceRoomViewObject
         return Ui.Image("Kit/Tile").With(
             row.portraitGround = Ui.Box(Palette.Sky, 24).Also(box => (box.OutlineWidth, box.OutlineColor) = (5, Palette.Ink)).Sized(184, 180).At(Anchor.TopLeft, 16, -16).With(
                 row.popstarIcon = Ui.Image().Stretch(new Insets(6, 8, 6, 5)),
-                row.popstarStar = Kit.Picture(null, 184, 40).At(Anchor.Bottom, y: -10)),
+                Ui.Box(Palette.Night, 20).Sized(184, 40).At(Anchor.Bottom, y: -8).With(row.popstarStar = Kit.Picture(null, 172, 34))),
             Ui.Row(
                 row.popstarName = Kit.Heading(size: 32).OneLine().Left().Height(46),
-                row.gender_label = Kit.Icon(null, 46),
-                row.age_label = Kit.Icon(null, 46)).Gap(4).Width(486).At(Anchor.TopLeft, 214, -14),
+                row.gender_label = Kit.Icon(null, 52),
+                row.age_label = Kit.Icon(null, 52)).Gap(4).Width(486).At(Anchor.TopLeft, 214, -11),
             Ui.Grid(3, 160, 62, [.. row.typeObjList]).Gap(4).Packed(Anchor.TopLeft).Width(488).At(Anchor.TopLeft, 210, -68),
             row.popstarLv = Kit.Heading(size: 36).OneLine().Sized(ButtonWidth, 48).At(Anchor.TopRight, -18, -14),
             Ui.Group(

@@ -15,6 +15,9 @@ public static class PopstarArt
 
     public static string AgeLabel(Age age) => Labels + age switch { Age.Adult => "age_02", Age.Elderly => "age_03", _ => "age_01" };
 
+    /// <summary>The card frame of a star rating, 1 to 3: one for each pair of ratings.</summary>
+    public static int CardRarity(int stars) => (stars + 1) / 2;
+
     /// <summary>The ground of a portrait: one for each pair of star ratings.</summary>
     public static Color Ground(int rarity) => rarity switch { <= 2 => Palette.Sky, <= 4 => Palette.Gem, _ => Palette.Gold };
 }
