@@ -49,6 +49,20 @@ public sealed class PanelTests
         Assert.Equal((0, false), (Panels.GetCurrentActiveDialog(), SimulationController.Instance.isDialogOpened));
     }
 
+    [Fact]
+    public void The_back_key_closes_the_dialog_first_and_then_the_room()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenHumanResources();
+        var help = game.Controller.DialogController.DialogInfo;
+        help.OnShow("Casting");
+
+        game.Back();
+        Assert.Equal((false, true), (help.isShowing, room.isOpen));
+        game.Back();
+        Assert.False(room.isOpen);
+    }
+
     static List<Panel> AddPanels() => [.. "ABCR".Select(name => (Panels.UIs[$"{name}"] = new Node($"{name}")).Add<Panel>())];
 
     /// <summary>The panel named R refuses to open.</summary>

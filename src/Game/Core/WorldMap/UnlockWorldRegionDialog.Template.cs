@@ -9,6 +9,7 @@ public sealed partial class UnlockWorldRegionDialog
                 Ui.Group(
                     Ui.Image("Core/Map/Sea").Stretch(),
                     Ui.Image("Core/Map/Boat").At(-330, 20).Swaying(7, 2.4f),
+                    Ui.Part<Cloud>(),
                     DotLine().At(130, -400),
                     DotLine().Scaled(1, -1).At(170, 330),
                     Region(Regions.HeadQuarter).At(-200, -510),
