@@ -6,4 +6,10 @@ public sealed class CollectibleSavegame
     public int CollectibleId;
     public int Level; // 0 while the card is not owned.
     public int Parts; // Collected towards the next level.
+
+    public CollectibleSavegame Copy(CollectibleSavegame data)
+    {
+        (CollectibleId, Level, Parts) = (data.CollectibleId, data.Level, data.Parts);
+        return this;
+    }
 }

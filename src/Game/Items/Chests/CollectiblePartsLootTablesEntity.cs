@@ -13,5 +13,7 @@ public sealed class CollectiblePartsLootTablesEntity
         public int MinAmount; // Guaranteed in every chest.
         public int MinRoll; // With MaxRoll, a slice of a roll from 0 to 9,999.
         public int MaxRoll;
+
+        public bool InRange(int randomNumber) => MinRoll <= randomNumber && randomNumber < MaxRoll;
     }
 }

@@ -1,0 +1,97 @@
+using static ReruLumora.Game.Core.Formatting.NumberFormatter;
+
+namespace ReruLumora.Game.Items.Catalogue;
+
+/// <summary>The four ways in which an item is put into words.</summary>
+public static class ItemTexts
+{
+    const int FirstChestNameId = (int)SimulationEnum.Currency.ChestNormal;
+
+    extension(ItemsEntity.Param item)
+    {
+        /// <summary>The short amount, for popups and reward rows.</summary>
+        public string ItemDescription => item.Code switch
+        {
+            ItemCode.Gems => $"{MinifyFormat(item.SuperCashAmount)} {Texts.Get("Currency_Name_ID_3")}",
+            ItemCode.Booster => Texts.Format("Item_Booster", MinifyIncomeFactor(item.CompleteIncomeIncreaseFactor)),
+            ItemCode.Chest => $"x{item.ChestNumber}",
+            ItemCode.StudioIncome or ItemCode.InstantMovies => MinifyFormat(item.CashValue),
+            ItemCode.CardParts => $"x{item.CollectibleAmount}",
+            ItemCode.Ticket => $"x{item.GachaTicket}",
+            ItemCode.OnlineMultiplier => $"x{MinifyFormat(item.CompleteIncomeIncreaseFactor)}",
+            ItemCode.Gem100Ticket => $"x{item.Gem100GachaTicket}",
+            ItemCode.Gem500Ticket => $"x{item.Gem500GachaTicket}",
+            ItemCode.AudienceTips or ItemCode.CinemaIncome or ItemCode.Cash => $"x{MinifyFormat(item.CashValue)}",
+            ItemCode.Movie or ItemCode.Script => "x1",
+            _ => OnlyText(item),
+        };
+
+        /// <summary>The longer text, for shop titles and confirmations.</summary>
+        public string ItemFullDescription => item.Code switch
+        {
+            ItemCode.Gems => $"{MinifyFormat(item.SuperCashAmount)}{Texts.Get("Currency_Name_ID_3")}",
+            ItemCode.Booster =>
+                $"x{MinifyIncomeFactor(item.CompleteIncomeIncreaseFactor)} {Texts.Get("I2_ITEM_ID_1")} {DoctorStrange.SecondsToTime((float)item.ActiveTimeSeconds)}",
+            ItemCode.InstantCash => Span(item.InstantCashTime),
+            ItemCode.Chest => Texts.Get($"Currency_Name_ID_{item.ChestType + FirstChestNameId}") ?? "",
+            ItemCode.StudioIncome => $"Instant get {DoctorStrange.SecondsToFullTime((int)item.InstantMoneyTime)} worthy of Simulation Cash!!",
+            ItemCode.CardParts => CardKind(CardBook.Row(item.CollectibleID)),
+            ItemCode.Ticket => $"{item.GachaTicket} {Texts.Get("I2_ITEM_ID_9")}",
+            ItemCode.OnlineMultiplier => $"x{ToInvariantCultureString(item.CompleteIncomeIncreaseFactor)} {Texts.Get("I2_ITEM_ID_11")}",
+            ItemCode.InstantMovies => $"{item.InstantMovieDone} {Texts.Get("I2_ITEM_ID_13_IAPTITLE")}",
+            ItemCode.Gem100Ticket => $"{item.Gem100GachaTicket} {Texts.Get("I2_ITEM_ID_14")}",
+            ItemCode.Gem500Ticket => $"{item.Gem500GachaTicket} {Texts.Get("I2_ITEM_ID_15")}",
+            ItemCode.AudienceTips or ItemCode.Cash => item.ItemDescription,
+            ItemCode.CinemaIncome => Texts.Format("I2_ITEM_ID_17", Math.Round(item.InstantMovieCoins / TimeSpan.SecondsPerHour, 2)),
+            _ => OnlyText(item),
+        };
+
+        /// <summary>The item as one line of a shop offer.</summary>
+        public string ItemIAPDesc => item.Code switch
+        {
+            ItemCode.InstantCash => $"{Span(item.InstantCashTime)} {Texts.Get("I2_ITEM_ID_2")}",
+            ItemCode.InstantMovies => $"{item.InstantMovieDone} {Texts.Get("I2_ITEM_ID_13")}",
+            _ => item.ItemFullDescription,
+        };
+
+        public string ItemIAPTitle => item.Code switch
+        {
+            ItemCode.Gems => $"{MinifyFormat(item.SuperCashAmount)} SuperCash",
+            ItemCode.Booster => Span(item.ActiveTimeSeconds),
+            ItemCode.InstantMovies => $"Instant Finish {item.InstantMovieDone}Movies",
+            ItemCode.AudienceTips => "Audience Tips",
+            ItemCode.CinemaIncome => item.ItemFullDescription,
+            ItemCode.Cash or ItemCode.Movie or ItemCode.Script => Unhandled(item),
+            _ => item.ItemDescription,
+        };
+    }
+
+    /// <summary>The kinds that read the same everywhere.</summary>
+    static string OnlyText(ItemsEntity.Param item) => item.Code switch
+    {
+        ItemCode.SkillPoints => $"{item.SkillPointAmount}{(SimulationEnum.SimulationSkillPoint)item.SkillPathID}",
+        ItemCode.Popstar => PopstarName(item),
+        ItemCode.Trend => $"Change current trend to {(SimulationEnum.MovieType)item.TrendType} for {Span(item.ActiveTrendSeconds)}!",
+        ItemCode.OfflineUpgrade => Texts.Format("I2_ITEM_ID_12", item.IdleCashIncomeIncreaseFactor),
+        _ => Unhandled(item),
+    };
+
+    static string Span(long seconds) => DoctorStrange.SecondsToTime((int)seconds);
+
+    static string CardKind(CollectiblesEntity.Param card) => $"{(SimulationEnum.RarityText)card.RarityID} {card.Area}";
+
+    static string PopstarName(ItemsEntity.Param item)
+    {
+        if (item.Popstar is { } popstar)
+            return Texts.Get(popstar.name) ?? "";
+
+        OrrinSay.E($"popstar ID : {item.PopstarID} is null in model, no i2 name will be return @ itementity");
+        return "";
+    }
+
+    static string Unhandled(ItemsEntity.Param item)
+    {
+        Log.Error($"ItemType : {item.ItemType} has not been handle at ItemEntity.Param.ItemDescription!!");
+        return "Coming Soon!!";
+    }
+}
