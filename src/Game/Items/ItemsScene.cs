@@ -1,10 +1,11 @@
 namespace ReruLumora.Game.Items;
 
-/// <summary>Puts the reward popups into the main scene.</summary>
+/// <summary>Puts the reward popup and the card room's panel into the main scene.</summary>
 public static class ItemsScene
 {
     public static void Furnish(MainScene scene)
     {
-        scene.Systems.With(Ui.Host<ReceiveItemController>());
+        scene.Popups.With(Ui.Part<ReceiveItemController>());
+        scene.Panels.With(Ui.Part<CardManagementView>());
     }
 }

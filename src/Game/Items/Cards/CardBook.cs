@@ -34,6 +34,22 @@ public static class CardBook
     /// <summary>The strength of the card's effect at the player's level.</summary>
     public static double? Factor(int id) => IsIdleCard(id) ? IdleRow(id, Level(id))?.ProductionFactor : (double?)(decimal?)SkillRow(id)?.buffvalue;
 
+    /// <summary>The strength as a tile shows it: a fraction as a percentage, a manager's value as it is.</summary>
+    public static string ShortFactor(int id) => Factor(id) switch
+    {
+        null => "",
+        { } value when SkillRow(id) is { effectid: 0 } => NumberFormatter.MinifyIncomeFactor(value),
+        { } fraction => $"{NumberFormatter.MinifyIncomeFactor(fraction * 100)}%",
+    };
+
+    /// <summary>The figure of the card's person; the drones have none.</summary>
+    public static SkeletonData? Person(int id) => Row(id) switch
+    {
+        { CollectibleType: >= (int)ManagerArea.SuperManager } card => Data.GetManagerSkin(card.CollectibleType, card.RarityID, card.SkinNumber),
+        { CollectibleType: (int)ManagerArea.Drone } => null,
+        _ => Skeletons.Get(Data.GetCollectibleCardSpinePath(id)),
+    };
+
     /// <summary>The way to the next level, as the fill and the caption of a bar.</summary>
     public static (float Share, string Text) Progress(int id) =>
         Saved(id) is { } card && PartsRequired(id, card.Level + 1) is { } required

@@ -38,7 +38,7 @@ public static class Inventory
                 // Income is paid by the lobby's boosts alone; the run only feeds the overview.
                 LobbySystem.Instance.UseBoosterOnLobby(item);
                 QuenSay.E($"IdleCashIncomeIncreaseFactor = {item.IdleCashIncomeIncreaseFactor}");
-                ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Booster_Activated, item.CompleteIncomeIncreaseFactor, -1, -1);
+                Goals.Report(ObjectiveName.Booster_Activated, item.CompleteIncomeIncreaseFactor);
                 break;
             case ItemCode.Trend:
                 Save.overrideTrend = new OverrideTrend(item.TrendType, item.ActiveTrendSeconds, item.ActiveTrendSeconds);

@@ -88,7 +88,7 @@ public sealed partial class RevisedSkillController
     static IEnumerable<int> RunningManagers()
     {
         var posts = currentManager;
-        int[] inHouses = [.. save.AllHouses.GetValueOrDefault(WorldManager.worldIndex)?.Select(house => house.managerId) ?? []];
+        int[] inHouses = [.. save.AllHouses.GetValueOrDefault(WorldManager.Instance.worldIndex)?.Select(house => house.managerId) ?? []];
         int[] worldPosts = [.. inHouses, posts.CurrentLobbyBoxOfficeManager, posts.CurrentLobbyTicketCheckerManager];
         int[] sharedPosts = [.. inHouses, .. LobbySlots(posts)];
 

@@ -1,0 +1,93 @@
+namespace ReruLumora.Game.Items.Boosters;
+
+/// <summary>The boosters held and those running; its mode says what using one does.</summary>
+public sealed partial class DialogBoosterInventory : BaseDialog
+{
+    public BoosterInventoryMode mode;
+
+    /// <summary>In speed-up mode, receives the booster's duration in ticks.</summary>
+    public Action<long>? customAction;
+
+    static SavegameData Save => DataManager.Instance.SavegameData;
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        customAction = null;
+        Init();
+    }
+
+    public void OnLobbyShow()
+    {
+        mode = BoosterInventoryMode.LobbyMode;
+        base.OnShow();
+        Init();
+    }
+
+    public void OnSpeedUpShow(Action<long>? receiver)
+    {
+        mode = BoosterInventoryMode.SpeedUpMode;
+        OnShow();
+        customAction = receiver;
+    }
+
+    public void Init()
+    {
+        ItemMarks.NewBooster = false;
+        SimulationStaticUIController.Instance.itemUIOpened = true;
+        hint.Key = mode == BoosterInventoryMode.SpeedUpMode ? "Boosters_Hint_Speed" : "Boosters_Hint_Income";
+        InitOwnedBoosterList();
+        InitActivatedBoosterList();
+    }
+
+    public void CreateOwnedBoosterList(int itemId, int ownedNum)
+    {
+        if (ownedNum > 0)
+            AddCell<OwnedBoosterItem>(ownedList).Init(this, itemId, ownedNum);
+    }
+
+    public void CreateActivatedBoosterList(double multiple, string specialBooster = "") => AddCell<ActivatedBoosterItem>(runningList).Init(multiple, specialBooster);
+
+    public void Use(ItemsEntity.Param booster)
+    {
+        switch (mode)
+        {
+            case BoosterInventoryMode.BoosterMode:
+                UseItem(booster.ItemID, showEffect: true);
+                break;
+            case BoosterInventoryMode.LobbyMode:
+                Inventory.SpendOnLobby(booster);
+                break;
+            case BoosterInventoryMode.SpeedUpMode when customAction is not null && Inventory.Take(booster.ItemID):
+                customAction(booster.ActiveTimeSeconds * TimeSpan.TicksPerSecond);
+                break;
+        }
+
+        OnHide();
+        GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Skill_Active);
+    }
+
+    static T AddCell<T>(Node list) where T : Component => Templates.Instantiate<T>(list).Also(cell => cell.Node.MoveToBack());
+
+    void InitOwnedBoosterList()
+    {
+        var held = DataManager.Instance.SavedBoosters;
+        ownedList.DestroyChildren();
+        foreach (var (id, count) in held)
+            CreateOwnedBoosterList(id, count);
+        emptyOwnedItem.Active = !held.Values.Any(count => count > 0);
+    }
+
+    void InitActivatedBoosterList()
+    {
+        const double Doubler = 2;
+        runningList.DestroyChildren();
+        if (Save.IsBoughtOnlineIncomeMultiplier)
+            CreateActivatedBoosterList(Doubler, nameof(Save.IsBoughtOnlineIncomeMultiplier));
+        if (Save.IsBoughtOfflineIncomeMultiplier)
+            CreateActivatedBoosterList(Doubler, nameof(Save.IsBoughtOfflineIncomeMultiplier));
+        foreach (var (multiple, _) in ActivatedBoosterItem.lobbyBoost?.dict_booster_life_time.Where(boost => boost.Value > 0) ?? [])
+            CreateActivatedBoosterList(multiple);
+        emptyActivatedItem.Active = !runningList.Children.Any(cell => cell.Active);
+    }
+}

@@ -1,0 +1,155 @@
+namespace ReruLumora.Game.Items.ChestRow;
+
+/// <summary>The card room's own chest dialog: a row of the chests held, whose cards fly into a grid.</summary>
+public sealed partial class OpenChest : GestureController
+{
+    const float SlideSeconds = 0.2f;
+
+    public List<CardParts> ChestData = [];
+    public OpenChestState OpenChestState;
+
+    /// <summary>A position among the chest types held.</summary>
+    public int currentSelectChest;
+
+    /// <summary>The chest in focus.</summary>
+    public OpenChestEffect OpenChestEffect = null!;
+
+    public override float OnShowScaleAmount => 0.01f;
+
+    List<OpenChestEffect> HeldChests => ChestList.FindAll(chest => HaveChest(chest.ChestType));
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        CreateWorkerCard();
+        foreach (var chest in ChestList)
+            chest.ChangeChestState(OpenChestState.Reru);
+        ChangeChestState(OpenChestState.Reru);
+    }
+
+    /// <summary>Shows the dialog and opens a chest of that type straight away.</summary>
+    public void onShow(ChestType type)
+    {
+        OnShow();
+        GotoChestType(type, animate: false);
+        ReceiveItemOpenChest(type);
+    }
+
+    public bool HaveChest(ChestType type) => ChestController.Held(type) > 0;
+
+    public void OnClickOpenChest(ChestType type)
+    {
+        if (ReceiveItemOpenChest(type))
+            GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Box_Open);
+    }
+
+    /// <summary>Opens the chest in focus; for another one the row moves a step towards it, and the answer is false.</summary>
+    public bool ReceiveItemOpenChest(ChestType type)
+    {
+        if (!HaveChest(type))
+            return false;
+
+        if (type != OpenChestEffect.ChestType)
+        {
+            UpdateChestPosition(Math.Sign(type - OpenChestEffect.ChestType), animate: true);
+            return false;
+        }
+
+        ChestData = GameController.ChestController.GenerateParts((int)type);
+        AddPartsFromChest(ChestData);
+        ChangeChestState(OpenChestState.OpeningChest);
+        UseChest((int)type);
+        return true;
+    }
+
+    public void ChangeChestState(OpenChestState state)
+    {
+        OpenChestState = state;
+        ButtonSkipAnimation.Active = state != OpenChestState.Reru;
+        ButtonBack.Active = ButtonNext.Active = hint.Active = state == OpenChestState.Reru;
+        lightsGroup.Active = starsGroup.Active = state is OpenChestState.ShowingCards or OpenChestState.EndAnimation;
+        switch (state)
+        {
+            case OpenChestState.Reru:
+                HideCards();
+                OnChestChange();
+                break;
+            case OpenChestState.ShowingCards:
+                FlyCard();
+                break;
+            case OpenChestState.EndAnimation:
+                CompleteFlyCard();
+                break;
+            case OpenChestState.CloseDialog:
+                OnChestChange();
+                ReceiveItemController.InstanceOrNull?.openingChest = false;
+                OnHide();
+                break;
+        }
+
+        OpenChestEffect.ChangeChestState(state);
+    }
+
+    public void OnClickSkipAnimation()
+    {
+        const int SubstepOffset = 2;
+        if (OpenChestState is OpenChestState.Reru or OpenChestState.CloseDialog)
+            return;
+
+        ChestTutorial.Report((int)OpenChestState + SubstepOffset);
+        ChangeChestState(OpenChestState + 1);
+    }
+
+    public void OnChestChange()
+    {
+        foreach (var chest in ChestList)
+        {
+            chest.Active = HaveChest(chest.ChestType);
+            chest.UpdateChestText();
+        }
+
+        ChestParent.Node.RebuildLayout();
+        UpdateChestPosition(0, animate: true);
+    }
+
+    public void GotoChestType(ChestType type, bool animate) => SetChestPosition(HeldChests.FindIndex(chest => chest.ChestType == type), animate);
+
+    public void UpdateChestPosition(int step, bool animate) => SetChestPosition(currentSelectChest + step, animate);
+
+    public void SetChestPosition(int position, bool animate)
+    {
+        var held = HeldChests;
+        if (held.Count == 0)
+        {
+            OnHide();
+            return;
+        }
+
+        currentSelectChest = Math.Clamp(position, 0, held.Count - 1);
+        OpenChestEffect = held[currentSelectChest];
+        ButtonBack.SetEnable(currentSelectChest > 0);
+        ButtonNext.SetEnable(currentSelectChest < held.Count - 1);
+        ChestNameText.Key = ChestLooks.NameKey(OpenChestEffect.ChestType);
+        ChestRibbon.Show(ChestLooks.Ribbon(OpenChestEffect.ChestType));
+        ChestParent.KillTweens();
+        ChestParent.MoveXTo(-OpenChestEffect.Node.LocalPosition.X, animate ? SlideSeconds : 0);
+    }
+
+    public override void OnEndDragCallback(DraggedDirection direction)
+    {
+        if (OpenChestState == OpenChestState.Reru && direction is DraggedDirection.Left or DraggedDirection.Right)
+            UpdateChestPosition(direction == DraggedDirection.Left ? 1 : -1, animate: true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OpenChestEffect = ChestList[0];
+        foreach (var chest in ChestList)
+            chest.chest.OnClickCallback = () => OnClickOpenChest(chest.ChestType);
+        ButtonBack.OnClickCallback = () => UpdateChestPosition(-1, animate: true);
+        ButtonNext.OnClickCallback = () => UpdateChestPosition(1, animate: true);
+        ButtonSkipAnimation.Clicked.Set(OnClickSkipAnimation);
+        buttonClose.Clicked.Set(OnHide);
+    }
+}
