@@ -1,8 +1,10 @@
 namespace ReruLumora.Game.Items.Workshop;
 
 /// <summary>The card room's panel, which has no looks of its own: it opens the workshop.</summary>
-public sealed class CardManagementView : RoomPanel
+public sealed class CardManagementView : BasePanel
 {
+    protected override bool HidesWhenClosed => true;
+
     public override void Open()
     {
         base.Open();

@@ -1,7 +1,7 @@
 namespace ReruLumora.Game.Skills.OperationRoom;
 
 /// <summary>The room in which studio skills are bought.</summary>
-public sealed partial class OperationRoomView : RoomPanel
+public sealed partial class OperationRoomView : BasePanel
 {
     public OperationRoomBoostPopUpView popUpView = null!;
     public Label cashText = null!;
@@ -13,6 +13,8 @@ public sealed partial class OperationRoomView : RoomPanel
     double shownCash = double.NaN;
 
     public bool IIsOpen => isOpen;
+
+    protected override bool HidesWhenClosed => true;
 
     public override void Open()
     {

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Items.Pending;
-
-public partial class OpenChestHandler
-{
-    public void OnShow(ChestType whichType, Action? callback) => OnShow();
-}

@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Items.Pending;
-
-public partial class OpenChestHandler : BaseDialog;

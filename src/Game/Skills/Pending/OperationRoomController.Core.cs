@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Skills.Pending;
-
-public partial class OperationRoomController : StartUpSystem;
