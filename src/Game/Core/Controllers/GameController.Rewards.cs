@@ -20,7 +20,7 @@ public sealed partial class GameController
         foreach (var (kind, count) in SavedGame.ChestSavegames.ToList())
         {
             for (var i = 0; i < count && ItemOfChest((ChestType)kind) is { } itemId; i++)
-                ReceiveItemController.Instance.ShowAddItemEffect(itemId, null);
+                ReceiveItemController.Instance.ShowAddItemEffect(itemId);
         }
     }
 
