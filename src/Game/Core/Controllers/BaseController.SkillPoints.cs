@@ -17,7 +17,7 @@ public partial class BaseController
         {
             var item = new ItemsEntity.Param { ItemType = (int)ItemType.AddSkillPoint, SkillPathID = continentType, SkillPointAmount = added };
             CreateReceiveEffect("You Receive", item, calback);
-            GameController.CashFlyEffect.StartEff(GetSkillCoinType(continentType), coinFlyStartPos, ItemType.AddSkillPoint, Math.Min(added, MostFlyingSkillPoints));
+            GameController.CashFlyEffect.StartEff(GetSkillCoinType(continent), coinFlyStartPos, ItemType.AddSkillPoint, Math.Min(added, MostFlyingSkillPoints));
         }
 
         GameController.InvokeOnSkillpointChangeCallback();

@@ -14,7 +14,7 @@ public sealed class BoostController : BaseController
     public readonly Dictionary<double, long> BoostItemRemainTime = [];
 
     public double CurrentAdBoostFactor => IsInAdBoostTime ? GameController.SkillController.AdCurrentx2BoostFactor : 1;
-    public double CurrentIAPItemBoostFactor => Save.IAPCheckHavePurchaseIncomeX2() ? Doubled : 1;
+    public double CurrentIAPItemBoostFactor => Save.IAPCheckHavePurchaseIncomeX2 ? Doubled : 1;
 
     public double TotalBoostFactor =>
         CurrentAdBoostFactor * CurrentItemBoostFactor * CurrentIAPItemBoostFactor * (Save.IsBoughtOnlineIncomeMultiplier ? Doubled : 1);

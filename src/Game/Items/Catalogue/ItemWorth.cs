@@ -28,7 +28,7 @@ public static class ItemWorth
     static double StudioIncome(long seconds)
     {
         var rate = (ScriptDevelopController.Instance.scriptDevelopLevelDic?.Values.AsEnumerable() ?? []).Append(1).Max();
-        var rooms = Save.companyUnlockedRecord.GetValueOrDefault(WorldManager.Instance.worldIndex)?.companyID ?? [];
+        var rooms = Save.companyUnlockedRecord.GetValueOrDefault((Worlds)WorldManager.Instance.worldIndex)?.companyID ?? [];
         var studios = rooms.Count(room => (SimulationEnum.CompanyName)room
             is >= SimulationEnum.CompanyName.Recording_Studio_1 and <= SimulationEnum.CompanyName.Recording_Studio_9);
         var months = seconds / SeasonSystem.Instance.timePerMonth;
@@ -36,7 +36,7 @@ public static class ItemWorth
     }
 
     static double HouseIncome(double seconds) =>
-        Save.AllHouses.Values.SelectMany(houses => houses).Sum(house => HouseController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
+        DataManager.Instance.AllHouses.Values.SelectMany(houses => houses).Sum(house => HouseController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
 
     static double PartnerIncome(double seconds) =>
         Save.allSimpleHouseModel.Values.SelectMany(chains => chains.Values).SelectMany(houses => houses)

@@ -29,7 +29,7 @@ public sealed partial class OpenChest
             ChestStage.Backdrop(),
             dialog.lightsGroup = Kit.Rays(1000).At(0, ChestY),
             dialog.ChestParent = Kit.Inline([.. dialog.ChestList]).Gap(40).At(0, ChestY),
-            dialog.starsGroup = Confetti.Burst().At(0, ChestY),
+            dialog.starsGroup = ConfettiBurst.Build().At(0, ChestY),
             dialog.ChestRibbon = Kit.Picture(null, 700, 150).At(0, 720).With(dialog.ChestNameText = Kit.Number(50).Sized(480, 80).At(0, 10)),
             dialog.CardParent = Ui.Grid(Columns, WorkerCard.Width, WorkerCard.Height, dialog.cardsTransform)
                 .Gap((Screen.Width - WorkerCard.Width * Columns) / (Columns + 1)).At(0, 250),

@@ -71,7 +71,7 @@ public sealed partial class ReceiveEffect : BaseController
                 ShowTagged(CoinType, $"{NumberFormatter.FormatTimeString(item.InstantCashTime)} Instant Cash", CoinStringByInstantTime(item.InstantCashTime));
                 break;
             case ItemCode.SkillPoints:
-                ShowTagged(GetSkillCoinType(item.SkillPathID), $"{item.SkillPointAmount}", DATA_RESOURCES.TEXT_SPRITE.SKILL_POINT[item.SkillPathID]);
+                ShowTagged(GetSkillCoinType((ContinentType)item.SkillPathID), $"{item.SkillPointAmount}", DATA_RESOURCES.TEXT_SPRITE.SKILL_POINT[item.SkillPathID]);
                 break;
             case ItemCode.Chest:
                 var chest = (ChestType)item.ChestType;

@@ -71,7 +71,7 @@ public sealed partial class ReceiveItemController
         foreach (var (trigger, tilt) in new[] { ("Item Active", 0f), ("Boost Active", 5f), ("Popstar Active", -4f), ("Card Active", 8f) })
             popup.anim.State(trigger, new AnimationClip(0.5f).Eased(Ease.OutBack).Turn(pages, (0, tilt), (0.4f, 0)).Event(0.1f, popup.ShowBoomEffect));
 
-        return Ui.Sheet("Reward Popup", popup.blurBG = Kit.Backdrop(), popup.boomEffect = Confetti.Burst().At(0, 130).Hidden(), pages).Having(popup.anim);
+        return Ui.Sheet("Reward Popup", popup.blurBG = Kit.Backdrop(), popup.boomEffect = ConfettiBurst.Build().At(0, 130).Hidden(), pages).Having(popup.anim);
     }
 
     static Node Page(string titleKey, Node reward, Node caption, params Node[] buttons) =>

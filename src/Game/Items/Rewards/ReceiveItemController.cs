@@ -133,6 +133,6 @@ public sealed partial class ReceiveItemController : BaseController, ISingleton
             _ => null,
         };
         if (path is not null)
-            GameController.DoFlyEffect(icon, path.Value);
+            GameController.DoFlyEffect(icon, path.Value, null, 0);
     }
 }

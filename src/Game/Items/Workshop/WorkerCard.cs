@@ -30,11 +30,11 @@ public sealed class WorkerCard : BaseController
     /// <summary>Only the first five areas have an active card; managers are given a post instead.</summary>
     public bool CanBeActivated => Area <= ManagerArea.ScreenWriter;
 
-    public bool IsActiveCard => CanBeActivated && DataManager.Instance.SavegameData.CurrentActiveWorkerCard((int)Area) == id;
+    public bool IsActiveCard => CanBeActivated && DataManager.Instance.SavegameData.CurrentActiveWorkerCard(Area) == id;
 
     /// <summary>A card's frame and person, for code to fill.</summary>
     public static Node Face(out Image frame, out Image person) =>
-        (frame = Ui.Image().Sized(Width, Height).Fitted(ImageFit.Stretch)).With(person = Kit.Picture(null, 212, 200).At(Anchor.Bottom, y: 62));
+        (frame = Ui.Image().Sized(Width, Height)).With(person = Kit.Picture(null, 212, 200).At(Anchor.Bottom, y: 62));
 
     public static Node LevelUpBadge() => Kit.Plate(Palette.Green, Kit.Icon("Up", 36), Kit.Outlined("Card_Level_Up", 28)).Pad(14, 8).PopsIn().Hidden();
 

@@ -66,7 +66,7 @@ public sealed class WorkerDetail : BaseController
             return;
 
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Actor_Assign);
-        DataManager.Instance.SavegameData.SetActiveWorkerCard(card.id, (int)card.Area);
+        DataManager.Instance.SavegameData.SetActiveWorkerCard(card.id, card.Area);
         GameController.InvokeOnWorkshopChangeCallback();
     }
 

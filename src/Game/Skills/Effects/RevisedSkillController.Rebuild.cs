@@ -24,7 +24,7 @@ public sealed partial class RevisedSkillController
     public void ReCalculateManagerSkillData()
     {
         managerSkillData = new NewManagerSkillData();
-        foreach (var card in RunningManagers().Select(CardBook.SkillRow).Append(DirectorRow()))
+        foreach (var card in RunningManagers().Select(GetManagerSkillData).Append(DirectorRow()))
         {
             if (card is not null)
                 EffectRules.ProcessManagerSkillEffect(managerSkillData, (E_ManagerEffectID)card.managereffectid, card.buffvalue, card.param);
@@ -88,7 +88,7 @@ public sealed partial class RevisedSkillController
     static IEnumerable<int> RunningManagers()
     {
         var posts = currentManager;
-        int[] inHouses = [.. save.AllHouses.GetValueOrDefault(WorldManager.Instance.worldIndex)?.Select(house => house.managerId) ?? []];
+        int[] inHouses = [.. data.AllHouses.GetValueOrDefault((Worlds)currentWorld)?.Select(house => house.managerId) ?? []];
         int[] worldPosts = [.. inHouses, posts.CurrentLobbyBoxOfficeManager, posts.CurrentLobbyTicketCheckerManager];
         int[] sharedPosts = [.. inHouses, .. LobbySlots(posts)];
 

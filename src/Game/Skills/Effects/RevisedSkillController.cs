@@ -9,7 +9,7 @@ public sealed partial class RevisedSkillController : StartUpSystem
     public NewManagerSkillData managerSkillData = new();
     public bool b_is_reinit;
 
-    static int currentWorld => (int)WorldManager.Instance.worldIndex;
+    static int currentWorld => WorldManager.Instance.worldIndex;
     static DataManager data => DataManager.Instance;
     static SavegameData save => data.SavegameData;
     static List<CompanySkillData> simSkillData => data.CompanySkill.dataList;

@@ -1,7 +1,7 @@
 namespace ReruLumora.Game.Items.Rewards;
 
 /// <summary>Throws its children outwards and lets them fall, each time it is shown.</summary>
-public sealed class Confetti : Component
+public sealed class ConfettiBurst : Component
 {
     const int Pieces = 36;
     const float Seconds = 1.5f;
@@ -9,10 +9,10 @@ public sealed class Confetti : Component
     const float Drop = 320;
     const float GoldenAngle = 2.39996f;
 
-    public static Confetti Burst()
+    public static ConfettiBurst Build()
     {
         Color[] colors = [Palette.Gold, Palette.Pink, Palette.Sky, Palette.Green, Palette.Cream];
-        return Ui.Group([.. Enumerable.Range(0, Pieces).Select(i => Ui.Box(colors[i % colors.Length], 5).Sized(18, 32).Node)]).Add<Confetti>();
+        return Ui.Group([.. Enumerable.Range(0, Pieces).Select(i => Ui.Box(colors[i % colors.Length], 5).Sized(18, 32).Node)]).Add<ConfettiBurst>();
     }
 
     protected override void OnEnable() => StartRoutine(Fly());

@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Services.Pending;
+
+public partial class IAPPackageController
+{
+    public void StartSaleOffer(string packageID, long delayTime) { }
+}
