@@ -28,7 +28,7 @@ public static class ItemWorth
     static double StudioIncome(long seconds)
     {
         var rate = (ScriptDevelopController.Instance.scriptDevelopLevelDic?.Values.AsEnumerable() ?? []).Append(1).Max();
-        var rooms = Save.companyUnlockedRecord.GetValueOrDefault((Worlds)WorldManager.Instance.worldIndex)?.companyID ?? [];
+        var rooms = Save.companyUnlockedRecord.companyID;
         var studios = rooms.Count(room => (SimulationEnum.CompanyName)room
             is >= SimulationEnum.CompanyName.Recording_Studio_1 and <= SimulationEnum.CompanyName.Recording_Studio_9);
         var months = seconds / SeasonSystem.Instance.timePerMonth;
