@@ -42,6 +42,18 @@ public class HudTests
     }
 
     [Fact]
+    public void A_coin_flies_into_the_counter_and_is_gone_after_a_second()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Hud.AddSimCoinFlyFrom(game.Hud.btnBoost);
+        var coin = game.Hud.topMenu.Parent!.Children[^1];
+        game.Wait(0.95);
+        Assert.InRange(Vector2.Distance(coin.ScreenPosition, game.Hud.simulationCashText.Node.ScreenPosition), 0, 5);
+        game.Wait(0.1);
+        Assert.True(coin.IsDestroyed);
+    }
+
+    [Fact]
     public void A_floated_counter_can_be_tapped_above_a_room()
     {
         using var game = TestGame.AfterTutorial();
