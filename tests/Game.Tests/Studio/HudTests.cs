@@ -36,9 +36,22 @@ public class HudTests
         game.Wait(1);
         Assert.True(Lit(game, "Gacha Point") && Lit(game, "Item Point"));
 
-        game.Hud.itemUIOpened = true;
+        game.Controller.DialogController.DialogBoosterInventory.OnShow();
         game.Wait(1);
         Assert.False(Lit(game, "Item Point"));
+    }
+
+    [Fact]
+    public void The_middle_button_switches_sides_and_each_side_has_its_own_buttons()
+    {
+        using var game = TestGame.AfterTutorial();
+        var hud = game.Hud;
+        foreach (var inCinema in new[] { true, false })
+        {
+            game.Tap(hud.btnIdleMine);
+            game.WaitUntil(() => !ChangeSceneHandler.Instance.changeScene.blocker.Active);
+            Assert.Equal((inCinema, !inCinema), (game.CanTap(hud.btnBuyMovie), game.CanTap(hud.btnGacha)));
+        }
     }
 
     [Fact]

@@ -47,14 +47,18 @@ public sealed partial class DialogPopstarSell : BaseDialog
     public void OnClickAdsSellButton()
     {
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Actor_Withdraw);
+        IronSourceController.Instance.ShowRewardedAd(PrepareAdvertSale());
+    }
 
-        // The dialog may offer somebody else by the time the advert ends.
+    /// <summary>The sale that rewards an advert. It fixes popstar and price now: the dialog may offer somebody else by then.</summary>
+    public Action PrepareAdvertSale()
+    {
         var (popstar, price) = (miniData, sellPrice * AdvertFactor);
-        IronSourceController.Instance.ShowRewardedAd(() =>
+        return () =>
         {
             if (TrySell(popstar, price))
                 LogSystem.LogDeltaDNA("adShow", [new("adPoint", "Sell Popstar"), new("clickCount", ++DataManager.Instance.SavegameData.doubleSellPopstar)]);
-        });
+        };
     }
 
     public void RefreshSimDialog()
