@@ -11,6 +11,36 @@ public sealed class LobbyBooster
     public LobbyBooster(int world, ItemsEntity.Param item)
     {
         worldIndex = world;
-        dict_booster_life_time[item.CompleteIncomeIncreaseFactor] = item.ActiveTimeSeconds;
+        Add(item);
+    }
+
+    /// <summary>Boosters of one multiplier share an entry, and their seconds add up.</summary>
+    public void Add(ItemsEntity.Param item) =>
+        dict_booster_life_time[item.CompleteIncomeIncreaseFactor] =
+            dict_booster_life_time.GetValueOrDefault(item.CompleteIncomeIncreaseFactor) + item.ActiveTimeSeconds;
+
+    public double SumOfRunning()
+    {
+        var sum = 0.0;
+        foreach (var (multiplier, seconds) in dict_booster_life_time)
+            sum += seconds > 0 ? multiplier : 0;
+        return sum;
+    }
+
+    /// <summary>One second of play; an entry that runs out is dropped at the step after.</summary>
+    public void MinusTimer() => Shorten(1, keepAbove: 0);
+
+    /// <summary>A span of absence; an entry that it uses up is dropped at once.</summary>
+    public void MinusTimer(double time) => Shorten(time, keepAbove: Math.Max(time, 0));
+
+    void Shorten(double seconds, double keepAbove)
+    {
+        foreach (var (multiplier, left) in dict_booster_life_time)
+        {
+            if (left > keepAbove)
+                dict_booster_life_time[multiplier] = left - seconds;
+            else
+                dict_booster_life_time.Remove(multiplier);
+        }
     }
 }

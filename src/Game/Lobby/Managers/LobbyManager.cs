@@ -10,4 +10,7 @@ public sealed class LobbyManager
     public int CurrentLobbManager_Three = EmptyPost;
     public int CurrentLobbyBoxOfficeManager = EmptyPost;
     public int CurrentLobbyTicketCheckerManager = EmptyPost;
+
+    public ref int At(LobbyManagerType post) =>
+        ref post == LobbyManagerType.BoxOffice ? ref CurrentLobbyBoxOfficeManager : ref CurrentLobbyTicketCheckerManager;
 }

@@ -1,0 +1,68 @@
+namespace ReruLumora.Game.Lobby;
+
+// The snack cash that builds up by itself, and the tips that a manager picks up.
+public sealed partial class LobbySystem
+{
+    public Routine? coro_snack;
+
+    /// <summary>The current world's uncollected snack cash.</summary>
+    public double d_snack_cash
+    {
+        get => SavedGame.lobbySnackCash.GetOrAdd(currentWorld);
+        set => SavedGame.lobbySnackCash[currentWorld] = value;
+    }
+
+    public Sheet<LobbyAudienceRewardData> aiRewardsData => Data.lobbyAudiReward;
+
+    /// <summary>What one snack sells for, boosters included.</summary>
+    public double SnackIncome => Effects.GetSkillValue(OverallEffectID.snack_income) * GetCurrentBoostMultipiler();
+
+    public string SnackRateText => $"{NumberFormatter.MinifyFormat(SnackIncome / SnackInterval)}/s";
+
+    static float SnackInterval => (float)Effects.GetSkillValue(OverallEffectID.snack_income_interval);
+
+    public void CollectSnackCash()
+    {
+        PayAtTuckShop(d_snack_cash);
+        ClearSnackMoney();
+        ReportProgress(ObjectiveName.Tuck_Shop_CollectTimes);
+    }
+
+    public void ClearSnackMoney() => d_snack_cash = 0;
+
+    /// <summary>The factor by which managers and boosters raise the snack income.</summary>
+    public float GetBoostedCoinPerSec() => (float)Effects.GetManagerEffectValue(E_ManagerEffectID.snack_income, 0) * (float)GetCurrentBoostMultipiler();
+
+    /// <summary>Claims the first tip that a walker carries.</summary>
+    public void AutoCollect() =>
+        LobbyAIController.Instance.list_ai_agent.Select(figure => figure.Get<LobbyAIAgent>())
+            .FirstOrDefault(walker => walker?.rewardType == LobbyAIAgent.Tip)?.AutoClaimReward();
+
+    IEnumerator<Wait> ISnackIncomeCounter()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SnackInterval);
+            // The first world's first repayment opens the takings of every world.
+            if (Data.CurrentRepayRecord.GetValueOrDefault((int)Worlds.FirstCity) > 0)
+                d_snack_cash += SnackIncome;
+        }
+    }
+
+    IEnumerator<Wait> IUpdateCoinPerSecond()
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.For(EverySecond(() => ui_view.ShowSnackRate(SnackRateText, GetBoostedCoinPerSec())));
+    }
+
+    IEnumerator<Wait> IAutoCollect()
+    {
+        while (true)
+        {
+            var interval = Effects.GetSkillValue(OverallEffectID.auto_collect_tips);
+            if (interval > 0)
+                AutoCollect();
+            yield return Wait.Seconds(interval > 0 ? interval : 1);
+        }
+    }
+}

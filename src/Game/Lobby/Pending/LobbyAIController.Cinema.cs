@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Lobby.Pending;
-
-public partial class LobbyAIController
-{
-    public void InstantChangeQueueSpawningSpeed(int houseID) { }
-}

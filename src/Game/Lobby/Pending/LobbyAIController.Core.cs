@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Lobby.Pending;
-
-public partial class LobbyAIController : StartUpSystem;
