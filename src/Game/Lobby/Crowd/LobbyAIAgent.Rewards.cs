@@ -53,7 +53,7 @@ public sealed partial class LobbyAIAgent
     [Template(PoolName)]
     static Node Template(LobbyAIAgent walker) =>
         walker.Body().With(
-            walker.btn_reward = Ui.Image("Lobby/Bubble").At(Anchor.Top, y: 104).InOrder(LobbyScene.Signs).Bobbing(5).AsButton().With(
+            walker.btn_reward = Ui.Image("Cinema/Bubble").At(Anchor.Top, y: 104).InOrder(LobbyScene.Signs).Bobbing(5).AsButton().With(
                 walker.obj_type_1_bubble = Kit.Icon("Coins", 62).At(0, 8),
                 walker.obj_type_2_bubble = Kit.Icon("Advert", 62).At(0, 8)));
 }

@@ -43,7 +43,7 @@ public sealed partial class LobbyUIView
     Node Post(out Button button, out ManagerObject manager)
     {
         const float FigureHeight = 180, Waist = 84;
-        list_btn_manager.Add(button = Ui.Image("Lobby/Vacancy").Standing(0, -8).AsButton());
+        list_btn_manager.Add(button = Ui.Image("Cinema/Vacancy").Standing(0, -8).AsButton());
         list_obj_manager.Add(manager = Ui.Part<ManagerObject>().At(0, Waist).Hidden());
         manager.With(Ui.Figure(null, null, FigureHeight).At(0, -Waist));
         manager.Node.Children[^1].MoveToBack();
