@@ -27,11 +27,12 @@ public sealed partial class HouseController
         cinemaBuilding.RefreshHouseCoinPerSecUI();
     }
 
-    public void HireHouseManagerCallBack()
+    /// <summary>Answers whether the hire was paid for.</summary>
+    public bool HireHouseManagerCallBack()
     {
         var prices = Data.cinemaManagerGachaCosts;
         if (!Pay(prices[Save.hireHouseManagerTimes].cost))
-            return;
+            return false;
         // Every hire after the last row costs that row's price.
         Save.hireHouseManagerTimes = Math.Min(Save.hireHouseManagerTimes + 1, prices.Count - 1);
 
@@ -39,5 +40,6 @@ public sealed partial class HouseController
         dialogs.NewOpenChest.OnShow(ChestType.Manager, null);
         dialogs.HouseManagerDialog.RefreshUI();
         dialogs.HouseManagerDialog.SetUpHireButton();
+        return true;
     }
 }

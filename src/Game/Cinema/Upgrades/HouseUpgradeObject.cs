@@ -3,15 +3,9 @@ using System.Globalization;
 namespace ReruLumora.Game.Cinema.Upgrades;
 
 /// <summary>One upgrade of a house, with the price of its next level.</summary>
-public sealed partial class HouseUpgradeObject : BaseController
+public sealed class HouseUpgradeObject : UpgradeRow
 {
-    public Image icon = null!, currencyIcon = null!;
-    public Button upgradeButton = null!;
-    public Label levelText = null!, titleText = null!, descText = null!, upgradeCostText = null!;
-    public Node buttonCover = null!, levelMaxText = null!, levelUpText = null!, costBG = null!;
     public CinemaUpgradeData currentUpgradeData = null!, nextUpgradeData = null!;
-
-    Meter levelBar = null!;
 
     public CinemaTextData textData =>
         DataManager.Instance.cinemaText.dataList.First(row => row.houseid == currentUpgradeData.houseid && row.upgradeid == currentUpgradeData.upgradeid);
@@ -54,4 +48,7 @@ public sealed partial class HouseUpgradeObject : BaseController
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.LevelUp);
         HouseController.Instance.UpgradeHouse(currentUpgradeData);
     }
+
+    [Template]
+    static Node Template(HouseUpgradeObject row) => row.Layout().Also(_ => row.upgradeButton.OnClick(row.OnClickUpgradeButton));
 }

@@ -74,6 +74,6 @@ public sealed class DialogLobbyManager : ManagerBoard
 
     [Template("Prefabs/Dialog/DialogLobbyManager")]
     static Node Template(DialogLobbyManager dialog) =>
-        dialog.Layout(null, out dialog.btn_hire, out dialog.obj_hire_mask)
-            .Also(frame => (dialog.btn_close, dialog.tmp_hire_cost) = (frame.Close, dialog.btn_hire.Price));
+        dialog.Layout(null, out dialog.btn_hire)
+            .Also(frame => (dialog.btn_close, dialog.tmp_hire_cost, dialog.obj_hire_mask) = (frame.Close, dialog.btn_hire.Price, dialog.btn_hire.AddCover()));
 }

@@ -60,6 +60,6 @@ public sealed class HouseManagerDialog : ManagerBoard
 
     [Template("Prefabs/Dialog/HouseManagerDialog")]
     static Node Template(HouseManagerDialog dialog) =>
-        dialog.Layout("Lobby_House_Manager", out dialog.hireButton, out dialog.buttonCover, dialog.noAssignedManagerBanner = Vacancy())
-            .Also(frame => (dialog.closeButton, dialog.hirePriceText) = (frame.Close, dialog.hireButton.Price));
+        dialog.Layout("Lobby_House_Manager", out dialog.hireButton, dialog.noAssignedManagerBanner = Vacancy())
+            .Also(frame => (dialog.closeButton, dialog.hirePriceText, dialog.buttonCover) = (frame.Close, dialog.hireButton.Price, dialog.hireButton.AddCover()));
 }

@@ -29,7 +29,7 @@ public abstract class ManagerBoard : BaseDialog
     protected static void ShowPrice(double price, Label text, Node cover)
     {
         text.Text = NumberFormatter.MinifyFormat(price);
-        cover.Active = price > DataManager.Instance.Cash;
+        cover.Active = !Prices.CanPay(price);
     }
 
     /// <summary>Replaces all cards with one for each owned manager of a kind, still to be filled.</summary>
@@ -52,7 +52,7 @@ public abstract class ManagerBoard : BaseDialog
         }
     }
 
-    protected DialogFrame Layout(string? titleKey, out Button hire, out Node cover, params Node[] atThePost) =>
+    protected DialogFrame Layout(string? titleKey, out Button hire, params Node[] atThePost) =>
         Kit.Dialog(titleKey,
             Kit.Heading("Lobby_On_Duty", 36).Left(),
             Ui.Column([tr_assigned = Ui.Column(), .. atThePost]).Gap(0).Pad(16, 0),
@@ -62,7 +62,7 @@ public abstract class ManagerBoard : BaseDialog
             Kit.Row(
                 Kit.Icon("Chest", 124),
                 Kit.Text("Lobby_Hire_Hint", 30).Left(),
-                hire = Kit.PriceButton(key: "Lobby_Hire").Also(button => button.Icon.Having(new CurrencyIconController())).Covered(out cover)),
+                hire = Kit.PriceButton(key: "Lobby_Hire").Also(button => button.Icon.Having(new CurrencyIconController()))),
             view_obj = Ui.Part<LobbyManagerObject>().Hidden());
 
     /// <summary>Redraws the hire button, because cash keeps coming in while the dialog is open.</summary>

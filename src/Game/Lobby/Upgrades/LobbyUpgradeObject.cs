@@ -1,7 +1,7 @@
 namespace ReruLumora.Game.Lobby.Upgrades;
 
 /// <summary>The row of one lobby or box-office upgrade, with its next level's change and price.</summary>
-public sealed partial class LobbyUpgradeObject : BaseController
+public sealed class LobbyUpgradeObject : UpgradeRow
 {
     public int i_skillID;
     public int i_skillLevel;
@@ -9,18 +9,6 @@ public sealed partial class LobbyUpgradeObject : BaseController
     public double d_skillCost;
     public int i_costType;
     public int i_currentBOid;
-    public Image icon = null!;
-    public Image currencyIcon = null!;
-    public Button upgradeButton = null!;
-    public Label levelText = null!;
-    public Label titleText = null!;
-    public Label descText = null!;
-    public Label upgradeCostText = null!;
-    public Node buttonCover = null!;
-    public Node levelMaxText = null!;
-    public Node levelUpText = null!;
-    public Node costBG = null!;
-    public Meter levelBar = null!;
 
     public int i_worldID => Lobby.currentWorld;
     public LobbyTextData? textData => DataManager.Instance.lobbyText.dataList.Find(Describes);
@@ -125,7 +113,10 @@ public sealed partial class LobbyUpgradeObject : BaseController
         levelText.Text = $"{Davinci.I2Speaker("Filter_Level")} {i_skillLevel}<color=#525252>/{i_skillMaxLevel}</color>";
         levelBar.Show((float)i_skillLevel / i_skillMaxLevel);
         upgradeCostText.Text = NumberFormatter.MinifyFormat(d_skillCost);
-        currencyIcon.Show(CostsGems ? DATA_IMAGE.SuperCashIcon : DATA_RESOURCES_IMAGE.CURRENCY[i_worldID - 1]);
+        currencyIcon.Show(CostsGems ? DATA_IMAGE.SuperCashIcon : Prices.CashIcon());
         SetUpUpgradeButton();
     }
+
+    [Template]
+    static Node Template(LobbyUpgradeObject row) => row.Layout();
 }
