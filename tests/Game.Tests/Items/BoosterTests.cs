@@ -1,0 +1,55 @@
+namespace ReruLumora.Game.Tests.Items;
+
+public class BoosterTests
+{
+    [Fact]
+    public void Runs_of_one_multiple_extend_and_different_ones_add_up_until_they_end()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (two, five, boosts) = (game.BoosterOf(2), game.BoosterOf(5), game.Controller.BoostController);
+        (two.ActiveTimeSeconds, five.ActiveTimeSeconds) = (3, 2);
+        foreach (var booster in new[] { two, two, five })
+        {
+            game.Controller.AddItem(booster.ItemID, showEffect: false);
+            game.Controller.UseItem(booster.ItemID, showEffect: false);
+        }
+
+        foreach (var (seconds, factor) in new[] { (1, 7), (4, 2), (2, 1) })
+        {
+            game.Wait(seconds);
+            Assert.Equal(factor, boosts.TotalBoostFactor);
+        }
+
+        Assert.Empty(game.Save.BoostMultipleStartTime);
+    }
+
+    [Fact]
+    public void A_used_up_entry_gives_nothing()
+    {
+        using var game = TestGame.AfterTutorial();
+        var booster = game.BoosterOf(2).ItemID;
+        game.Controller.AddItem(booster, showEffect: false);
+        game.Controller.ConsumeItem(booster);
+        game.Controller.UseItem(booster);
+
+        Assert.Equal(0, Inventory.Held[booster]);
+        Assert.Empty(game.Save.BoostMultipleEndTime);
+    }
+
+    [Fact]
+    public void A_speed_up_passes_on_the_boosters_time_and_spends_nothing_without_a_receiver()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (booster, dialogs, ticks) = (game.BoosterOf(2), game.Controller.DialogController, 0L);
+        game.Controller.AddItem(booster.ItemID, showEffect: false, count: 2);
+        dialogs.DialogConfirmSpeedUp.OnShow(null, saved => ticks += saved, null);
+        game.TapWhenReady(dialogs.DialogConfirmSpeedUp.boosterButton);
+        game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
+
+        dialogs.DialogBoosterInventory.OnShow();
+        game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
+
+        Assert.Equal((booster.ActiveTimeSeconds * TimeSpan.TicksPerSecond, 1), (ticks, Inventory.Held[booster.ItemID]));
+        Assert.False(game.Save.b_lobby_boost_red);
+    }
+}

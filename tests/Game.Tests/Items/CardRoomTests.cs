@@ -1,0 +1,78 @@
+namespace ReruLumora.Game.Tests.Items;
+
+public class CardRoomTests
+{
+    [Fact]
+    public void An_activated_director_gets_the_tick_moves_first_and_stays_in_the_detail()
+    {
+        using var game = TestGame.AfterTutorial();
+        var first = game.Save.CurrentActiveDirectorCard;
+        var directors = DataManager.Instance.CollectiblesEntity.Params.FindAll(card => card.Area == ManagerArea.Director && card.CollectibleID != first);
+        var (common, best) = (directors.MinBy(card => card.RarityID)!.CollectibleID, directors.MaxBy(card => card.RarityID)!.CollectibleID);
+        game.Controller.AddPartsFromChest([new(common, 1), new(best, 1_000_000)]);
+        var room = game.OpenCardRoom();
+        var board = game.TurnToBoard(ManagerArea.Director);
+        IEnumerable<int> Order() => board.cardPool.FindAll<WorkerCard>().Select(tile => tile.id);
+        Assert.Equal([first, best, common], Order());
+        Assert.EndsWith("%", room.WorkerCards[best].textValue.Text);
+
+        game.Tap(room.WorkerCards[common]);
+        game.Wait(0.4);
+        Assert.True(game.Shows(CardBook.Row(common).GetCollectibleFirstSkillDesc()));
+        game.Tap(room.WorkerDetail.buttonActive);
+        Assert.Equal([common, best, first], Order());
+        Assert.True(room.WorkerCards[common].check.IsShown && !room.WorkerCards[first].check.IsShown);
+        Assert.Same(room.WorkerCards[common], room.WorkerDetail.CurrentWorkerCard);
+
+        game.Tap(room.closeButtons[0]);
+        Assert.False(PopUpUIManager.Instance.GetPopUpIsShowing() || game.Save.isGetNewCollectible);
+    }
+
+    [Fact]
+    public void A_held_chest_opens_from_the_row_once_it_is_in_focus()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddChest((int)ChestType.Rare);
+        game.Controller.AddChest((int)ChestType.Legendary);
+        var board = game.OpenCardRoom().BoardsElements[0];
+        game.Tap(board.commonChest);
+        var row = game.Find<OpenChest>();
+        Assert.Equal((false, true), (row.ButtonBack.Interactable, row.ButtonNext.Interactable));
+
+        game.Drag(new Vector2(800, 900), new Vector2(300, 900));
+        game.Wait(0.3);
+        game.Tap(row.ChestList[(int)ChestType.Rare].chest);
+        Assert.Equal((OpenChestState.Reru, ChestType.Rare), (row.OpenChestState, row.OpenChestEffect.ChestType));
+
+        game.Wait(0.3);
+        game.Tap(row.OpenChestEffect.chest);
+        game.WaitUntil(() => row.OpenChestState == OpenChestState.EndAnimation, seconds: 5);
+        Assert.Equal(row.ChestData.Select(card => card.Id), row.WorkerCards.Where(tile => tile.IsShown && !tile.IsLock).Select(tile => tile.id));
+
+        game.Tap(row.ButtonSkipAnimation);
+        Assert.Equal((false, "1"), (row.Active, board.chestNumber.Text));
+    }
+
+    [Fact]
+    public void An_empty_board_leads_to_the_chests()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenCardRoom();
+        game.Tap(Assert.Single(game.TurnToBoard(ManagerArea.BoxOfficeManager).cardPool.Children));
+
+        Assert.True(game.Shows<DialogChestShop>());
+    }
+
+    [Fact]
+    public void A_preview_lists_the_guaranteed_rarities()
+    {
+        using var game = TestGame.AfterTutorial();
+        var loot = DataManager.Instance.ChestLootTableDictionary[(int)ChestType.Epic];
+        (loot[1].MinAmount, loot[2].MinAmount, loot[3].MinAmount) = (2, 0, 1);
+        var preview = game.Controller.DialogController.DialogChestConfirm;
+        preview.OnShow(ChestType.Epic, hideButton: true);
+
+        Assert.Equal([$"{game.Text("Title_Rare_Card")} x2", Texts.Format("Chance_To_Get_Card", 10)], preview.ChestContainText.Where(line => line.IsShown).Select(line => line.Text));
+        Assert.False(preview.ButtonBuy.IsShown);
+    }
+}

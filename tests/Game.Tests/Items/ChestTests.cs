@@ -1,0 +1,123 @@
+namespace ReruLumora.Game.Tests.Items;
+
+public class ChestTests
+{
+    static void OpenFromPopup(TestGame game, ChestType type)
+    {
+        game.Controller.AddItem(game.ChestOf(type).ItemID);
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+    }
+
+    [Fact]
+    public void The_first_two_normal_chests_hold_fixed_cards_that_are_clicked_through()
+    {
+        using var game = TestGame.AfterTutorial();
+        var opening = game.ChestOpening;
+        OpenFromPopup(game, ChestType.Normal);
+        Assert.Equal((OpenChestAnimationState.Chest_Shaking, "2"), (opening.state, opening.txt_cards_remain.Text));
+
+        foreach (var (card, isNew, left) in new[] { (30, false, "1"), (31, true, "0") })
+        {
+            game.WaitUntil(() => opening.state == OpenChestAnimationState.Card_Poping_Idle, seconds: 3);
+            Assert.Equal((new CardParts(card, 1), isNew, left), (opening.cardOnShow.currentData, opening.cardOnShow.img_isNew_tag.IsShown, opening.txt_cards_remain.Text));
+            game.Tap(opening.btn_nextStep);
+        }
+
+        game.WaitUntil(() => opening.state == OpenChestAnimationState.Card_Ending_Idle, seconds: 3);
+        Assert.Equal(2, opening.result_obj_list.Count(entry => entry.IsShown));
+        game.Tap(opening.btn_nextStep);
+        Assert.False(opening.isOpen);
+        Assert.Equal(0, game.Controller.ChestController.ChestCount);
+
+        OpenFromPopup(game, ChestType.Normal);
+        Assert.Equal([32, 33], opening.ChestData.Select(card => card.Id));
+    }
+
+    [Fact]
+    public void Impatient_clicks_show_every_card_and_the_next_reward_waits_for_the_end()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddItem(game.ChestOf(ChestType.Legendary).ItemID);
+        game.Controller.AddItem(game.ItemOf(ItemCode.Gems).ItemID);
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+
+        var (opening, seen) = (game.ChestOpening, new List<CardParts>());
+        for (var clicks = 0; clicks < 60 && opening.isOpen; clicks++)
+        {
+            if (opening.cardOnShow.IsShown)
+                seen.Add(opening.cardOnShow.currentData);
+            game.Tap(opening.btn_nextStep);
+        }
+
+        Assert.Equal(opening.ChestData, seen.Distinct());
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell, seconds: 1);
+    }
+
+    [Fact]
+    public void Parts_level_a_card_up_to_its_top_where_the_rest_is_dropped()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (opening, card) = (game.ChestOpening, CardBook.Saved(30)!);
+        game.Controller.AddCollectibleParts(30, CardBook.PartsRequired(30, 2)!.Value - 1);
+        OpenFromPopup(game, ChestType.Normal);
+        game.WaitUntil(() => opening.obj_level_up.IsShown, seconds: 3);
+        Assert.Equal(("Lv.2", $"0 / {CardBook.PartsRequired(30, 3)}"), (opening.txt_level.Text, opening.txt_progress.Text));
+
+        game.Controller.AddCollectibleParts(30, CardBook.PartsRequired(30, 3)!.Value + 1);
+        Assert.Equal((3, 1), (card.Level, card.Parts));
+        game.Controller.AddCollectibleParts(30, 1_000_000);
+        Assert.Equal((CardBook.Row(30).MaxLevel, 0), (card.Level, card.Parts));
+        Assert.Equal((1, game.Text("MAX_LEVEL_SHORT")), CardBook.Progress(30));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 0)]
+    [InlineData(61, 1)]
+    [InlineData(100, 2)]
+    public void A_roll_takes_the_first_row_that_reaches_it_and_the_last_takes_the_rest(int roll, int row)
+    {
+        NormalBoxSetupData[] table = [new() { weight = 6000 }, new() { weight = 2000 }, new() { weight = 1000 }];
+        Assert.Same(table[row], ChestController.RowFor(table, roll));
+    }
+
+    [Fact]
+    public void An_empty_chest_closes_at_once_and_runs_its_callback()
+    {
+        using var game = TestGame.AfterTutorial();
+        var calls = 0;
+        game.ChestOpening.OnShow(ChestType.Tutorial, () => calls++);
+
+        Assert.Equal((1, false, false), (calls, game.ChestOpening.isOpen, game.ChestOpening.Active));
+    }
+
+    [Fact]
+    public void A_chest_left_unopened_is_offered_at_the_next_start()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddItem(game.ChestOf(ChestType.Rare).ItemID);
+        game.Relaunch();
+        game.SkipToMainScene();
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+
+        Assert.Equal((true, ChestType.Rare), (game.ChestOpening.isOpen, game.ChestOpening.currentType));
+        game.SkipChestOpening();
+        Assert.Equal(0, game.Controller.ChestController.ChestCount);
+    }
+
+    [Fact]
+    public void Free_chests_wait_for_the_card_room_and_daily_ones_stop_at_five()
+    {
+        using var game = TestGame.AfterTutorial();
+        var chests = game.Controller.ChestController;
+        foreach (var hasRoom in new[] { false, true })
+        {
+            (game.Save.UnlockedWorkshop, game.Save.ChestReceiveLastTime) = (hasRoom, Clock.Now.AddDays(-9).Ticks);
+            Assert.Equal(hasRoom ? 5 : 0, chests.GenerateDailyChest().Values.Sum());
+            Assert.Empty(chests.GenerateDailyChest());
+            for (var advert = 0; advert < 500; advert++)
+                chests.GenerateWatchAdChest();
+            Assert.InRange(chests.ChestCount, hasRoom ? 70 : 0, hasRoom ? 130 : 0);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace ReruLumora.Game.Tests.Items;
+
+public class RewardTests
+{
+    static readonly Vector2 Background = new(60, 900);
+
+    [Fact]
+    public void Rewards_show_one_at_a_time_in_order_and_sound_after_half_a_second()
+    {
+        using var game = TestGame.AfterTutorial();
+        ItemsEntity.Param[] items = [game.ItemOf(ItemCode.Gems), game.ItemOf(ItemCode.Cash), game.ItemOf(ItemCode.Ticket)];
+        var tickets = game.Save.GachaTicket;
+        game.Controller.AddMultiItem(items.ToDictionary(item => item.ItemID, _ => 1));
+        Assert.Equal((items[0].SuperCashAmount, items[1].MovieCoinsAmount, items[2].GachaTicket), (game.Gems, game.Cash, game.Save.GachaTicket - tickets));
+
+        game.Wait(0.4);
+        Assert.DoesNotContain(DATA_RESOURCES.AUDIO.Reward, game.Speakers.Audible);
+        game.Wait(0.2);
+        Assert.Contains(DATA_RESOURCES.AUDIO.Reward, game.Speakers.Audible);
+
+        foreach (var item in items)
+        {
+            Assert.Equal((item.ItemDescription, item.ItemSprite), (game.RewardPopup.miscellAmount.Text, game.RewardPopup.miscellIcon.Picture));
+            game.TapAt(Background);
+        }
+
+        Assert.False(game.RewardPopup.isOpen || game.CanTap(game.RewardPopup.blurBG));
+    }
+
+    [Fact]
+    public void Every_item_of_the_table_can_be_granted_described_and_dismissed()
+    {
+        using var game = TestGame.AfterTutorial();
+        var items = DataManager.Instance.ItemsEntity.Params.Where(item => item.Code != ItemCode.Chest);
+        foreach (var item in items.Append(new() { ItemType = (int)ItemCode.CashPopup }).Append(new() { ItemType = (int)ItemCode.PrestigeUnlock }))
+        {
+            game.Controller.AddCustomItem(item);
+            game.Step();
+            Assert.True(item.ItemID == 0 || (item.ItemSprite is not null && item.ItemDescription != "Coming Soon!!"), $"item {item.ItemID}");
+            Assert.Equal(item.Code == ItemCode.Booster, game.RewardPopup.instantUseBtn.IsShown);
+            game.TapAt(Background);
+            Assert.Empty(game.RewardPopup.pendingRewards);
+        }
+
+        Assert.Equal(items.Count(item => item.Code == ItemCode.Script), game.Save.currentSavedScript.Count);
+    }
+
+    [Fact]
+    public void A_list_with_gems_is_granted_once_and_then_shown()
+    {
+        using var game = TestGame.AfterTutorial();
+        var booster = game.BoosterOf(2).ItemID;
+        game.Controller.AddMultiItem(new() { [booster] = 3 }, superCashGain: 40);
+        game.TapWhenReady(game.RewardPopup.toInventoryBtn);
+
+        Assert.Equal((3, 40), (Inventory.Held[booster], game.Gems));
+        Assert.False(game.Shows<ReceiveEffect>() || game.RewardPopup.isOpen);
+    }
+
+    [Fact]
+    public void Studio_income_is_paid_into_the_cash_that_can_be_spent()
+    {
+        using var game = TestGame.AfterTutorial();
+        var item = new ItemsEntity.Param { ItemType = (int)ItemCode.StudioIncome, InstantMoneyTime = 3600 };
+        game.Controller.AddCustomItem(item, showEffect: false);
+
+        Assert.True(game.Cash > 0);
+        Assert.Equal(item.CashValue, game.Cash);
+    }
+
+    [Theory]
+    [InlineData(799.99, 0)]
+    [InlineData(800, 1)]
+    [InlineData(20000, 5)]
+    public void More_gems_make_a_larger_heap(double gems, int tier)
+    {
+        using var game = TestGame.Launch();
+        Assert.Same(Art.Get(DATA_IMAGE.SuperCashIconGroup[tier]), new ItemsEntity.Param { SuperCashAmount = gems }.ItemSprite);
+    }
+
+    [Fact]
+    public void The_gem_dialog_charges_its_openers_latest_price_and_only_toasts_when_gems_are_short()
+    {
+        using var game = TestGame.AfterTutorial(gems: 60);
+        var dialog = game.Controller.DialogController.DialogGemUsage;
+        var (paid, declined) = (0, 0);
+        void Ask() => dialog.OnShow(this, "Title", "Text", 100, confirmCallback: () => paid++, closeCallback: () => declined++);
+
+        Ask();
+        game.TapWhenReady(dialog.confirmButton);
+        Assert.Equal((60, 0, game.Text("Not_Enough_Gems"), false), (game.Gems, paid, game.Toast, dialog.Active));
+
+        Ask();
+        dialog.SetPrice(this, 50);
+        dialog.SetPrice(game, 1);
+        game.TapWhenReady(dialog.confirmButton);
+        Assert.Equal((10, 1, 0), (game.Gems, paid, declined));
+
+        Ask();
+        game.Back();
+        Assert.Equal((1, 1), (paid, declined));
+    }
+}

@@ -1,0 +1,61 @@
+namespace ReruLumora.Game.Tests.Skills;
+
+public class OperationRoomTests
+{
+    static RevisedSkillController Skills => RevisedSkillController.Instance;
+    static Dictionary<int, int> Levels => Skills.GetCurrentWorldSimSkillData().dict_sim_skill_data;
+
+    static List<OperationRoomViewObject> Panels(TestGame game) => game.OpenOperationRoom().Node.FindAll<OperationRoomViewObject>();
+
+    [Fact]
+    public void A_level_costs_its_price_and_acts_at_once_but_is_refused_without_the_cash()
+    {
+        using var game = TestGame.AfterTutorial();
+        var panels = Panels(game);
+        var setup = DataManager.Instance.companySkillSetup.dataList.Where(row => row.world == 1).OrderBy(row => row.sequence);
+        Assert.Equal(setup.Select(row => game.Text(row.companyskilltitle)), panels.Select(panel => panel.companyName.Text));
+
+        var panel = panels.First(panel => Skills.GetSimulationSkillData(panel.i_currentID, 1)!.effectid == (int)NormalEffectID.movie_cost_reduction);
+        var first = Skills.GetSimulationSkillData(panel.i_currentID, 1)!;
+        Assert.EndsWith($"0 %\n<color=green> (+{first.buffvalue}%)</color>", panel.companySkillDesc.Text);
+        game.Tap(panel.btnUpgrade);
+        Assert.Equal(("Lv.0", game.Text("Warning_013")), (panel.companyLevel.Text, game.Toast));
+
+        game.Cash = first.skillcost + 7;
+        game.Tap(panel.btnUpgrade);
+        Assert.Equal(("Lv.1", "7"), (panel.companyLevel.Text, game.Find<OperationRoomView>().cashText.Text));
+        Assert.Equal(Skills.GetSimulationSkillNextLevelCost(panel.i_currentID, 1), panel.TextupgradeCost.Text);
+        Assert.Equal(1 - first.buffvalue / 100, Skills.GetSkillValue(OverallEffectID.movie_cost_reduction), 5);
+        Assert.Contains(DATA_RESOURCES.AUDIO.LevelUp, game.Speakers.Audible);
+    }
+
+    [Fact]
+    public void The_top_level_cannot_be_passed_and_each_world_keeps_its_own_levels()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e30);
+        var id = Levels.Keys.First();
+        var top = Levels[id] = Skills.GetSimualtionSkillMaxLevel(id);
+        var panel = Panels(game)[0];
+        game.Tap(panel.btnUpgrade);
+        Assert.Equal(("Maxed", top), (panel.TextupgradeCost.Text, Levels[id]));
+
+        foreach (var (world, level) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, top) })
+        {
+            game.Tap(game.Find<OperationRoomView>().btnClose);
+            game.MoveToWorld(world);
+            Assert.Equal($"Lv.{level}", Panels(game)[0].companyLevel.Text);
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_gives_the_level_for_nothing()
+    {
+        using var game = TestGame.AfterTutorial();
+        var panel = Panels(game)[0];
+        game.Save.isFinishedCompanySkillTutor = false;
+        TutorialSystem.Instance.currentTutorName = TutorialSystem.TutorialName.CompanySkill;
+        panel.btnUpgrade.Clicked.Invoke();
+
+        Assert.Equal((1, 0), (Levels[panel.i_currentID], game.Cash));
+    }
+}
