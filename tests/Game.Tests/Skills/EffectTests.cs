@@ -98,7 +98,8 @@ public class EffectTests
     public void An_instant_cooldown_frees_only_the_other_lobby_slots()
     {
         using var game = TestGame.AfterTutorial();
-        var id = game.HouseManagerCard(E_ManagerEffectID.instant_cooldown);
+        var id = PostManager(game, activeSeconds: 0);
+        CardBook.SkillRow(id)!.managereffectid = (int)E_ManagerEffectID.instant_cooldown;
         game.Save.lobbymanagerSave[1] = new() { CurrentLobbManager_One = id, CurrentLobbManager_Two = 901, CurrentLobbyBoxOfficeManager = 902 };
         game.Save.lobbyManagerCoolDown = new() { [id] = 50, [901] = 50, [902] = 50 };
         Skills.OnManagerSkillActivation(id);

@@ -6,6 +6,12 @@ static class ItemsChecks
     static DataManager Data => DataManager.Instance;
 
     [Check]
+    static IEnumerable<string> BoostersHavePictures(TestGame game) =>
+        from item in Data.ItemsEntity.Params
+        where item.Code == ItemCode.Booster && !Enum.IsDefined((ItemBoostMultiple)(int)item.CompleteIncomeIncreaseFactor)
+        select $"Booster {item.ItemID} has a multiple that no picture shows";
+
+    [Check]
     static IEnumerable<string> CardsHaveLevelsPicturesAndPeople(TestGame game) =>
         from card in Data.CollectiblesEntity.Params
         let id = card.CollectibleID

@@ -18,6 +18,8 @@ public sealed class WorkerDetail : BaseController
     public Button buttonActive = null!;
     public Figure character = null!;
 
+    Label managerNote = null!;
+
     public void SetData(WorkerCard card)
     {
         Forget();
@@ -25,6 +27,7 @@ public sealed class WorkerDetail : BaseController
         card.focus.Active = true;
         SetLock(card.IsLock);
         buttonActive.Active &= card.CanBeActivated;
+        managerNote.Active = !card.CanBeActivated;
         buttonActive.Label.Key = card.IsActiveCard ? "Card_In_Use" : "Card_Activate";
         buttonActive.Tone = card.IsActiveCard ? Tone.Grey : Tone.Green;
 
@@ -83,6 +86,7 @@ public sealed class WorkerDetail : BaseController
                     detail.progress = Kit.Bar().Also(bar => detail.ProgressText = bar.Label))),
             Kit.Section(
                 detail.character = Ui.Figure(null, "Run_Front_1", height: 210).At(-330, -105),
+                detail.managerNote = Kit.Text("Card_Manager_Note").Tinted(Palette.Muted).Sized(620, 180).At(Anchor.Right, x: -40),
                 detail.buttonActive = Kit.Button("Card_Activate", icon: "Check").Width(460).At(Anchor.Right, x: -90).OnClick(detail.OnClickActive)).Height(230))
         .Pad(new Insets(50, 46, 50, 54)).Backed("Kit/Window").BlocksInput().Sized(1060, Height).At(Anchor.Bottom, y: -Height).Hidden();
 }
