@@ -52,4 +52,36 @@ public class BoosterTests
         Assert.Equal((booster.ActiveTimeSeconds * TimeSpan.TicksPerSecond, 1), (ticks, Inventory.Held[booster.ItemID]));
         Assert.False(game.Save.b_lobby_boost_red);
     }
+
+    [Fact]
+    public void One_booster_used_at_once_and_one_kept_for_the_lobby_add_up_and_count_down()
+    {
+        using var game = TestGame.AfterTutorial();
+        var five = game.BoosterOf(5);
+        game.Controller.AddMultiItem(new() { [game.BoosterOf(2).ItemID] = 1, [five.ItemID] = 1 });
+        game.TapWhenReady(game.RewardPopup.instantUseBtn);
+        game.TapWhenReady(game.RewardPopup.toInventoryBtn);
+        var lobby = game.GoToLobby();
+        Assert.True(lobby.obj_boost_point.Active);
+
+        game.Tap(lobby.btn_boost);
+        game.Tap(Assert.Single(Stage.FindAllShown<OwnedBoosterItem>()).useButton);
+        Assert.Equal((7, false), (game.Lobby.GetCurrentBoostMultipiler(), lobby.obj_boost_point.Active));
+
+        game.Tap(lobby.btn_boost);
+        game.WaitUntil(() => game.Shows(DoctorStrange.SeccondsToTimeString(five.ActiveTimeSeconds - 3)), seconds: 5);
+        Assert.True(game.Find<DialogBoosterInventory>().emptyOwnedItem.IsShown);
+    }
+
+    [Fact]
+    public void Using_a_booster_as_an_item_boosts_the_income_for_its_time_each_use()
+    {
+        using var game = TestGame.AfterTutorial();
+        var booster = game.BoosterOf(2);
+        game.Controller.AddItem(booster.ItemID, showEffect: false, count: 2);
+        game.Controller.UseItem(booster.ItemID, showEffect: false);
+        game.Controller.UseItem(booster.ItemID, showEffect: false);
+
+        Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), 2 * booster.ActiveTimeSeconds - 2, 2 * booster.ActiveTimeSeconds);
+    }
 }

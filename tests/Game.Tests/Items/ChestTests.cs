@@ -120,4 +120,19 @@ public class ChestTests
             Assert.InRange(chests.ChestCount, hasRoom ? 70 : 0, hasRoom ? 130 : 0);
         }
     }
+
+    [Theory]
+    [InlineData(ManagerArea.LobbyManager)]
+    [InlineData(ManagerArea.BoxOfficeManager)]
+    public void Hiring_opens_a_chest_with_a_manager_of_that_post(ManagerArea area)
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e12);
+        var lobby = game.GoToLobby();
+        game.Tap(area == ManagerArea.LobbyManager ? lobby.btn_ticket_manager : lobby.btn_box_manager);
+        game.Tap(game.Find<DialogLobbyManager>().btn_hire);
+        game.SkipChestOpening();
+
+        Assert.All(game.ChestOpening.ChestData, card => Assert.Equal((area, true), (CardBook.Row(card.Id).Area, CardBook.Level(card.Id) > 0)));
+        Assert.True(game.CanTap(game.Find<DialogLobbyManager>().btn_hire));
+    }
 }
