@@ -1,3 +1,5 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Company;
 
 /// <summary>Puts the company maps and their rooms into the main scene.</summary>
@@ -6,5 +8,32 @@ public static class CompanyScene
     public static void Furnish(MainScene scene)
     {
         scene.Systems.With(Ui.Host<CollaborationController>());
+        FurnishBuildings(scene);
+        scene.Panels.With(Ui.Part<RepayRoomView>().Named(CompanyName.Repay_Room.PanelName).Hidden());
     }
+
+    static void FurnishBuildings(MainScene scene)
+    {
+        var hud = scene.System<SimulationStaticUIController>();
+        foreach (var (index, map) in scene.WorldMaps.Index())
+        {
+            CompanyMap.Draw(map, world: index + 1, scene.StudioScroll);
+            foreach (var room in map.FindAll<CompanyRoomView>())
+            {
+                if (RedPointOf(room.companyName) is { } check)
+                    hud.redPointList.Add(room.tipPoint.Named(check));
+            }
+        }
+        scene.StudioView.With(
+            scene.System<CompanyMemberSpotter>().blackBlock =
+                Ui.Box(Palette.Dim).Named("Spotlight cover").Stretch().BlocksInput().InOrder(CompanyMemberSpotter.CoverOrder).Hidden());
+    }
+
+    static string? RedPointOf(CompanyName room) => room switch
+    {
+        CompanyName.Boss_Room => "CEO Point",
+        CompanyName.Human_Resource_Room => "HR Point",
+        CompanyName.Collaboration_Room => "Collabs Point",
+        _ => null,
+    };
 }

@@ -22,7 +22,7 @@ public sealed partial class GameController
             LoginManager.InstanceOrNull?.SaveUserData();
     }
 
-    /// <summary>The full save, which also takes in the studio slots and the drawing panel.</summary>
+    /// <summary>The full save, which also takes in the studio slots, the drawing panel and the calendar.</summary>
     public void SaveGameData()
     {
         var storage = ScriptStorageController.InstanceOrNull;
@@ -37,6 +37,7 @@ public sealed partial class GameController
                 SavedGame.drawScriptListSaveData = drawn;
         }
 
+        SeasonSystem.InstanceOrNull?.SaveData();
         ReportPause(scripts);
         DataManager.Instance.Savegame(isStartGame: false);
     }

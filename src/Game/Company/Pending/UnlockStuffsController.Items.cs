@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Company.Pending;
-
-public partial class UnlockStuffsController
-{
-    public void Unlock(UnlockableElements element) { }
-}

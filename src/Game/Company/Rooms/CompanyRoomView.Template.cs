@@ -1,0 +1,115 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Company.Rooms;
+
+public sealed partial class CompanyRoomView
+{
+    public const float Width = 450, Height = 340;
+    public const int ControlsOrder = 2;
+
+    static readonly Vector2 PadlockPlace = new(0, 30), SignPlace = new(168, 112);
+    static readonly Vector2[] ActorMarks = [new(0, 0), new(72, 10), new(-68, 12)];
+
+    static readonly (MovieType Genre, string State)[] TheaterShows =
+    [
+        (MovieType.Action, "Movies_Action"), (MovieType.Romance, "Movies_Love"), (MovieType.Comedy, "Movies_Comedy"),
+        (MovieType.Science, "Movies_Scifi"), (MovieType.Horror, "Movies_Horror"), (MovieType.Musical, "Movies_Dance"),
+    ];
+
+    public static CompanyRoomView Build(CompanyName room, int world) => Ui.Part<CompanyRoomView>(view =>
+    {
+        (view.companyName, view.companyMode) = (room, room.IsStudio ? CompanyMode.Studio : CompanyMode.Company);
+        return view.Template(world);
+    });
+
+    [Template(DATA_OBJECT.PopstarFilmingObject)]
+    static Node Actor() => Ui.Figure(null, "Attack_Front_1", 150).At(0, 0);
+
+    static Node Hint(FreedomFinger place) => Ui.Part<FreedomFingerObject>().Also(finger => finger.freedomFingerName = place);
+
+    Node Template(int world)
+    {
+        scenery = (companyName.IsStudio ? SoundStage(world) : Office(world)).Clipped().AsGroup();
+        var room = Ui.Group(
+            obj_hide_group = Ui.Image($"Company/Closed/{world}/{(companyName.IsStudio ? "Studio" : "Office")}").Stretch().Hidden(),
+            obj_unhide_group = Ui.Sheet("Revealed",
+                scenery,
+                tape = Ui.Image("Company/Tape").Stretch(),
+                btn_handicap = Ui.Sheet("Whole room").AsButton(squashes: false),
+                Ui.Row(txt_ribbon_company_name = Kit.Outlined(companyName.NameKey, 28).OneLine()).FitWidth().Pad(16, 8)
+                    .Backed("Kit/Round", Palette.Night).At(Anchor.TopLeft, 10, -10)),
+            controls = Ui.Sheet("Controls", Buttons()).AsCanvas(order: ControlsOrder));
+        zoomTarget = room.Add(new SortingGroup { Order = 0 });
+        return room.Named($"{companyName}").Sized(Width, Height);
+    }
+
+    Node Buttons()
+    {
+        var price = Ui.Image("Kit/ButtonGreen", 260, 92).At(0, -84).With(
+            Ui.Row(Kit.Icon("Coin", 52).Having(new CurrencyIconController()), unlockCostText = Kit.Number()).Gap(8).Stretch(new Insets(12, 0, 12, 10)));
+        callUI = (buttonPicture = Kit.Picture(null, 96, 96)).Named("Room button").At(0, 0).AsButton()
+            .With(tipPoint = Kit.RedPoint().Hidden());
+        var bobbing = Ui.Sheet("Bobbing", UnlockGroup = price.AsButton().OnClick(() => callUI.Clicked.Invoke()), callUI);
+        wiggleTrigger = bobbing.Add(new FloatingUIButton { velocity = 24, maxDistanceIndex = 10, Enabled = false });
+
+        if (companyName.IsStudio)
+            bobbing.With(Slot());
+        return companyName switch
+        {
+            CompanyName.Operation_Room => Hinted(callUI, FreedomFinger.Company_Skill),
+            CompanyName.Script_Category_Room => Hinted(callUI, FreedomFinger.Script),
+            CompanyName.Human_Resource_Room => Hinted(callUI, FreedomFinger.Human_Resource),
+            CompanyName.Recording_Studio_1 => Hinted(SIController.myVIew.functionButton, FreedomFinger.Movie_Studio),
+            _ => bobbing,
+        };
+
+        Node Hinted(Node button, FreedomFinger place)
+        {
+            button.With(Hint(place));
+            return bobbing;
+        }
+    }
+
+    // The slot runs whatever the room shows, so only its drawing is switched.
+    Node Slot()
+    {
+        SIController = Ui.Part<ScriptItemController>().At(0, 0);
+        SIController.myVIew.companyName = companyName;
+        return slotFace = Ui.Sheet("Slot", buttonMiddle = Ui.Group().At(0, 0), buttonUp = Ui.Group().At(0, 90), SIController).AsCanvas();
+    }
+
+    Node Office(int world) =>
+        Ui.Sheet("Office",
+            Ui.Image($"Company/Room/{world}/{companyName}").Stretch(),
+            IdleGroup = Ui.Sheet("Staff", Staff.Of(companyName, world)),
+            Ui.Image($"Company/Front/{world}/{companyName}").Stretch());
+
+    Node SoundStage(int world) =>
+        Ui.Sheet("Sound stage",
+            studioBG = Ui.Image(DATA_IMAGE.StudioIdle[world]).Stretch(),
+            IdleGroup = Ui.Sheet("Crew",
+                betweenTakes = Ui.Sheet("Between takes", Staff.Of(companyName, world)),
+                filmSet = FilmSet().Hidden(),
+                theater = Theater().Hidden()));
+
+    Node FilmSet() =>
+        Ui.Sheet("Film set",
+            Ui.Group(backcloth = Kit.Picture(null, 480, 180)).Sized(266, 180).At(78, -6).Clipped(),
+            Ui.Image("Company/Beam", 300, 260).Pivoted(Anchor.TopLeft).At(-120, 110).Swaying(4, 3),
+            actorObjStartPoint = Ui.Group().At(84, -154),
+            screenWriterObj = Ui.Figure("writer", "Work", 128).At(-112, -118).Hidden(),
+            directorObj = Ui.Figure("director", "Talk", 150).At(-178, -158).Hidden(),
+            Ui.Image("Company/Camera", 90, 130).At(-78, -100),
+            Kit.Icon("Glow", 44).Tinted(Palette.Red).At(-96, -78).Pulsing(0.5f));
+
+    Node Theater()
+    {
+        var hall = Ui.Sheet("Theatre",
+            Ui.Group(movie = Ui.Part<MoviePicture>().Scaled(0.62f)).Sized(330, 160).At(0, 10).Clipped(),
+            Ui.Sheet("Audience", [.. Enumerable.Range(0, 5).Select(seat => Ui.Figure(Staff.Extra(seat), "Sit", 130).At((seat - 2) * 84, -190).Node)]));
+        t_anim = hall.Add<Animator>();
+        foreach (var (genre, state) in TheaterShows)
+            t_anim.State(state, new AnimationClip(0).Event(0, () => movie.Show(genre)));
+        return hall;
+    }
+}
