@@ -17,7 +17,7 @@ public class HudTests
         game.Wait(2);
         Assert.InRange(hud.trendFillBar.FillAmount, 0.2f, 0.26f);
 
-        game.Save.overrideTrend = new((int)SimulationEnum.MovieType.War, 900, 1000);
+        game.Save.overrideTrend = new((int)SimulationEnum.MovieType.War, 900_000, 1_000_000);
         SimulationController.Instance.isPendingTrendChangedMessage = true;
         game.Wait(3);
         Assert.Contains($"<color=Red>{game.Text("Title_War")}", hud.trendText.Text);

@@ -25,6 +25,6 @@ public sealed partial class RepayRoomView
         var bar = Kit.Bar(Palette.Green, 44).Width(BarWidth).At(Anchor.BottomLeft, y: 62);
         img_fillbar = bar.Fill.Filled(0);
         list_vo_repay = [.. Stops.Select(stop => Ui.Part<RepayViewObject>().At(Anchor.BottomLeft, stop * BarWidth).Pivoted(Anchor.Bottom))];
-        return Ui.Group(bar, Kit.Icon("Coins", 76).At(Anchor.BottomLeft, -8, 50)).With([.. list_vo_repay.Select(step => step.Node)]).FillWidth().Height(350);
+        return Ui.Group(bar, Kit.Icon("Coins", 76).At(Anchor.BottomLeft, -8, 50)).With([.. list_vo_repay.Select(step => step.Node)]).FillWidth().Height(366);
     }
 }

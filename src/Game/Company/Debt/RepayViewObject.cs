@@ -21,16 +21,16 @@ public sealed class RepayViewObject : Component
     static Node Template(RepayViewObject view) =>
         Ui.Group(
             view.obj_paid_group = Card(Palette.Gold,
-                view.img_reward_icon = Kit.Picture(null, 112, 112).At(Anchor.Top, y: -14),
-                view.txt_reward_amount = Kit.Heading(size: 26).Stretch(new Insets(10, 126, 10, 12)),
+                view.img_reward_icon = Kit.Picture(null, 104, 104).At(Anchor.Top, y: -12),
+                view.txt_reward_amount = Kit.Heading(size: 26).Stretch(new Insets(8, 114, 8, 8)),
                 view.img_tick = Kit.Icon("CheckGreen", 72).At(Anchor.TopRight, 10, 16)),
             view.obj_not_paid_group = Card(Palette.Grey, Kit.Icon("Gift", 104).At(0, 14), Kit.Icon("Lock", 60).At(36, -40)),
             Kit.Icon("Coin", 60).At(Anchor.Bottom, y: 54),
             view.txt_pay_price = Kit.Heading(size: 34).OneLine().Sized(164, 48).At(Anchor.Bottom),
-            view.obj_red_line = Ui.Box(Palette.Red, 3).Sized(130, 6).At(0, -151).Turned(8)).Sized(168, 350);
+            view.obj_red_line = Ui.Box(Palette.Red, 3).Sized(130, 6).At(0, -159).Turned(8)).Sized(168, 366);
 
     static Node Card(Color color, params Node[] content) =>
-        Ui.Image("Kit/Plate", 168, 210).Tinted(color).At(Anchor.Top).With(
+        Ui.Image("Kit/Plate", 168, 226).Tinted(color).At(Anchor.Top).With(
             Ui.Image("Kit/Tail").Tinted(color).At(Anchor.Bottom, y: 8.5f).Pivoted(Anchor.Top)).With(content);
 
     void ShowReward(int itemId, bool isPaid)

@@ -12,7 +12,7 @@ public static class CompanyMap
     const float RoofY = Floors * Storey + Wall, BottomY = -StreetDepth - Basements * Storey - Wall;
 
     // The map leaves room to bring any studio to the middle of the screen. The scenery goes on beyond it, for the smallest zoom.
-    const float MapWidth = 1500, MapHeight = 4900, SceneryWidth = 2800, SceneryReach = 3000;
+    const float MapWidth = 1190, MapHeight = 4900, SceneryWidth = 2800, SceneryReach = 3000;
 
     /// <summary>The pavement's height on the map; it is the origin of everything else.</summary>
     const float GroundY = 160;

@@ -16,6 +16,7 @@ public sealed class CompanyMemberSpotter : StartUpSystem
     public Node blackBlock = null!;
 
     Routine? scrolling;
+    Vector2? originalPosition;
 
     /// <summary>A height on the screen.</summary>
     public enum CanvasPosition { bottom, bottom_L_quater, bottom_mid, bottom_U_quater, middle, upper_L_quater, upper_mid, upper_U_quater, top }
@@ -33,7 +34,7 @@ public sealed class CompanyMemberSpotter : StartUpSystem
         if (blackBlock.Active)
             Lower();
         else if (!map.isZooming)
-            originalZoom = map.zoomTarget.Scale.X;
+            (originalZoom, originalPosition) = (map.zoomTarget.Scale.X, map.zoomTarget.AnchoredPosition);
         blackBlock.Active = true;
         view = ViewOf(whichCompany);
         originalLayer = view.zoomTarget.Order ?? 0;
@@ -49,7 +50,8 @@ public sealed class CompanyMemberSpotter : StartUpSystem
         blackBlock.Active = false;
         Lower();
         map.ZoomToValue(ZoomSpeed, originalZoom);
-        ScrollTo(view, null);
+        if (originalPosition is { } position)
+            Replace(Glide(map.sr, () => position - map.zoomTarget.AnchoredPosition, null));
     }
 
     public void ZoomToMin() => map.ZoomToValue(ZoomSpeed, map.minZoom);
@@ -71,32 +73,34 @@ public sealed class CompanyMemberSpotter : StartUpSystem
     }
 
     /// <summary>Brings a node of the map to the middle of the screen, while the player cannot drag.</summary>
-    public IEnumerator<Wait> ScrollToPosition(Node target, ScrollView scroll, Action? callback)
-    {
-        var content = scroll.Content;
-        scroll.Enabled = false;
-        // A zoom moves the target, so it is followed until that is over.
-        while (map.isZooming || Way().Length() >= SnapDistance)
-        {
-            var (way, step) = (Way(), Clock.Step * scrollSpeed * ScrollFactor);
-            content.AnchoredPosition += way.Length() <= step ? way : Vector2.Normalize(way) * step;
-            yield return Wait.Frame;
-        }
-        content.AnchoredPosition += Way();
-        yield return Wait.Frame;
-        scroll.Enabled = true;
-        callback?.Invoke();
-
-        Vector2 Way() => scroll.Node.Rect.Center - scroll.Node.FromScreen(target.ScreenPosition);
-    }
+    public IEnumerator<Wait> ScrollToPosition(Node target, ScrollView scroll, Action? callback) =>
+        Glide(scroll, () => scroll.Node.Rect.Center - scroll.Node.FromScreen(target.ScreenPosition), callback);
 
     static CompanyRoomView ViewOf(CompanyName room) => CompanyManager.Instance.GetViewRefByCompanyName(room)!;
 
+    IEnumerator<Wait> Glide(ScrollView scroll, Func<Vector2> wayLeft, Action? callback)
+    {
+        scroll.Enabled = false;
+        // A zoom moves the target, so it is followed until that is over.
+        while (map.isZooming || wayLeft().Length() >= SnapDistance)
+        {
+            var (way, step) = (wayLeft(), Clock.Step * scrollSpeed * ScrollFactor);
+            scroll.Content.AnchoredPosition += way.Length() <= step ? way : Vector2.Normalize(way) * step;
+            yield return Wait.Frame;
+        }
+        scroll.Content.AnchoredPosition += wayLeft();
+        yield return Wait.Frame;
+        scroll.Enabled = true;
+        callback?.Invoke();
+    }
+
+    void ScrollTo(Node target, Action? callback) => Replace(ScrollToPosition(target, map.sr, callback));
+
     // Two scrolls at once would pull against each other for ever.
-    void ScrollTo(Node target, Action? callback)
+    void Replace(IEnumerator<Wait> scroll)
     {
         scrolling?.Stop();
-        scrolling = StartRoutine(ScrollToPosition(target, map.sr, callback));
+        scrolling = StartRoutine(scroll);
     }
 
     void Lower() => (view!.zoomTarget.Order, view.controls.Order) = (originalLayer, CompanyRoomView.ControlsOrder);

@@ -5,7 +5,7 @@ namespace ReruLumora.Game.Company.Rooms;
 // The rooms on the map.
 public sealed partial class CompanyManager
 {
-    public Color LockedColor = Color.Hex(0x7A7096), UnlockedColor = Color.White;
+    public Color LockedColor = Color.Hex(0x9A90B4), UnlockedColor = Color.White;
 
     /// <summary>By the world's position among the maps, from 0.</summary>
     public readonly Dictionary<int, List<CompanyRoomView>> worldCompanyMemebers = [];

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Company.Pending;
-
-public partial class CompanyRoomView : BaseController
-{
-    public Node tipPoint = null!;
-}
