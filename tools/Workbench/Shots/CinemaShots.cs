@@ -118,7 +118,7 @@ static class CinemaShots
     [Shot(settleSeconds: 2)]
     static void Premiere(TestGame game)
     {
-        Enter(game).PutMovieOn(1, MovieType.Suspense, 4);
+        Enter(game).PutMovieOn(1, MovieType.Horror, 4);
         game.Houses.OpenPremiereReport(Worlds.FirstCity, 1);
     }
 

@@ -105,8 +105,6 @@ public sealed partial class MovieCategoryDialog : BaseDialog
     void Open()
     {
         OnShow();
-        // The partner screen stands among the dialogs too.
-        Node.MoveToFront();
         InitOwnedMovie();
         updateTrendInfo?.Stop();
         updateTrendInfo = StartRoutine(UpdateTrendInfo());

@@ -38,7 +38,6 @@ public sealed partial class OtherCinemaBuildingController : StartUpSystem
 
     public void Open()
     {
-        otherCinemaBuilding.Node.MoveToFront();
         otherCinemaBuilding.Node.AnchoredPosition = Vector2.Zero;
         showing = true;
         UpdateUICurrency();
