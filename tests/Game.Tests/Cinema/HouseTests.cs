@@ -161,6 +161,30 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void A_managers_skill_fills_the_bubble_for_a_tap_or_for_the_manager_to_collect()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.GoToHouse(1);
+        var card = game.HouseManagerCard(E_ManagerEffectID.admission_extra_tuck_income);
+        game.Houses.UpdateHouseManager(card, Worlds.FirstCity, 1);
+        game.Save.lobbyManagerSkillActiveTime[card] = 100;
+        game.Houses.OnHouseManagerSkillActive(Worlds.FirstCity, 1);
+        game.Wait(3.5);
+
+        var (stored, cash) = (house.currentHouseModel.coinStorage, game.Cash);
+        Assert.True(stored > 0);
+        game.Tap(house.moneyBubble);
+        Assert.Equal(cash + stored, game.Cash, tolerance: 1e-6);
+        game.Wait(1.2);
+        Assert.True(game.CanTap(house.moneyBubble));
+
+        game.Save.lobbyManagerSkillActiveTime[card] = 0;
+        game.Wait(9);
+        Assert.Equal(0, house.currentHouseModel.coinStorage);
+        Assert.True(game.Cash > cash + stored);
+    }
+
+    [Fact]
     public void The_movies_for_sale_run_out_for_good()
     {
         using var game = TestGame.AfterTutorial(arrange: save => save.currentBuyMovieSequence = DataManager.Instance.buyMovieSequences.Count);

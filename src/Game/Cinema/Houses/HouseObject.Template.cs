@@ -33,8 +33,8 @@ public sealed partial class HouseObject
     static Button CoinBubble(HouseObject house)
     {
         var bubble = Ui.Image("Cinema/Bubble", 124, 131).With(
-            Kit.Icon("Coins", 76).At(0, 18),
-            house.moneyText = Kit.Number(28).At(0, -26)).Bobbing(6);
+            Kit.Icon("Coins", 62).At(0, 28),
+            house.moneyText = Kit.Heading(null, 28).OneLine().At(0, -16)).Bobbing(6);
         var button = Ui.Group(bubble, house.moneyJumpText = Kit.Number(40)).Sized(124, 131).AsButton().OnClick(house.OnClickMoneyBubble);
         house.moneyBubbleAnim = button.Node.Add<Animator>()
             .State("Appear", new AnimationClip(0.25f).Scale(bubble, (0, 0.4f), (0.25f, 1)).Fade(house.moneyJumpText, (0, 0)))

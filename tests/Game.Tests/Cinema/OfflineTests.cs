@@ -1,0 +1,67 @@
+namespace ReruLumora.Game.Tests.Cinema;
+
+/// <summary>What the houses earn while the player is away.</summary>
+public sealed class OfflineTests
+{
+    const double Hour = 3600;
+
+    [Fact]
+    public void Five_hours_away_pay_a_third_of_two_hours_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var expected = IncomePerSecond(game) * 2 * Hour / 3;
+        game.Relaunch(secondsClosed: 5 * Hour);
+        game.SkipToMainScene();
+        game.WaitUntil(game.Shows<OfflineRewardDialogView>);
+
+        var cash = game.Cash;
+        game.TapWhenReady(game.Find<OfflineRewardDialogView>().confirmButton);
+        game.WaitUntil(() => game.Save.offlineRewardGet);
+        Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
+
+        game.MoveToWorld(Worlds.SecondCity);
+        Assert.InRange(PaidForTimeAway(game, Worlds.FirstCity), 0, expected / 100);
+    }
+
+    [Fact]
+    public void What_the_tutorial_pays_at_once_is_not_paid_again()
+    {
+        using var game = TestGame.AfterTutorial();
+        var expected = IncomePerSecond(game) * Hour / 3;
+        LeftAgo(game, Hour);
+        Assert.InRange(PaidForTimeAway(game), expected * 0.9, expected * 1.1);
+        Assert.True(game.Save.offlineRewardGet);
+        Assert.Equal(0, PaidForTimeAway(game));
+    }
+
+    [Fact]
+    public void A_clock_set_back_or_a_box_office_without_a_speed_pays_nothing()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.PutMovieOn(1);
+        LeftAgo(game, -Hour);
+        Assert.Equal(0, PaidForTimeAway(game));
+
+        LeftAgo(game, Hour);
+        game.Save.boxOfficeSkillRecord.Clear();
+        Assert.Equal(0, PaidForTimeAway(game));
+    }
+
+    static double IncomePerSecond(TestGame game)
+    {
+        game.PutMovieOn(1);
+        return game.Houses.GetWorldHouseIncome(1) / game.Houses.GetBoxOfficeUpgradeDataProcessTime(1, Worlds.FirstCity);
+    }
+
+    static void LeftAgo(TestGame game, double seconds) => game.Save.lastGetOfflineRewardDate[Worlds.FirstCity] = Clock.Now.AddSeconds(-seconds).Ticks;
+
+    /// <summary>Asks as if in the tutorial, which pays without a dialog.</summary>
+    static double PaidForTimeAway(TestGame game, Worlds world = Worlds.None)
+    {
+        var cash = game.Cash;
+        TutorialSystem.Instance.b_tutor_is_on = true;
+        game.Houses.CulOfflineIncome(world);
+        TutorialSystem.Instance.b_tutor_is_on = false;
+        return game.Cash - cash;
+    }
+}
