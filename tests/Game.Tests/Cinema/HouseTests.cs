@@ -68,6 +68,28 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void The_lobby_fills_a_house_in_each_world_across_a_switch_and_a_restart()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.GoToHouse(1);
+        game.PickMovie(house, game.FinishedMovie());
+        game.WaitUntil(() => house.FansSeated >= 4, seconds: 120);
+        Assert.True(game.Cash > 0);
+
+        game.MoveToWorld(Worlds.SecondCity);
+        var abroad = game.PutMovieOn(1);
+        game.WaitUntil(() => abroad.State == HouseState.PlayingMovie, seconds: 240);
+        game.MoveToWorld(Worlds.FirstCity);
+        Assert.Equal(HouseState.WalkingIn, house.State);
+
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.True(game.House(1).FansSeated >= 4);
+        game.WaitUntil(() => game.House(1).State == HouseState.PlayingMovie, seconds: 240);
+        Assert.Equal(game.House(1).SeatsShown, game.House(1).FansSeated);
+    }
+
+    [Fact]
     public void Repeats_wear_a_movie_down_until_the_audience_sleeps()
     {
         using var game = TestGame.AfterTutorial();

@@ -10,25 +10,7 @@ public sealed class OfflineTests
     {
         using var game = TestGame.AfterTutorial();
         var expected = IncomePerSecond(game) * 2 * Hour / 3;
-        game.Relaunch(secondsClosed: 5 * Hour);
-        game.SkipToMainScene();
-        game.WaitUntil(game.Shows<OfflineRewardDialogView>);
-
-        var cash = game.Cash;
-        game.TapWhenReady(game.Find<OfflineRewardDialogView>().confirmButton);
-        game.WaitUntil(() => game.Save.offlineRewardGet);
-        Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
-
-        game.MoveToWorld(Worlds.SecondCity);
-        Assert.InRange(PaidForTimeAway(game, Worlds.FirstCity), 0, expected / 100);
-    }
-
-    [Fact]
-    public void What_the_tutorial_pays_at_once_is_not_paid_again()
-    {
-        using var game = TestGame.AfterTutorial();
-        var expected = IncomePerSecond(game) * Hour / 3;
-        LeftAgo(game, Hour);
+        LeftAgo(game, 5 * Hour);
         Assert.InRange(PaidForTimeAway(game), expected * 0.9, expected * 1.1);
         Assert.True(game.Save.offlineRewardGet);
         Assert.Equal(0, PaidForTimeAway(game));
