@@ -188,9 +188,18 @@ public sealed class HouseTests
         using var game = TestGame.AfterTutorial();
         var house = game.GoToHouse(1);
         var card = game.HouseManagerCard(E_ManagerEffectID.admission_extra_tuck_income);
-        game.Houses.UpdateHouseManager(card, Worlds.FirstCity, 1);
-        game.Save.lobbyManagerSkillActiveTime[card] = 100;
-        game.Houses.OnHouseManagerSkillActive(Worlds.FirstCity, 1);
+        game.Cash = DataManager.Instance.cinemaManagerGachaCosts[0].cost;
+        game.Tap(house.managerButton);
+        var board = game.Find<HouseManagerDialog>();
+        game.TapWhenReady(board.hireButton);
+        game.SkipChestOpening();
+        Assert.Equal((0, 1), (game.Cash, game.Save.hireHouseManagerTimes));
+
+        var assignButton = board.list_unassigned_man.Single(manager => manager.i_currentID == card).btn_unassigned_assign;
+        game.ScrollTo(assignButton);
+        game.Tap(assignButton);
+        game.TapWhenReady(board.assigned_man!.btn_assigned_start);
+        game.Tap(board.closeButton);
         game.Wait(3.5);
 
         var (stored, cash) = (house.currentHouseModel.coinStorage, game.Cash);

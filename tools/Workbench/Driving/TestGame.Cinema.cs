@@ -67,7 +67,7 @@ public sealed partial class TestGame
     public int HouseManagerCard(E_ManagerEffectID effect)
     {
         var id = DataManager.Instance.CollectibleSimulationLevelsDictionary.First(card => card.Value[1].managereffectid == (int)effect).Key;
-        DataManager.Instance.GetSuitableCollectibleSave(id)[id] = new CollectibleSavegame { Level = 1 };
+        DataManager.Instance.GetSuitableCollectibleSave(id)[id] = new CollectibleSavegame { CollectibleId = id, Level = 1 };
         return id;
     }
 
