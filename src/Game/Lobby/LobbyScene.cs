@@ -18,8 +18,8 @@ public static class LobbyScene
             Ui.Group([.. lobby.list_view]),
             lobby.ui_view,
             Ui.Group([.. crowd.box_office_queues]),
-            crowd.tuck_shop_queue = Line("Tuck shop", LineUpDirection.E, head: Spot(-400, -506), entry: Spot(-20, -530), padding: 26, places: 6),
-            crowd.ticket_checker_queue = Line("Ticket checker", LineUpDirection.W, head: Spot(350, -584), entry: Spot(-60, -604), padding: -16, places: 20),
+            crowd.tuck_shop_queue = Line("Tuck shop", LineUpDirection.E, head: Spot(-400, -528), entry: Spot(-20, -548), padding: 34, places: 6),
+            crowd.ticket_checker_queue = Line("Ticket checker", LineUpDirection.W, head: Spot(350, -604), entry: Spot(-60, -616), padding: -20, places: 20),
             crowd.btn_test = Kit.IconButton("Person").At(0, -1400).Hidden(),
             SweepersRound(scene.System<StaticPathAISystem>(), scene.CinemaView)).At(Anchor.Top));
     }
@@ -27,7 +27,7 @@ public static class LobbyScene
     static LineUpQueue BoxOfficeLine(BoxOfficeView office, int index)
     {
         var x = office.Node.AnchoredPosition.X;
-        return Line($"Box office {index + 1}", LineUpDirection.S, head: Spot(x, -1272), entry: Spot(x, -1580), padding: 16, places: 6);
+        return Line($"Box office {index + 1}", LineUpDirection.S, head: Spot(x, -1256), entry: Spot(x, -1570), padding: -8, places: 5);
     }
 
     static LineUpQueue Line(string name, LineUpDirection direction, Node head, Node entry, float padding, int places) =>

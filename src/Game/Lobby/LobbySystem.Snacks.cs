@@ -25,7 +25,7 @@ public sealed partial class LobbySystem
     {
         PayAtTuckShop(d_snack_cash);
         ClearSnackMoney();
-        ReportProgress(ObjectiveName.Tuck_Shop_CollectTimes);
+        Goals.ReportToAll(ObjectiveName.Tuck_Shop_CollectTimes);
     }
 
     public void ClearSnackMoney() => d_snack_cash = 0;

@@ -115,7 +115,7 @@ public sealed partial class LobbySystem
     void AnnounceUpgrade()
     {
         RefreshAllView();
-        ReportProgress(ObjectiveName.Not_Assign);
+        Goals.ReviewAll();
         UpdateLobbySkillRelatedAttributes();
     }
 }

@@ -52,13 +52,6 @@ public sealed partial class LobbySystem : StartUpSystem
 
     public void RefreshAllView() => list_view.ForEach(view => view.RefreshView());
 
-    /// <summary>Tells the collaborations and then the objectives of something the player did in the lobby.</summary>
-    public static void ReportProgress(ObjectiveName kind)
-    {
-        CollaborationController.Instance.CheckCollaborationStateByType(kind, -1, -1, -1);
-        ObjectiveController.Instance.CheckObjectiveStateByType(kind, -1, -1, -1);
-    }
-
     /// <summary>Takes a step now and then once a second.</summary>
     public static IEnumerator<Wait> EverySecond(Action step)
     {

@@ -52,9 +52,9 @@ public sealed class BoxOfficeView : CounterView
             office.spr_back = Ui.Image("Lobby/BoothBack").Standing(0, 0),
             office.spr_staff = Ui.Figure(null, Waiting, 165).At(0, 66),
             office.spr_front = Ui.Image("Lobby/BoothFront").Standing(0, 0),
-            office.txt_status = Kit.Outlined(size: 36).Also(status => status.MinFontSize = 24).Sized(152, 74).At(0, 60),
+            office.txt_status = Kit.Outlined(size: 36).Also(status => status.MinFontSize = 24).Sized(152, 74).At(0, 60).InOrder(LobbyScene.Signs),
             office.obj_inactive = Ui.Image("Lobby/BoothClosed").Standing(0, 0).With(Kit.Icon("Lock", 56).At(0, -86)),
             office.txt_box_num = Kit.Heading(size: 32).OneLine().Sized(56, 44).At(0, 270),
             office.Bar(140).At(0, 108),
-            office.ani_moneyBubble = MoneyBubble.Build(out office.tmp_snack_money_jump).At(0, 215));
+            office.ani_moneyBubble = MoneyBubble.Build(out office.tmp_snack_money_jump).At(0, 238));
 }

@@ -11,5 +11,5 @@ public sealed class TuckShopView : CounterView
             shop.spr_staff = Ui.Figure("vendor", Waiting, 190).At(0, 62),
             shop.spr_front = Ui.Image("Lobby/SnackFront").Standing(0, 0),
             Kit.Outlined("Lobby_Snacks", 40).OneLine().Sized(250, 56).At(0, 48),
-            shop.Bar(170).At(0, 272));
+            shop.Bar(170).At(0, 108));
 }

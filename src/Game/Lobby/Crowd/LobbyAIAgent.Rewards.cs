@@ -25,7 +25,7 @@ public sealed partial class LobbyAIAgent
     {
         DropReward();
         Game.AddItem(rewardID);
-        LobbySystem.ReportProgress(ObjectiveName.Audience_Tap);
+        Goals.ReportToAll(ObjectiveName.Audience_Tap);
     }
 
     public void AutoClaimReward()

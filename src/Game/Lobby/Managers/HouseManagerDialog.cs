@@ -46,8 +46,7 @@ public sealed class HouseManagerDialog : ManagerBoard
         if (!HouseController.Instance.HireHouseManagerCallBack())
             return;
         SavedGame.accumulatedBuyManagerTime++;
-        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
-        CollaborationController.Instance.CheckCollaborationStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+        Goals.ReviewAll();
     }
 
     protected override void OnStart()

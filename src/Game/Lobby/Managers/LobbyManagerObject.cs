@@ -37,7 +37,7 @@ public sealed partial class LobbyManagerObject : BaseController
 
     /// <summary>The ids of the owned cards of a kind: the current world's, then those that all worlds share.</summary>
     public static IEnumerable<int> Owned(ManagerArea area) =>
-        from card in SavedGame.LimitedCollectibleSavegames.Values.Concat(SavedGame.UnlimitedCollectibleSavegames.Values)
+        from card in CardBook.All
         where card.Level >= 1 && DataManager.Instance.CollectiblesDictionary.GetValueOrDefault(card.CollectibleId)?.CollectibleType == (int)area
         select card.CollectibleId;
 
@@ -87,7 +87,7 @@ public sealed partial class LobbyManagerObject : BaseController
         btn_to_iap.Clicked.Clear();
         btn_tap_to_assign.Clicked.Clear();
         foreach (var face in Faces)
-            face.Show(DataManager.Instance.GetSuitableCollectibleSave(i_currentID)[i_currentID], skill);
+            face.Show(CardBook.Saved(i_currentID)!, skill);
         GeneralSkillSet();
     }
 
@@ -141,7 +141,6 @@ public sealed partial class LobbyManagerObject : BaseController
         Lobby.StartManagerSkill(i_currentID, GeneralSkillSet);
         if (isHouseManager)
             HouseController.Instance.OnHouseManagerSkillActive(House.world, House.floor);
-        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Manager_Skill_Active, -1, -1, -1);
-        CollaborationController.Instance.CheckCollaborationStateByType(ObjectiveName.Manager_Skill_Active, -1, -1, -1);
+        Goals.ReportToAll(ObjectiveName.Manager_Skill_Active);
     }
 }

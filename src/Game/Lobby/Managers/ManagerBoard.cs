@@ -13,7 +13,7 @@ public abstract class ManagerBoard : BaseDialog
     /// <summary>The face of a post that nobody holds.</summary>
     public static Node Vacancy() =>
         Kit.Tile(
-            Ui.Image("Cinema/Vacancy", 186, 200),
+            Ui.Image("Kit/Plate", 186, 236).Tinted(Palette.Night).With(Ui.Image("Cinema/Vacancy")),
             Kit.Lines(Kit.Heading("Lobby_Post_Vacant", 38).Left(), Kit.Caption("Lobby_Post_Vacant_Hint").Left())).Height(ManagerCardFace.Height);
 
     public override void OnHide()

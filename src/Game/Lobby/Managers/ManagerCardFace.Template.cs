@@ -10,7 +10,7 @@ public sealed partial class ManagerCardFace
             Kit.Lines(
                 Ui.Row(
                     face.tmp_title = Kit.Heading(size: 32).OneLine().Left().Height(46),
-                    face.tmp_rarity = Kit.Number(28)).Gap(6),
+                    Kit.Chip(null, Palette.Ink).Pad(12, 0).Height(44).Also(chip => (face.tmp_rarity = chip.Label).FontSize = 26)).Gap(6),
                 Ui.Row(
                     face.img_skill_icon_1 = Kit.Icon(null, 64),
                     face.tmp_skilldesc = Kit.Text(size: 28).Left().Height(124)).Gap(10),

@@ -27,20 +27,18 @@ public sealed partial class ManagerCardFace : Component
 
     public void Show(CollectibleSavegame card, CollectibleSimulationProductData skill)
     {
-        var data = DataManager.Instance;
-        var definition = data.CollectiblesDictionary[card.CollectibleId];
-        var rarity = definition.RarityID;
-        img_icon.Show(data.GetCollectibleCardLabelByID(card.CollectibleId));
+        var rarity = CardBook.Row(card.CollectibleId).RarityID;
+        img_icon.Show(DataManager.Instance.GetCollectibleCardLabelByID(card.CollectibleId));
         if (Color.TryParse(DATA_TEXT.RARITY_TEXT_COLOR[rarity], out var ground))
             img_icon_bg.Color = ground;
         tmp_title.Text = $"{Davinci.I2Speaker("Manager_Text")}#{card.CollectibleId}";
         tmp_level.Text = Texts.Format("Lobby_Card_Level", card.Level);
         tmp_rarity.Text = $"{DATA_TEXT.RARITY_TEXT_COLOR_HTML[rarity]}{Davinci.I2Speaker($"Quality_{(SimulationEnum.RarityText)rarity}")}</color>";
 
-        var next = card.Level < definition.MaxLevel ? data.CollectibleSimulationLevelsDictionary[card.CollectibleId][card.Level + 1] : null;
-        tmp_parts.Text = next is null ? Davinci.I2Speaker("MAX_LEVEL_SHORT") : $"{card.Parts}/{next.partsrequired}";
+        var required = CardBook.PartsRequired(card.CollectibleId, card.Level + 1);
+        tmp_parts.Text = required is null ? Davinci.I2Speaker("MAX_LEVEL_SHORT") : $"{card.Parts}/{required}";
         img_fillbar.Color = COLOR.COLOR_WORKER_RARITY[rarity];
-        img_fillbar.FillAmount = next is null ? 1 : (float)card.Parts / next.partsrequired;
+        img_fillbar.FillAmount = (float)card.Parts / required ?? 1;
         ShowSkill(skill);
     }
 

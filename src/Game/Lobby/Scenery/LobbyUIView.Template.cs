@@ -17,11 +17,11 @@ public sealed partial class LobbyUIView
         return Ui.Group(
             Ui.Group([.. view.list_box_offlice]),
             view.TS_view = Ui.Part<TuckShopView>().Afoot(-328, -404).With([.. view.list_obj_snack]),
-            view.TC_view = Ui.Part<TicketCheckerView>().Afoot(446, -520).With([.. view.list_obj_ticket]),
-            view.SeatCounter().At(20, -138),
+            view.TC_view = Ui.Part<TicketCheckerView>().Afoot(446, -540).With([.. view.list_obj_ticket]),
+            view.SeatCounter().At(-4, -138),
             view.Post(out view.btn_ticket_manager, out view.mObj_ticket).Afoot(104, -436),
             view.Post(out view.btn_box_manager, out view.mObj_box).Afoot(LobbyView.EntranceX, -1490),
-            view.ani_money_bubble = MoneyBubble.Build(out view.tmp_snack_money_jump).At(-328, -200),
+            view.ani_money_bubble = MoneyBubble.Build(out view.tmp_snack_money_jump).At(-328, -140),
             Ui.Group(
                 view.SnackTakings().Pivoted(Anchor.Left).At(-524, -664),
                 view.BoostButton().At(-404, -786),
@@ -33,6 +33,8 @@ public sealed partial class LobbyUIView
         Enumerable.Range(0, PropSets).Select(set => Ui.Image($"{stem}{set + 1}").Standing(x, y).Also(props => props.Active = set == 0).Node);
 
     static Button UpgradeButton(string key) => Kit.MenuButton("Up", key, Tone.Green, 132).Pad(new Insets(8, 10, 8, 14));
+
+    static Image Money() => Kit.Icon("Coin", 40).Having(new CurrencyIconController());
 
     Node SeatCounter() =>
         (spr_bg = Ui.Image("Lobby/SeatBoard")).With(
@@ -53,8 +55,8 @@ public sealed partial class LobbyUIView
     RowLayout SnackTakings() =>
         Kit.Inline(
             btn_collect_snack = Kit.SmallButton("Lobby_Collect", Tone.Teal, "Popcorn").Also(button => tmp_snack_money = button.Label),
-            normal_coin_per_sec_group = Kit.Plate(Palette.Night, Kit.Icon("Coin", 40), tmp_coin_per_sec = Kit.Number(30)).Hidden(),
-            boosted_coin_per_sec_group = Kit.Plate(Palette.Gem, Kit.Icon("Coin", 40), boosted_coin_per_sec = Kit.Number(30),
+            normal_coin_per_sec_group = Kit.Plate(Palette.Night, Money(), tmp_coin_per_sec = Kit.Number(30)).Hidden(),
+            boosted_coin_per_sec_group = Kit.Plate(Palette.Gem, Money(), boosted_coin_per_sec = Kit.Number(30),
                 (boosted_mulutiplier_shadow = Kit.Number(34).Tinted(Palette.Ink)).With(
                     boosted_mulutiplier = Kit.Number(34).Tinted(Palette.Gold).At(0, 3))).Hidden());
 

@@ -62,12 +62,20 @@ public sealed class DialogLobbyUpgrade : BaseDialog
             list_obj.Add(row);
     }
 
+    static Node Amount(out Label text)
+    {
+        var tag = Kit.PriceTag();
+        tag.Icon.Having(new CurrencyIconController());
+        text = tag.Label;
+        return tag;
+    }
+
     [Template("Prefabs/Dialog/DialogLobbyUpgrade")]
     static Node Template(DialogLobbyUpgrade dialog) =>
         Kit.Dialog("Lobby_Upgrades",
             Kit.Section(
-                Kit.Stat("Lobby_Snack_Rate", Kit.PriceTag().Also(tag => dialog.txt_coin_per_sec = tag.Label)),
-                Kit.Stat("Lobby_Snack_Price", Kit.PriceTag().Also(tag => dialog.txt_coin_per_click = tag.Label))),
+                Kit.Stat("Lobby_Snack_Rate", Amount(out dialog.txt_coin_per_sec)),
+                Kit.Stat("Lobby_Snack_Price", Amount(out dialog.txt_coin_per_click))),
             dialog.myScroller = Kit.List(),
             dialog.tempLobbyUpgradeObject = Ui.Part<LobbyUpgradeObject>().Hidden())
         .Also(frame => dialog.closeButton = frame.Close);

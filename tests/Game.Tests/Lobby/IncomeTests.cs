@@ -1,0 +1,72 @@
+namespace ReruLumora.Game.Tests.Lobby;
+
+/// <summary>The boosters and the snack cash.</summary>
+public sealed class IncomeTests
+{
+    [Fact]
+    public void Two_boosters_add_up_and_run_down_while_the_game_is_closed()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (twice, thrice) = (game.Booster(2), game.Booster(3));
+        var view = game.GoToLobby();
+        foreach (var booster in new[] { twice, thrice })
+        {
+            game.Controller.AddItem(booster.ItemID, showEffect: false);
+            game.Tap(view.btn_boost);
+            game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
+            game.Controller.DialogController.HideAllDialog();
+            game.Wait(1);
+        }
+
+        game.PutMovieOn(1);
+        game.WaitUntil(() => game.Cash > 0);
+        Assert.Equal(5 * game.Houses.GetWorldHouseIncome(1), game.Cash, 6);
+        Assert.True(game.Shows("x5"));
+        Assert.Equal((false, true), (view.normal_coin_per_sec_group.Active, view.boosted_coin_per_sec_group.Active));
+
+        var left = game.Lobby.GetCurrentBoostMaxTime();
+        game.Relaunch(secondsClosed: 100);
+        game.SkipToMainScene();
+        Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), left - 106, left - 100);
+
+        game.Relaunch(secondsClosed: left);
+        game.SkipToMainScene().Wait(2);
+        Assert.Equal((1, "N/A"), (game.Lobby.GetCurrentBoostMultipiler(), game.Lobby.ui_view.txt_boost_time.Text));
+        Assert.True(game.Lobby.ui_view.normal_coin_per_sec_group.Active);
+    }
+
+    [Fact]
+    public void A_booster_loses_no_time_twice_and_gains_none_from_a_clock_set_back()
+    {
+        using var game = TestGame.AfterTutorial();
+        var booster = new ItemsEntity.Param { CompleteIncomeIncreaseFactor = 2, ActiveTimeSeconds = 300 };
+        game.Lobby.UseBoosterOnLobby(booster);
+        game.Lobby.UseBoosterOnLobby(booster);
+        game.Lobby.MinusBoosterTime(-500);
+        Assert.Equal((2, 598), (game.Lobby.GetCurrentBoostMultipiler(), game.Lobby.GetCurrentBoostMaxTime()));
+
+        game.MoveToWorld((Worlds)2);
+        Assert.Equal(1, game.Lobby.GetCurrentBoostMultipiler());
+        game.Wait(60);
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), 530, 538);
+    }
+
+    [Fact]
+    public void Snack_cash_builds_up_only_after_the_first_debt_step()
+    {
+        using var game = TestGame.AfterTutorial();
+        var view = game.GoToLobby();
+        var interval = RevisedSkillController.Instance.GetSkillValue(OverallEffectID.snack_income_interval);
+        game.Wait(2 * interval);
+        game.Tap(view.btn_collect_snack);
+        Assert.Equal(0, game.Cash);
+
+        game.Save.repayProgressDict[1] = 1;
+        game.Wait(3 * interval);
+        game.Tap(view.btn_collect_snack);
+        game.Tap(view.btn_collect_snack);
+        Assert.Equal(3 * game.Lobby.SnackIncome, game.Cash);
+    }
+}
