@@ -19,15 +19,15 @@ public sealed class CrowdTests
         Assert.True(office.obj_fillbar.IsShown);
         var look = game.Crowd.box_office_queues[0].list_qm[0].GUIAgent!.spine.Data;
         game.WaitUntil(() => game.Cash > 0);
-        var ticket = game.Houses.GetWorldHouseIncome(1);
-        Assert.Equal(ticket, game.Cash);
-        Assert.Equal($"+<sprite=0>{NumberFormatter.MinifyFormat(ticket)}", office.tmp_snack_money_jump.Text);
+        Assert.InRange(game.Cash / game.Houses.GetWorldHouseIncome(1), 0.85, 1.15); // the price is drawn anew each time
+        Assert.Equal($"+<sprite=0>{NumberFormatter.MinifyFormat(game.Cash)}", office.tmp_snack_money_jump.Text);
 
         game.WaitUntil(() => game.Crowd.tuck_shop_queue.queueCount > 0);
         Assert.Same(look, game.Crowd.tuck_shop_queue.list_qm[0].GUIAgent!.spine.Data);
         Assert.Equal($"1/{game.Lobby.LobbyAudienceCap}", view.txt_seats.Text);
+        game.WaitUntil(() => view.TS_view.img_fill.FillAmount == 1);
         var before = game.Cash;
-        game.WaitUntil(() => view.ani_money_bubble.Active || (before = game.Cash) < 0);
+        game.WaitUntil(() => view.ani_money_bubble.Active);
         Assert.Equal(game.Lobby.SnackIncome, game.Cash - before, 6);
 
         game.WaitUntil(() => game.House(1).walkingFans == 1);

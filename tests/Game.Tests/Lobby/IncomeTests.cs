@@ -7,9 +7,8 @@ public sealed class IncomeTests
     public void Two_boosters_add_up_and_run_down_while_the_game_is_closed()
     {
         using var game = TestGame.AfterTutorial();
-        var (twice, thrice) = (game.Booster(2), game.Booster(3));
         var view = game.GoToLobby();
-        foreach (var booster in new[] { twice, thrice })
+        foreach (var booster in new[] { game.Booster(2), game.Booster(4) })
         {
             game.Controller.AddItem(booster.ItemID, showEffect: false);
             game.Tap(view.btn_boost);
@@ -20,8 +19,8 @@ public sealed class IncomeTests
 
         game.PutMovieOn(1);
         game.WaitUntil(() => game.Cash > 0);
-        Assert.Equal(5 * game.Houses.GetWorldHouseIncome(1), game.Cash, 6);
-        Assert.True(game.Shows("x5"));
+        Assert.InRange(game.Cash / game.Houses.GetWorldHouseIncome(1), 5.3, 6.7); // the price is drawn anew each time
+        Assert.True(game.Shows("x6"));
         Assert.Equal((false, true), (view.normal_coin_per_sec_group.Active, view.boosted_coin_per_sec_group.Active));
 
         var left = game.Lobby.GetCurrentBoostMaxTime();

@@ -17,7 +17,7 @@ static class LobbyShots
         game.Wait(13);
     }
 
-    [Shot]
+    [Shot(0)]
     static void FullInTheSecondWorld(TestGame game)
     {
         Enter(game);
@@ -27,17 +27,13 @@ static class LobbyShots
         var manager = Staff(game, LobbyManagerType.BoxOffice, ManagerArea.BoxOfficeManager);
         game.Wait(40);
         game.Lobby.mscd[manager] = 60;
-        game.WaitUntil(game.Lobby.IsFullHouse, 300);
+        game.WaitUntil(() => game.Lobby.ui_view.obj_full.Active, 300);
     }
 
     [Shot(0.3)]
     static void Walkers(TestGame game)
     {
         Enter(game);
-        var paths = StaticPathAISystem.Instance;
-        paths.InitialSpawn();
-        paths.aiPaths[0].isDebugMode = true;
-        paths.DragDebugPathPoint();
         foreach (var reward in LobbyAIController.rewardData)
         {
             game.Crowd.SpawnAIAgent(LobbyAIType.RoadWanderer).Carry(reward);
@@ -45,6 +41,19 @@ static class LobbyShots
         }
 
         game.Wait(4);
+    }
+
+    [Shot(0)]
+    static void FixedPathWithDebugAids(TestGame game)
+    {
+        var lobby = Enter(game);
+        var paths = StaticPathAISystem.Instance;
+        paths.InitialSpawn();
+        paths.aiPaths[0].isDebugMode = true;
+        paths.DragDebugPathPoint();
+        paths.CreateDebugTag(lobby.TC_view);
+        game.Wait(2);
+        paths.DrawDebugRoutines();
     }
 
     [Shot]
@@ -83,6 +92,7 @@ static class LobbyShots
         Enter(game);
         game.Houses.UpdateHouseManager(game.OwnCards(ManagerArea.CinemaManager)[^1], Worlds.FirstCity, 1);
         game.Tap(game.GoToHouse(1).managerButton);
+        game.TapWhenReady(game.Find<HouseManagerDialog>().assigned_man!.btn_assigned_start);
     }
 
     static LobbyUIView Enter(TestGame game)

@@ -5,11 +5,12 @@ public sealed partial class LobbyView
 {
     /// <summary>The entrance from the street, and the stairs that it leads up to.</summary>
     public const float EntranceX = 452;
+    const int Wall = 0, Floor = 1, Street = 2; // places in a world's list of backdrops
     const float Offstage = Screen.Width / 2 + 70;
 
     public static LobbyView Road() => Ui.Part<LobbyView>(road =>
         Ui.Group(
-            road.spr_lobbyRoad = road.Dressed("Lobby/Street", top: -730),
+            road.spr_lobbyRoad = road.Dressed(Street, top: -730),
             Kit.Bulbs().Width(Screen.Width).At(0, -756),
             Kit.Bulbs().Width(Screen.Width).At(0, -816),
             Ui.Image("Lobby/Sign").At(0, -784).With(
@@ -21,8 +22,8 @@ public sealed partial class LobbyView
 
     public static LobbyView Hall() => Ui.Part<LobbyView>(hall =>
         Ui.Group(
-            hall.spr_lobbyWall = hall.Dressed("Lobby/Wall", top: 0),
-            hall.spr_lobbyCinema = hall.Dressed("Lobby/Floor", top: -320),
+            hall.spr_lobbyWall = hall.Dressed(Wall, top: 0),
+            hall.spr_lobbyCinema = hall.Dressed(Floor, top: -320),
             hall.Places(LobbyLevel.Cinema, y: -580, depth: 150, door: new(EntranceX, -722), behindDoor: new(EntranceX - 110, -650)),
             hall.tr_spwan_area = Spot(EntranceX, -716).Sized(70, 8),
             hall.tr_exit_point = Spot(288, -326),
@@ -35,8 +36,8 @@ public sealed partial class LobbyView
     static Node Listed(List<Node> list, Node spot) => spot.Also(list.Add);
 
     /// <summary>A backdrop that each world has its own picture for.</summary>
-    Image Dressed(string stem, float top) =>
-        Ui.Image($"{stem}1").Pivoted(Anchor.Top).At(0, top).Also(image => dressing.Add((image, stem)));
+    Image Dressed(int backdrop, float top) =>
+        Ui.Image(DATA_IMAGE.Lobby_one[backdrop]).Pivoted(Anchor.Top).At(0, top).Also(image => dressing.Add((image, backdrop)));
 
     Node Places(LobbyLevel level, float y, float depth, Vector2 door, Vector2 behindDoor)
     {

@@ -28,7 +28,7 @@ public sealed partial class LobbyView : Component
     public Image? spr_lobbyRoad, spr_lobbyCinema, spr_lobbyWall;
     public Label? tmp_text;
 
-    readonly List<(Image Image, string Stem)> dressing = [];
+    readonly List<(Image Image, int Backdrop)> dressing = [];
 
     public static Vector2 RandomPointIn(Node area) =>
         area.LocalPosition + area.Size * new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f));
@@ -44,8 +44,9 @@ public sealed partial class LobbyView : Component
     /// <summary>Dresses the level for the current world.</summary>
     public void Setup()
     {
-        foreach (var (image, stem) in dressing)
-            image.Show($"{stem}{LobbySystem.Instance.currentWorld}");
+        var pictures = LobbySystem.Instance.currentWorld == (int)Worlds.FirstCity ? DATA_IMAGE.Lobby_one : DATA_IMAGE.Lobby_two;
+        foreach (var (image, backdrop) in dressing)
+            image.Show(pictures[backdrop]);
     }
 
     /// <summary>Called after every upgrade, none of which changes the scenery.</summary>
