@@ -43,7 +43,7 @@ static class LobbyShots
         game.Wait(4);
     }
 
-    [Shot(0)]
+    [Shot(2)]
     static void FixedPathWithDebugAids(TestGame game)
     {
         var lobby = Enter(game);
@@ -52,8 +52,7 @@ static class LobbyShots
         paths.aiPaths[0].isDebugMode = true;
         paths.DragDebugPathPoint();
         paths.CreateDebugTag(lobby.TC_view);
-        game.Wait(2);
-        paths.DrawDebugRoutines();
+        Tween.Value(paths, 0, 1, seconds: 3, _ => paths.DrawDebugRoutines());
     }
 
     [Shot]
