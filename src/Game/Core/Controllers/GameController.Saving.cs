@@ -13,7 +13,7 @@ public sealed partial class GameController
     /// False while an absence has yet to be made up (at start-up, in a world switch, before a restart): a save then
     /// must neither stamp the time nor write the studio slots, which are empty or another world's.
     /// </summary>
-    public bool IsCaughtUp => !IsRestarting && ScriptStorageController.InstanceOrNull is { IsInited: true };
+    public bool IsCaughtUp => ScriptStorageController.InstanceOrNull is { IsInited: true, IsRestored: true };
 
     public void SaveGame()
     {
@@ -26,19 +26,15 @@ public sealed partial class GameController
     public void SaveGameData()
     {
         var storage = ScriptStorageController.InstanceOrNull;
-
-        // Slot d is read back from record d, so an empty slot is written too.
-        List<ScriptModel> scripts = [.. storage?.scriptItemList.Select(slot => slot.scriptModel ?? new ScriptModel()) ?? []];
         if (storage is not null && IsCaughtUp)
         {
-            SavedGame.scriptListSaveData = JsonHelper.ToJson(scripts.ToArray());
-            SavedGame.ScriptModelList = scripts;
+            storage.StoreSlots();
             if (string.Concat(storage.scriptDrawingPanelView.scriptDrawItemList.Select(item => item.SaveData() + ";")) is { Length: > 0 } drawn)
                 SavedGame.drawScriptListSaveData = drawn;
         }
 
         SeasonSystem.InstanceOrNull?.SaveData();
-        ReportPause(scripts);
+        ReportPause(storage?.scriptItemList.ConvertAll(slot => slot.scriptModel) ?? []);
         DataManager.Instance.Savegame(isStartGame: false);
     }
 

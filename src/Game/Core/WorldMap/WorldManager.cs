@@ -30,8 +30,8 @@ public sealed class WorldManager : StartUpSystem
             return false;
         }
 
+        ScriptStorageController.Instance.ToOtherScene();
         DataManager.Instance.Savegame(isStartGame: true);
-        SavedGame.lastLogoutDate = Clock.Now.Ticks;
         worldIndex = world;
 
         HouseController.Instance.cinemaBuilding.OnChangeWorld();

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Production.Pending;
-
-public partial class ScriptItemController : Component
-{
-    public ScriptModel? scriptModel;
-}

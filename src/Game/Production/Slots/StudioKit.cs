@@ -1,0 +1,59 @@
+namespace ReruLumora.Game.Production.Slots;
+
+/// <summary>The pieces and pictures that the studios' panels share.</summary>
+public static class StudioKit
+{
+    /// <summary>The most roles that a script may have.</summary>
+    public const int LargestCast = 6;
+
+    /// <summary>Shows a view for each value that has one, and hides the spare views.</summary>
+    public static void Present<TView, TValue>(this IReadOnlyList<TView> views, IReadOnlyList<TValue> values, Action<TView, TValue> fill) where TView : INodePart
+    {
+        for (var i = 0; i < views.Count; i++)
+        {
+            if (views[i].Node.Active = i < values.Count)
+                fill(views[i], values[i]);
+        }
+    }
+
+    /// <summary>A rounded ground with the ink outline.</summary>
+    public static Box Slab(Color color, float radius = 24) => Ui.Box(color, radius).Also(box => (box.OutlineWidth, box.OutlineColor) = (5, Palette.Ink));
+
+    /// <summary>A cast icon: a framed ground whose first child is the portrait.</summary>
+    public static Node CastIcon(float size = 128) => Ui.Part(() => Slab(Palette.Sky).Sized(size).With(Ui.Image().Stretch(6)));
+
+    public static List<Node> CastIcons() => [.. Enumerable.Range(0, LargestCast).Select(_ => CastIcon())];
+
+    public static void ShowPortrait(Node castIcon, MiniPopstarData popstar)
+    {
+        castIcon.Get<Box>()!.Color = PopstarArt.Ground(popstar.Template.RarityId);
+        castIcon.Children[0].Get<Image>()!.Picture = popstar.Portrait;
+    }
+
+    /// <summary>A movie's picture beside its title and stars.</summary>
+    public static RowLayout Billing(out Image picture, out Label title, out Image stars, params Node[] lines) =>
+        Kit.Row(
+            picture = Kit.Picture(null, 130, 170),
+            Kit.Lines(title = Kit.Heading().Left(), stars = Kit.Picture(null, 258, 56)).Gap(4).With(lines));
+
+    /// <summary>The badges of what a role asks of its popstar.</summary>
+    public static List<Image> Badges(float size) => [.. Enumerable.Range(0, 2).Select(_ => Kit.Icon(null, size))];
+
+    public static void ShowBadges(List<Image> badges, List<int> codes) =>
+        badges.Present(codes.FindAll(code => code > 0), (badge, code) => badge.Show(DATA_IMAGE.SpeacialRequirementImage[code]));
+
+    /// <summary>Stars that start at the left of their picture.</summary>
+    public static string LeftStars(int rarity) => $"Reru Lumora UI/Common/Popstar/star2_{rarity:00}";
+
+    public static string ScriptPicture(SimulationEnum.MovieType genre) => $"Reru Lumora UI/Simulation/Step3/step3_script_{(int)genre:00}";
+
+    extension(MiniPopstarData popstar)
+    {
+        public PopstarModel Template => BaseController.GameController.PopstarController.TemplateOf(popstar);
+
+        public Picture? Portrait => BaseController.GameController.PopstarController.GetPopstarSprite(PopstarSprite.Icon, popstar.Template.sprite);
+
+        /// <summary>Its talent in a genre at its level; 0 in one that it does not play.</summary>
+        public int ValueIn(SimulationEnum.MovieType genre) => BaseController.GameController.PopstarController.GetPopstarLevelModel(popstar).GetMovieTypeValueByType(genre);
+    }
+}
