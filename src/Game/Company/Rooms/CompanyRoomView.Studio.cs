@@ -20,11 +20,11 @@ public sealed partial class CompanyRoomView
     Image backcloth = null!;
     MoviePicture movie = null!;
 
-    public ScriptState SlotState => SIController?.scriptModel?.state ?? ScriptState.NoScript;
+    public ScriptState SlotState => SIController?.scriptModel.state ?? ScriptState.NoScript;
 
-    ScriptModel Script => SIController.scriptModel!;
+    ScriptModel Script => SIController.scriptModel;
 
-    public void ShowSlotButton() => SIController?.myVIew.functionButton.Active = true;
+    public void ShowSlotButton() => SIController?.myVIew.ShowUnlocked();
 
     public void SetStudioView()
     {

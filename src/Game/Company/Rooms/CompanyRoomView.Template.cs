@@ -75,6 +75,7 @@ public sealed partial class CompanyRoomView
     {
         SIController = Ui.Part<ScriptItemController>().At(0, 0);
         SIController.myVIew.companyName = companyName;
+        SIController.myVIew.unlockButton.OnClick(() => callUI.Clicked.Invoke());
         return slotFace = Ui.Sheet("Slot", buttonMiddle = Ui.Group().At(0, 0), buttonUp = Ui.Group().At(0, 90), SIController).AsCanvas();
     }
 

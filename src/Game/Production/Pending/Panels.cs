@@ -3,10 +3,12 @@ namespace ReruLumora.Game.Production.Pending;
 public class FilmingPanelView : StudioPanel
 {
     public void SetScriptData(ScriptItemController slot) { }
+    public Button btn_withdraw = null!;
+    public Node obj_director_group = null!;
     public void ShowPanel() { }
     public void ModifyPopStar(List<MiniPopstarData> cast, int whichSlot) { }
     public void UpdateInfo(ScriptItemController? slot) { }
-    [Template] static Node Template(FilmingPanelView panel) => Ui.Sheet("");
+    [Template] static Node Template(FilmingPanelView panel) => Ui.Sheet("", panel.btn_withdraw = Kit.Button(null), panel.obj_director_group = Ui.Group());
 }
 
 public class ScriptDrawingPanelView : StudioPanel

@@ -30,7 +30,7 @@ public sealed partial class ScriptItemView : BaseController
             return;
         }
 
-        functionButton.Active = true;
+        ShowUnlocked();
         DefaultSetUIAction();
         if (script is null)
         {
@@ -44,6 +44,8 @@ public sealed partial class ScriptItemView : BaseController
             OrrinSay.E(UnknownState);
         CompanyManager.Instance.SetStudioRoomView(companyName);
     }
+
+    public void ShowUnlocked() => (unlockButton.Active, functionButton.Active) = (false, true);
 
     public void TimerSetData(ScriptModel script)
     {

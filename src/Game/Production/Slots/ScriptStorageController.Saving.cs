@@ -86,7 +86,7 @@ public sealed partial class ScriptStorageController
         }
         catch (JsonException error)
         {
-            Prefs.KeepAside(PLAYER_PEF.SAVE_GAME_DATA);
+            Prefs.Store.KeepAside(PLAYER_PEF.SAVE_GAME_DATA);
             OrrinSay.E($"The stored studio slots cannot be read: {error.Message}");
             return [];
         }

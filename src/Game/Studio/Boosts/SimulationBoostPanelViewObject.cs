@@ -10,7 +10,7 @@ public sealed class SimulationBoostPanelViewObject : Component
 
     public void SetObjectAsSimulation()
     {
-        var movies = ScriptStorageController.instance.scriptItemList.Count(slot => slot.scriptModel?.state == SimulationEnum.ScriptState.OnTheater);
+        var movies = ScriptStorageController.instance.scriptItemList.Count(slot => slot.scriptModel.state == SimulationEnum.ScriptState.OnTheater);
         TitleText.Key = "I2_MOVIE_IN_THREATER";
         DescText.Text = $"{movies}";
         SetSimObjectButton(movies);

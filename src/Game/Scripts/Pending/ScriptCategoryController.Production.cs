@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Scripts.Pending;
+
+public partial class ScriptCategoryController
+{
+    public void CallFromStudio(SimulationEnum.CompanyName whichStudio) { }
+}
