@@ -19,6 +19,7 @@ public sealed partial class CompanyRoomView
     Node filmSet = null!, betweenTakes = null!;
     Image backcloth = null!;
     MoviePicture movie = null!;
+    string? theaterState;
 
     public ScriptState SlotState => SIController?.scriptModel.state ?? ScriptState.NoScript;
 
@@ -73,7 +74,7 @@ public sealed partial class CompanyRoomView
         var show = Array.FindIndex(TheaterShows, show => show.Genre == Script.Genre);
         if (show < 0)
             OrrinSay.E($"No such film topic : {string.Join(", ", Script.topicA)}");
-        t_anim.Play(TheaterShows[Math.Max(show, 0)].State);
+        t_anim.Play(theaterState = TheaterShows[Math.Max(show, 0)].State);
     }
 
     public void StudioFinishPlaying()

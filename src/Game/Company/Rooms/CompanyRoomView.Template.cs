@@ -37,7 +37,7 @@ public sealed partial class CompanyRoomView
                 tape = Ui.Image("Company/Tape").Stretch(),
                 btn_handicap = Ui.Sheet("Whole room").AsButton(squashes: false),
                 Ui.Row(txt_ribbon_company_name = Kit.Outlined(companyName.NameKey, 28).OneLine()).FitWidth().Pad(16, 8)
-                    .Backed("Kit/Round", Palette.Night).At(Anchor.TopLeft, 10, -10)),
+                    .Backed("Kit/Round", Palette.Ink).At(Anchor.TopLeft, 10, -10)),
             controls = Ui.Sheet("Controls", Buttons()).AsCanvas(order: ControlsOrder));
         zoomTarget = room.Add(new SortingGroup { Order = 0 });
         return room.Named($"{companyName}").Sized(Width, Height);

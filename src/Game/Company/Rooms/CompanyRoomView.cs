@@ -58,11 +58,13 @@ public sealed partial class CompanyRoomView : Component
 
     public void ResetPosition() => wiggleTrigger.Node.AnchoredPosition = Vector2.Zero;
 
-    // Leaving a world hides its map, which ends the check.
+    // Leaving a world hides its map, which ends the check and rewinds the theatre.
     protected override void OnEnable()
     {
         if (isInited)
             StartRoutine(CheckIfWiggle());
+        if (theaterState is not null)
+            t_anim.Play(theaterState);
     }
 
     void ShowLook(bool isLocked)

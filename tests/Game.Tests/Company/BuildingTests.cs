@@ -1,0 +1,134 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum.CompanyName;
+
+namespace ReruLumora.Game.Tests.Company;
+
+public class BuildingTests
+{
+    static CompanyManager Building => CompanyManager.Instance;
+
+    static IEnumerable<CompanyName> Revealed => Building.companyMemebers.Where(room => room.obj_unhide_group.IsShown).Select(room => room.companyName);
+
+    [Fact]
+    public void A_new_game_shows_only_the_collection_room()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements.Clear());
+
+        Assert.Equal([Collection_Room], Revealed);
+        Assert.False(game.CanTap(game.LookAt(Recording_Studio_1).callUI));
+    }
+
+    [Fact]
+    public void A_studio_bobs_once_affordable_and_buying_it_reveals_the_next_for_good()
+    {
+        using var game = TestGame.AfterTutorial();
+        var studio = game.LookAt(Recording_Studio_2);
+        var price = Building.GetCompanyUnlockCostByID(Recording_Studio_2);
+        game.Cash = price - 1;
+        game.Tap(studio.UnlockGroup);
+        game.Wait(0.5);
+        Assert.Equal((price - 1, game.Text("Not_Enough_Popularities"), false), (game.Cash, game.Toast, studio.wiggleTrigger.Enabled));
+        Assert.DoesNotContain(Recording_Studio_3, Revealed);
+
+        game.Cash = price;
+        game.WaitUntil(() => studio.wiggleTrigger.Node.AnchoredPosition.Y > 5, seconds: 1);
+        game.Tap(studio.UnlockGroup);
+        Assert.Equal(0, game.Cash);
+        Assert.Contains(DATA_RESOURCES.AUDIO.Unlock, game.Speakers.Audible);
+        Assert.True(game.CanTap(studio.SIController.myVIew.functionButton));
+
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.True(Building.CheckIfCompanyUnlocked(Recording_Studio_2));
+        Assert.Equal([Recording_Studio_1, Recording_Studio_2, Recording_Studio_3], Revealed.Where(room => room.IsStudio));
+    }
+
+    [Fact]
+    public void A_free_room_says_so_and_once_open_leads_to_its_panel()
+    {
+        using var game = TestGame.AfterTutorial();
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Company_WorkShop);
+        var room = game.LookAt(Card_Management_Room);
+        Assert.Equal(game.Text("Company_Free"), room.unlockCostText.Text);
+
+        game.Tap(room.callUI);
+        game.Tap(room.btn_handicap);
+        Assert.True(game.Shows<WorkShop>());
+    }
+
+    [Fact]
+    public void Each_world_has_its_own_rooms_under_the_same_unlocks_and_calendar()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GiveRooms(Recording_Studio_2);
+        SeasonSystem.Instance.currentMonthTimePast = 100;
+        Travel(2);
+        Assert.Equal([(int)Human_Resource_Room, (int)Recording_Studio_1], Building.CompanyUnlockedRecord.companyID.Order());
+        Assert.Equal(Building.companyMemebers.Count, Revealed.Count());
+        Assert.True(game.CanTap(game.Hud.btnGacha));
+
+        game.Cash = Building.GetCompanyUnlockCostByID(Recording_Studio_5);
+        game.Tap(game.LookAt(Recording_Studio_5).UnlockGroup);
+        Assert.True(Building.CheckIfCompanyUnlocked(Recording_Studio_5));
+
+        Travel(1);
+        Assert.Equal((true, false), (Building.CheckIfCompanyUnlocked(Recording_Studio_2), Building.CheckIfCompanyUnlocked(Recording_Studio_5)));
+        game.Cash = game.Room(Recording_Studio_3).unlockCost;
+        var before = SeasonSystem.Instance.currentMonthTimePast;
+        game.Wait(10);
+        Assert.True(game.Room(Recording_Studio_3).wiggleTrigger.Enabled);
+        Assert.InRange(before, 100, 105);
+        Assert.Equal(before + 10, SeasonSystem.Instance.currentMonthTimePast);
+
+        void Travel(int world)
+        {
+            WorldManager.Instance.ChangeWorld(world);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void A_filming_studio_shows_three_of_its_cast_until_the_film_is_done()
+    {
+        using var game = TestGame.AfterTutorial();
+        var studio = game.Room(Recording_Studio_1);
+        studio.SIController.scriptModel = new ScriptModel { state = ScriptState.Filming, topicA = [MovieType.Horror] };
+        studio.SIController.popstarList = [.. Enumerable.Range(101, 5).Select(id => game.GivePopstar(id))];
+        Building.SetStudioRoomView(Recording_Studio_1);
+        Assert.Equal([2, 1, 0], studio.filmingStar.Select(actor => actor.Node.SiblingIndex));
+        Assert.Equal((true, false), (studio.directorObj.IsShown, studio.screenWriterObj.IsShown));
+
+        studio.SIController.scriptModel.state = ScriptState.OnTheater;
+        Building.SetStudioRoomView(Recording_Studio_1);
+        game.Step();
+        Assert.Empty(studio.actorObjStartPoint.Children);
+        Assert.Equal("Movies_Horror", studio.t_anim.StateName);
+    }
+
+    [Fact]
+    public void A_spotlight_centres_the_studio_and_closing_it_restores_the_map_even_after_a_second_one()
+    {
+        using var game = TestGame.AfterTutorial();
+        var spotter = CompanyMemberSpotter.Instance;
+        var map = spotter.map.zoomTarget;
+        game.Wheel(Screen.Size / 2, -3);
+        game.Wait(1);
+        var (zoom, position) = (map.Scale.X, map.AnchoredPosition);
+        Assert.True(zoom < 1);
+
+        foreach (var studio in new[] { Recording_Studio_9, Recording_Studio_2 })
+        {
+            spotter.ZoomInStudio(studio);
+            game.Wait(2);
+            Assert.Equal(1.5f, map.Scale.X);
+            Assert.InRange(Vector2.Distance(game.Room(studio).Node.ScreenPosition, Screen.Size / 2), 0, 1);
+        }
+        Assert.Equal((true, false), (game.CanTap(game.Room(Recording_Studio_2).callUI), game.CanTap(game.Room(Script_Category_Room).callUI)));
+
+        spotter.ZoomOutStudio();
+        game.Wait(2);
+        Assert.Equal((zoom, true, false), (map.Scale.X, spotter.map.sr.Enabled, spotter.blackBlock.Active));
+        Assert.InRange(Vector2.Distance(position, map.AnchoredPosition), 0, 1);
+        Assert.All(Building.companyMemebers, room => Assert.Equal(0, room.zoomTarget.Order));
+    }
+}
