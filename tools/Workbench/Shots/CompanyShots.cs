@@ -66,9 +66,9 @@ static class CompanyShots
     static void Pose(TestGame game, CompanyName studio, ScriptState state, MovieType genre)
     {
         var room = game.Room(studio);
-        room.SIController.scriptModel = new ScriptModel { state = state, topicA = [genre], scriptDirector = 42, scriptScreenWriter = 30 };
+        room.SIController.scriptModel = new ScriptModel { state = state, remainTime = 72, topicA = [genre], scriptDirector = 42, scriptScreenWriter = 30 };
         room.SIController.popstarList = [game.GivePopstar(101), game.GivePopstar(202), game.GivePopstar(405)];
-        room.SetStudioView();
+        room.SIController.myVIew.SetData(room.SIController.scriptModel);
     }
 
     static void OpenDebt(TestGame game, int stepsPaid)

@@ -7,7 +7,7 @@ public sealed partial class CompanyRoomView
     public const float Width = 450, Height = 340;
     public const int ControlsOrder = 2;
 
-    static readonly Vector2 PadlockPlace = new(0, 30), SignPlace = new(168, 112);
+    static readonly Vector2 PadlockPlace = new(0, 30), SignPlace = new(168, 112), SlotPlace = new(78, 0);
     static readonly Vector2[] ActorMarks = [new(0, 0), new(72, 10), new(-68, 12)];
 
     static readonly (MovieType Genre, string State)[] TheaterShows =
@@ -73,10 +73,10 @@ public sealed partial class CompanyRoomView
     // The slot runs whatever the room shows, so only its drawing is switched.
     Node Slot()
     {
-        SIController = Ui.Part<ScriptItemController>().At(0, 0);
+        SIController = Ui.Part<ScriptItemController>().At(SlotPlace.X, SlotPlace.Y).Scaled(0.85f);
         SIController.myVIew.companyName = companyName;
         SIController.myVIew.unlockButton.OnClick(() => callUI.Clicked.Invoke());
-        return slotFace = Ui.Sheet("Slot", buttonMiddle = Ui.Group().At(0, 0), buttonUp = Ui.Group().At(0, 90), SIController).AsCanvas();
+        return slotFace = Ui.Sheet("Slot", buttonMiddle = Ui.Group().At(SlotPlace.X, SlotPlace.Y), buttonUp = Ui.Group().At(86, 122), SIController).AsCanvas();
     }
 
     Node Office(int world) =>
