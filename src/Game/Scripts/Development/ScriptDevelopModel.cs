@@ -32,4 +32,7 @@ public sealed class ScriptDevelopModel
     public int IsUnlock => isUnlock;
     public bool IsMax { get => isMax; set => isMax = value; }
     public int IsActive => isActive;
+
+    /// <summary>The level of the genre while this step is the one on offer.</summary>
+    public int LevelReached => isMax ? rate : rate - 1;
 }

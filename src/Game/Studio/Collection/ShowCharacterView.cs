@@ -1,29 +1,18 @@
 namespace ReruLumora.Game.Studio.Collection;
 
 /// <summary>A popstar at full length, to be dragged about and zoomed with the wheel.</summary>
-public sealed class ShowCharacterView : BasePanel, IDragHandler, IWheelHandler
+public sealed class ShowCharacterView : PictureViewer
 {
-    public const float minScale = 0.45f, maxScale = 1.8f;
-
-    /// <summary>The scale that one notch of the wheel adds.</summary>
-    const float zoomSpeed = 0.18f;
-
     public Image avatar = null!;
     public Button btnClose = null!, btn_anyhwereClose = null!;
 
-    protected override bool HidesWhenClosed => true;
+    protected override Node Subject => avatar;
 
     public override void Open()
     {
         base.Open();
         CollectionRoomController.Instance.SetShowCharacterUI(this);
-        avatar.Scaled(1).Node.AnchoredPosition = Vector2.Zero;
     }
-
-    public void OnDrag(PointerEvent pointer) =>
-        avatar.Node.AnchoredPosition = Vector2.Clamp(avatar.Node.AnchoredPosition + pointer.Delta, -Screen.Size / 2, Screen.Size / 2);
-
-    public void OnWheel(float notches, Vector2 position) => avatar.Scaled(Math.Clamp(avatar.Node.Scale.X + notches * zoomSpeed, minScale, maxScale));
 
     [Template]
     static Node Template(ShowCharacterView view) =>

@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Scripts.WritingRoom;
+namespace ReruLumora.Game.Scripts.Screenwriters;
 
 /// <summary>When a screenwriter who has written may write again.</summary>
 public sealed class ScriptWriterCoolDown

@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Scripts.Pending;
-
-public partial class PosterRoomController : StartUpSystem;

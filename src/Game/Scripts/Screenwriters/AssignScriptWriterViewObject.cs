@@ -1,0 +1,110 @@
+namespace ReruLumora.Game.Scripts.Screenwriters;
+
+/// <summary>A screenwriter's card, an empty slot for one, or the way to the shop.</summary>
+public sealed partial class AssignScriptWriterViewObject : BaseController
+{
+    public int slotID;
+    public int currentSWID = ScreenwriterRules.NoCard;
+
+    double gemPrice = 999_999;
+    long shownSeconds;
+
+    public void SetObject(int ID)
+    {
+        SetUnSelected();
+        ShowFace(ID, activeGp);
+        BG.Show(DATA_RESOURCES.IMAGE.WORKER_RARIRY_LIST[CardBook.Row(ID).RarityID]);
+        Icon.Show(DataManager.Instance.GetCollectibleCardIconByID(ID));
+        levelText.Text = $"LV.{CardBook.Level(ID)}";
+        valueText.Text = NumberFormatter.ToInvariantCultureString(ScreenwriterRules.ValueOf(ID));
+        shownSeconds = long.MinValue;
+        ShowRest();
+    }
+
+    public void SetObject(int ID, int slotID)
+    {
+        this.slotID = slotID;
+        SetObject(ID);
+    }
+
+    public void SetEmpty()
+    {
+        ShowFace(ScreenwriterRules.NoCard, emptyGroup);
+        BG.Show(DATA_IMAGE.assignScreenWriterViewObjectEmptyBG);
+    }
+
+    public void SetEmpty(int slotID)
+    {
+        this.slotID = slotID;
+        SetEmpty();
+    }
+
+    public void SetObjectAsIAPPortal()
+    {
+        SetUnSelected();
+        ShowFace(CONST.UNASSIGNED_ID, obj_IAPPortal);
+    }
+
+    public void SetSelected() => selectedFrame.Active = selectedTick.Active = true;
+
+    public void SetUnSelected() => selectedFrame.Active = selectedTick.Active = false;
+
+    public void ToDefaultID() => currentSWID = ScreenwriterRules.NoCard;
+
+    /// <summary>Puts a rested card into a slot, or offers to end its rest.</summary>
+    public void Reaction()
+    {
+        if (SleepingGroup.Active)
+        {
+            GameController.DialogController.DialogGemUsage.OnShow(
+                this, Texts.Get("Script_RefreshScriptwriterTitle"), Texts.Get("Script_RefreshScriptwriterContent"), gemPrice, confirmCallback: EndRest);
+            return;
+        }
+
+        SetSelected();
+        ScriptCategoryController.Instance.AssignSWToSlot(currentSWID);
+    }
+
+    public void IAPPortalReaction()
+    {
+        var room = ScriptCategoryController.Instance;
+        GameController.DialogController.DialogIAP.OnShow(() => room.OpenAssignUI(room.SCAssignViewRef!));
+        IAPSystem.Instance.ScrollToGroup(IAPType.Chest);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!SleepingGroup.Active)
+            return;
+
+        ShowRest();
+        GameController.DialogController.DialogGemUsage.SetPrice(this, gemPrice);
+    }
+
+    void ShowFace(int id, Node face)
+    {
+        currentSWID = id;
+        activeGp.Active = face == activeGp;
+        emptyGroup.Active = face == emptyGroup;
+        obj_IAPPortal.Active = face == obj_IAPPortal;
+        SleepingGroup.Active = false;
+    }
+
+    void ShowRest()
+    {
+        var left = ScreenwriterRules.RestLeft(currentSWID);
+        SleepingGroup.Active = !ScreenwriterRules.IsOver(left);
+        gemPrice = ScreenwriterRules.SkipPrice(left);
+        if ((long)left.TotalSeconds == shownSeconds)
+            return;
+
+        shownSeconds = (long)left.TotalSeconds;
+        CDText.Text = $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";
+    }
+
+    void EndRest()
+    {
+        SleepingGroup.Active = false;
+        ScreenwriterRules.Rest(currentSWID, seconds: 0);
+    }
+}

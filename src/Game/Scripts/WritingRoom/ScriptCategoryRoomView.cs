@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace ReruLumora.Game.Scripts.WritingRoom;
+
+/// <summary>The writing room's panel, which <see cref="ScriptCategoryController"/> fills and binds.</summary>
+public sealed partial class ScriptCategoryRoomView : BasePanel
+{
+    public bool isInited;
+
+    Routine? updateTrendInfo;
+
+    protected override bool HidesWhenClosed => true;
+
+    [GeneratedRegex(@"<\s*size=.*?>(.*?)<\s*\/\s*size>", RegexOptions.IgnoreCase)]
+    private static partial Regex SizeTags { get; }
+
+    public override void Open()
+    {
+        base.Open();
+        ScriptCategoryController.Instance.OpenUI(this, SCTab.t_compose);
+        updateTrendInfo = StartRoutine(FollowTrend());
+    }
+
+    public override void Close()
+    {
+        ScriptCategoryController.Instance.OnRoomClosed();
+        CloseComposeFilter();
+        updateTrendInfo?.Stop();
+        base.Close();
+    }
+
+    public void OpenComposeFilter()
+    {
+        filterUI.Trigger("Open");
+        btn_hideFilter.Active = true;
+    }
+
+    public void CloseComposeFilter()
+    {
+        filterUI.Trigger("Close");
+        btn_hideFilter.Active = false;
+    }
+
+    IEnumerator<Wait> FollowTrend()
+    {
+        var hud = SimulationStaticUIController.Instance;
+        while (true)
+        {
+            trendIcon.Show(DATA_IMAGE.movieTypeIconWithFrame[DataManager.Instance.CurrentTrend]);
+            trendText.Text = SizeTags.Replace(hud.trendText.Text ?? "", "$1");
+            trendTime.Text = hud.trendFillBarText.Text;
+            trendProgressBar.FillAmount = hud.trendFillBar.FillAmount;
+            yield return Wait.Seconds(1);
+        }
+    }
+}
