@@ -6,7 +6,7 @@ public sealed class PosterSheet : BaseController
     public Image posterBG = null!, poster = null!, posterTypeIcon = null!;
     public Node emptyPosterGroup = null!, isNewTag = null!;
 
-    /// <summary>Has a state for each tier.</summary>
+    /// <summary>Has a state for each tier, named like the last word of that tier's animator path.</summary>
     public Animator shimmer = null!;
 
     public void Show(PosterSave data, PosterState tier)
@@ -18,7 +18,7 @@ public sealed class PosterSheet : BaseController
         if (isEarned)
         {
             poster.Picture = milestones.GetPosterMaterial(data.Id, tier);
-            shimmer.Play(data.state.ToString());
+            shimmer.Play(milestones.GetPosterAnimator(data.Id, data.state)!.Split('_')[^1]);
         }
         else
         {
@@ -45,9 +45,9 @@ public sealed class PosterSheet : BaseController
             sparkles.With(Kit.Icon("Sparkle", 56).At(x, y).Pulsing(0.8f, 1 + i * 0.2f));
 
         return Ui.Sheet("Shimmer", streak, sparkles).Stretch(8).Clipped().Add<Animator>()
-            .State(nameof(PosterState.Basic), Sweep(6, sparkling: false))
-            .State(nameof(PosterState.Advance), Sweep(3.5f, sparkling: false))
-            .State(nameof(PosterState.Ultimated), Sweep(2.5f, sparkling: true));
+            .State("basic", Sweep(6, sparkling: false))
+            .State("advance", Sweep(3.5f, sparkling: false))
+            .State("professional", Sweep(2.5f, sparkling: true));
 
         AnimationClip Sweep(float every, bool sparkling) =>
             new AnimationClip(every, loops: true).MoveX(streak, (0.4f, -Reach), (1.6f, Reach)).Show(sparkles, (0, sparkling));

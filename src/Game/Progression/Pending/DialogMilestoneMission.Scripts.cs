@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class DialogMilestoneMission
+{
+    public void OnShow(List<MissionReport> missionReport) => OnShow();
+}
