@@ -15,11 +15,11 @@ public sealed partial class TestGame
         return popstar;
     }
 
-    public HumanResourceRoomView OpenHumanResources() => OpenPopstarRoom<HumanResourceRoomView>(SimulationEnum.CompanyName.Human_Resource_Room);
+    public HumanResourceRoomView OpenHumanResources() => OpenRoomPanel<HumanResourceRoomView>(SimulationEnum.CompanyName.Human_Resource_Room);
 
-    public CollectionRoomView OpenCollection() => OpenPopstarRoom<CollectionRoomView>(SimulationEnum.CompanyName.Collection_Room);
+    public CollectionRoomView OpenCollection() => OpenRoomPanel<CollectionRoomView>(SimulationEnum.CompanyName.Collection_Room);
 
-    T OpenPopstarRoom<T>(SimulationEnum.CompanyName room) where T : BasePanel
+    T OpenRoomPanel<T>(SimulationEnum.CompanyName room) where T : BasePanel
     {
         Engine.MakeCurrent();
         CompanyManager.Instance.CallUIByCompanyID(room);

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Scripts.Development;
 /// <summary>The tile of one genre: the stars it has reached and the price of the next.</summary>
 public sealed class ScriptDevelopItem : BaseController
 {
-    const string Ground = "Reru Lumora UI/Simulation/btn_script_";
+    const string Ground = "Scripts/Genre_";
 
     public Image movieTypeBg = null!, starImage = null!, coinImage = null!, upArrow = null!;
     public Node maxLabel = null!, costGroup = null!;
@@ -46,7 +46,7 @@ public sealed class ScriptDevelopItem : BaseController
 
     protected override void OnUpdate() => ShowArrow();
 
-    void ShowArrow() => upArrow.Active = data is { isMax: false } && data.unlockcost <= DataManager.Instance.Cash;
+    void ShowArrow() => upArrow.Active = data is { isMax: false, isActive: not 0 } && data.unlockcost <= DataManager.Instance.Cash;
 
     void Develop(ScriptDevelopModel step)
     {

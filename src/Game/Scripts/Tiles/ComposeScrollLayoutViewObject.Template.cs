@@ -18,7 +18,9 @@ public sealed partial class ComposeScrollLayoutViewObject
     {
         var front = Ui.Sheet("Front", card.normalScript = Ui.Part<CandidateFace>(), card.classicScript = Ui.Part<CandidateFace>());
         var body = Ui.Sheet("Body",
-            card.selectedGroup = Ui.Sheet("Selected", Kit.Rays(720), Kit.Selection().Also(ring => ring.Active = true)).Hidden(),
+            card.selectedGroup = Ui.Sheet("Selected", Kit.Rays(720),
+                Kit.Selection().Stretch(-20).Also(ring => ring.Active = true),
+                Kit.Icon("CheckGreen", 120).At(Anchor.TopLeft, -36, 36).InOrder(1).PopsIn()).Hidden(),
             card.cardBack = Ui.Image("Scripts/CardBack").Stretch().With(
                 Ui.Sheet("Shine", card.backShine = Ui.Box(Color.White.WithAlpha(0.16f)).Sized(600, 56).Turned(25)).Stretch(22).Clipped()),
             front);
