@@ -3,7 +3,7 @@ using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
 namespace ReruLumora.Game.Studio.HumanResources;
 
 /// <summary>One entry of a filter drop-down: a genre, a gender, an age or "all".</summary>
-public sealed class FilterItem : Component
+public class FilterItem : Component
 {
     static readonly Color UnselectedText = Color.Hex(0x902D00);
 
@@ -75,7 +75,7 @@ public sealed class FilterItem : Component
     }
 
     [Template]
-    static Node Template(FilterItem entry) =>
+    protected static Node Template(FilterItem entry) =>
         entry.itemButton = Ui.Row(
             entry.selectedImage = Ui.Image("Kit/Round").Tinted(Palette.Velvet).Stretch().With(Kit.Icon("Check", 40).At(Anchor.Right, x: -14)),
             entry.typeBg = Ui.Group(entry.typeIcon = Kit.Icon(null, 60)).Sized(60),

@@ -31,8 +31,8 @@ public sealed partial class HumanResourceRoomController
             return;
 
         dataList = Owned.FindAll(Passes);
-        ShowActive(viewRef.sortByMainType, viewRef.typeLabel, !movieTypeFilter.Contains(MovieType.All));
-        ShowActive(viewRef.sortByAge, viewRef.ageLabel, !otherFilter.Contains(FilterOther.All));
+        FilterControls.ShowActive(viewRef.sortByMainType, viewRef.typeLabel, !movieTypeFilter.Contains(MovieType.All));
+        FilterControls.ShowActive(viewRef.sortByAge, viewRef.ageLabel, !otherFilter.Contains(FilterOther.All));
         Reload();
     }
 
@@ -42,8 +42,8 @@ public sealed partial class HumanResourceRoomController
         if (viewRef is null)
             return;
 
-        ShowActive(viewRef.sortByMainType, viewRef.typeLabel, false);
-        ShowActive(viewRef.sortByAge, viewRef.ageLabel, false);
+        FilterControls.ShowActive(viewRef.sortByMainType, viewRef.typeLabel, false);
+        FilterControls.ShowActive(viewRef.sortByAge, viewRef.ageLabel, false);
     }
 
     public void SetViewFilterUI()
@@ -70,12 +70,6 @@ public sealed partial class HumanResourceRoomController
 
         var isAll = selection.Contains(default);
         label.Text = isAll ? Texts.Get(nameKey)! : selection.Count > 1 ? "..." : entries.Find(entry => entry.selected)!.label.Text;
-    }
-
-    static void ShowActive(Button button, Label label, bool isActive)
-    {
-        button.Node.Get<Image>()!.Show(DATA_IMAGE.FilterButtonState[isActive ? 1 : 0]);
-        label.Tinted(isActive ? Color.White : label.OutlineColor).Outlined(label.OutlineColor, isActive ? null : 0);
     }
 
     void Choose<T>(List<T> selection, T member, bool isSelect, string filterName) where T : struct, Enum

@@ -55,7 +55,7 @@ public sealed partial class HumanResourceRoomController
 
     static void ShowSort(SortMode mode, Button button, Label label, Image arrow)
     {
-        ShowActive(button, label, mode != SortMode.none);
+        FilterControls.ShowActive(button, label, mode != SortMode.none);
         arrow.Show(DATA_IMAGE.FilterArrowIcons[(int)mode]);
     }
 }

@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Production.Casting;
+namespace ReruLumora.Game.Production.Picker;
 
 /// <summary>Where a popstar's timed effect is in its cycle.</summary>
 public enum EffectState

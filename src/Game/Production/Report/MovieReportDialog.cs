@@ -1,0 +1,56 @@
+namespace ReruLumora.Game.Production.Report;
+
+/// <summary>The report on a finished filming, and the only way from a studio into the cinemas.</summary>
+public sealed partial class MovieReportDialog : BasePanel
+{
+    public Button closeButton = null!, okButton = null!, skipButton = null!;
+    public Label titleText = null!;
+    public Image starImage = null!, gradeIcon = null!, poster = null!;
+    public FilmingGradeBar gradeBar = null!;
+    public List<RequirementVewObject> movieTypeItems = [];
+    public List<MovieReportItem> popstarItems = [];
+
+    public ScriptItemController currentScriptItemController = null!;
+    public ScriptModel currentScriptModel = new();
+
+    public bool IIsOpen => isOpen;
+
+    protected override bool HidesWhenClosed => true;
+
+    List<MiniPopstarData> Cast => currentScriptModel.filmByPopstarMiniDataList;
+
+    public void SetData(ScriptItemController slot)
+    {
+        Close();
+        var movie = currentScriptModel = (currentScriptItemController = slot).scriptModel;
+        titleText.Text = movie.Title;
+        starImage.Show(StudioKit.LeftStars(movie.rarityId));
+        gradeIcon.Picture = movie.GradeIcon;
+        poster.Picture = movie.isClassic ? movie.Poster : movie.FramedGenreIcon;
+        RequirementVewObject.ShowAll(movieTypeItems, movie, cast: []);
+        popstarItems.Present(Cast, (row, member) => row.SetPopstarData(member));
+        gradeBar.Mark = 0;
+        Open();
+        SetGradeBar(movie.gradeBarValue, speed: 1);
+        StartSequence();
+    }
+
+    public void SetGradeBar(float mark, float speed) =>
+        StartRoutine(gradeBar.RunTo(mark, speed, () => gradeBar.UpdatePins((SimulationEnum.MovieRate)Math.Min((int)gradeBar.Mark, (int)currentScriptModel.movieGrade))));
+
+    /// <summary>Finishes the movie. It earns nothing until a cinema shows it.</summary>
+    public void OnClickOKButton()
+    {
+        var slot = currentScriptItemController;
+        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Reach_Rank, (int)slot.scriptModel.movieGrade, slot.scriptModel.rarityId, -1);
+        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Movie_Make, slot.scriptModel.rarityId, -1, -1);
+        var movie = FilmLedger.SendToCinemas(slot);
+        FilmLedger.CountMovie(movie);
+        if (movie.isClassic)
+            FilmLedger.CountClassic(slot);
+        ReceiveItemController.Instance.ShowAddMovieEffect(movie, movie.isClassic ? () => MilestoneSystemController.Instance.ShowDialogPosterMilestone(slot) : null);
+        Close();
+    }
+
+    public void LogAllMoveFinished(ScriptItemController slot) => FilmLedger.LogFilmed(slot);
+}

@@ -1,0 +1,149 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Production.Shooting;
+
+/// <summary>The view through the camera onto a studio that is filming, with its countdown and the ways to shorten it.</summary>
+public sealed partial class FilmingProcessingPanelView : StudioPanel
+{
+    const double SecondsPerPriceStep = 300, GemsPerPriceStep = 50;
+    const int MostActors = 3;
+    const float RollSpeed = 75, BigRollShare = -0.75f; // Degrees a second.
+
+    public readonly List<Figure> popStarSpineList = [];
+    public Image starImage = null!;
+    public Label movieNameText = null!, timerText = null!, timerTextonCam = null!, gemPriceText = null!;
+    public Box timerProcessBar = null!;
+    public Button watchAdsBtn = null!, useBoostBtn = null!, useCashBtn = null!, btn_OK = null!, btn_anywhereClose = null!;
+    public Figure ScreenWriterObj = null!, DirectorObj = null!;
+    public Node actorStartPoint = null!, rollS = null!, rollB = null!, frameGroup = null!, blocker = null!;
+    public Animator anim = null!;
+
+    /// <summary>The panel's own copy of the countdown; the slot's decides when filming ends.</summary>
+    public float remainTime, totalTime;
+
+    public double gemPrice;
+
+    ScriptItemController slot = null!;
+
+    public Button closeBtn => closeButton;
+
+    public static double GemPriceOf(float seconds) => Math.Ceiling(seconds / SecondsPerPriceStep) * GemsPerPriceStep;
+
+    public void ShowPanel(ScriptItemController scriptItem)
+    {
+        SimulationController.Instance.isDialogOpened = blocker.Active = Active = true;
+        frameGroup.Active = false;
+        anim.Trigger("Open");
+        SetData(scriptItem);
+        RestartCountdown();
+    }
+
+    public void SetData(ScriptItemController scriptItem)
+    {
+        var script = (slot = scriptItem).scriptModel;
+        starImage.Show(StudioKit.LeftStars(script.rarityId));
+        movieNameText.Text = script.Title;
+        actorStartPoint.DestroyChildren();
+        popStarSpineList.Clear();
+        foreach (var (place, member) in script.OwnedCast.Take(MostActors).Index())
+            popStarSpineList.Add(Actor(GameController.PopstarController.GetPopstarSpinePath(member.buyOrder, isBuyOrder: true), place));
+        actorStartPoint.With([.. popStarSpineList]);
+        SetSpineSkin(scriptItem);
+        ScreenWriterObj.Active = SavedGame.CurrentActiveScreenWriterCard > 0;
+    }
+
+    public void SetSpineSkin(ScriptItemController SIController)
+    {
+        DirectorObj.Show(FigureOf(SIController.scriptModel.scriptDirector, fallback: "director"));
+        ScreenWriterObj.Show(FigureOf(SIController.scriptModel.scriptScreenWriter, fallback: "writer"));
+
+        static string FigureOf(int card, string fallback) => card > 0 ? DataManager.Instance.GetCollectibleCardSpinePath(card) : fallback;
+    }
+
+    public void OpenPanelCallbacks() => (blocker.Active, frameGroup.Active, isOpen) = (false, true, true);
+
+    public void ClosePanel()
+    {
+        // A skip can arrive from a dialog that has outlived the panel.
+        if (!Active)
+            return;
+        (blocker.Active, frameGroup.Active, isOpen) = (true, false, false);
+        CompanyMemberSpotter.Instance.ZoomOutStudio();
+        anim.Trigger("Close");
+    }
+
+    public void ClosePanelCallBack() => SimulationController.Instance.isDialogOpened = blocker.Active = Active = false;
+
+    public void OKCallback()
+    {
+        ClosePanel();
+        if (slot.scriptModel.state == ScriptState.FilmingFinish)
+            slot.myVIew.functionButton.Clicked.Invoke();
+    }
+
+    public IEnumerator<Wait> UpdateUi(float remainTime, float totalTime)
+    {
+        (this.remainTime, this.totalTime) = (remainTime, totalTime);
+        ShowButtons(isCounting: true);
+        while (this.remainTime > 0)
+        {
+            ShowTime(this.remainTime - 1);
+            yield return Wait.Seconds(1);
+        }
+
+        ShowTime(0);
+        ShowButtons(isCounting: false);
+    }
+
+    protected override void OnUpdate()
+    {
+        rollS.Rotation = (rollS.Rotation + RollSpeed * Clock.Step) % 360;
+        rollB.Rotation = (rollB.Rotation + BigRollShare * RollSpeed * Clock.Step) % 360;
+    }
+
+    // The slot, which resumes first, has made up the pause.
+    protected override void OnResume() => RestartCountdown();
+
+    void RestartCountdown()
+    {
+        var script = slot.scriptModel;
+        StopAllRoutines();
+        StartRoutine(UpdateUi(script.IsCountingDown ? script.remainTime : 0, script.baseFilmingTime));
+    }
+
+    void ShowButtons(bool isCounting)
+    {
+        useCashBtn.Active = watchAdsBtn.Active = useBoostBtn.Active = isCounting;
+        btn_OK.Active = !isCounting;
+    }
+
+    void ShowTime(float seconds)
+    {
+        remainTime = Math.Max(seconds, 0);
+        timerText.Text = timerTextonCam.Text = DoctorStrange.SecondsToTime(remainTime);
+        timerProcessBar.FillAmount = (totalTime - remainTime) / totalTime;
+        gemPrice = GemPriceOf(remainTime);
+        gemPriceText.Text = NumberFormatter.MinifyFormat(gemPrice);
+        GameController.DialogController.DialogGemUsage.SetPrice(this, gemPrice);
+    }
+
+    void SkipWithGems() => GameController.DialogController.DialogGemUsage.OnShow(
+        this, Texts.Get("Title_Movie_filming"), Texts.Get("Movie_UseGemNotice"), gemPrice, SpendSuperCashType.None, slot.UseGemAcc);
+
+    void SkipWithAdvert()
+    {
+        var filming = slot;
+        IronSourceController.Instance.ShowRewardedAd(() =>
+        {
+            filming.UseAdAcc();
+            FilmLedger.LogAdvert("Film Boost", ++SavedGame.filmAdsBoostCount);
+        });
+    }
+
+    void SkipWithBooster()
+    {
+        var speedUp = GameController.DialogController.DialogConfirmSpeedUp;
+        speedUp.boosterAction = slot.UseBoosterAcc;
+        speedUp.OnClickBoosterButton();
+    }
+}
