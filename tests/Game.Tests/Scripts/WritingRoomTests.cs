@@ -1,0 +1,257 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Tests.Scripts;
+
+public sealed class WritingRoomTests
+{
+    static DialogGemUsage GemDialog => GameController.Instance.DialogController.DialogGemUsage;
+
+    [Fact]
+    public void Screenwriters_fill_the_bar_until_the_bulb_lights_and_starting_earlier_is_refused()
+    {
+        using var game = TestGame.AfterTutorial();
+        var writer = game.GiveScreenwriter(CollectibleRarity.Rare, level: 2);
+        Builder(1).scriptwriterreq = 50;
+        var room = game.OpenWritingRoom();
+
+        Assign(game, writer);
+        Assert.Equal("40/50", room.capbilityText.Text);
+        Assert.Equal((0.8f, Color.Bytes(236, 152, 50), false), (room.capbilityFillBar.FillAmount, room.capbilityFillBar.Color, room.obj_light_eff.Active));
+        game.Tap(room.btn_coinStart);
+        Assert.Equal(game.Text("Script_Write_Unready"), game.Toast);
+        Assert.Empty(game.Save.pendingScript);
+
+        Assign(game, ScreenwriterRules.Rested.First(id => ScreenwriterRules.ValueOf(id) == 10));
+        Assert.Equal((1f, Palette.Green, true), (room.capbilityFillBar.FillAmount, room.capbilityFillBar.Color, room.obj_light_eff.Active));
+
+        game.Tap(room.btn_swScript);
+        game.Tap(room.btn_swCompose);
+        Assert.Equal("0/50", room.capbilityText.Text);
+    }
+
+    [Fact]
+    public void An_empty_team_is_not_ready_for_a_requirement_of_nothing()
+    {
+        using var game = TestGame.AfterTutorial();
+        Builder(1).scriptwriterreq = 0;
+        var room = game.OpenWritingRoom();
+        game.Wait(1);
+
+        Assert.Equal((false, 0f), (game.Writing.isReadyToWrite, room.capbilityFillBar.FillAmount));
+    }
+
+    [Fact]
+    public void Writing_turns_four_cards_and_the_confirmed_one_joins_the_shelf_in_order_of_stars()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Save.currentSavedScript.Clear();
+        game.GiveScript(stars: 1);
+        game.GiveScript(stars: 3);
+        var room = game.OpenWritingRoom();
+        game.StartWriting();
+
+        game.WaitUntil(() => room.pickScriptGroup.Active);
+        game.Wait(0.5);
+        for (var turned = 1; turned <= 4; turned++)
+        {
+            Assert.Equal(turned, room.pickScriptObjList.Count(card => !card.cardBack.Active));
+            Assert.False(room.btn_confirm.Active);
+            game.Wait(0.75);
+        }
+
+        Assert.Same(game.Save.pendingScript[0], game.Writing.currentPickedScript);
+        var chosen = game.Save.pendingScript[2];
+        game.Tap(room.pickScriptObjList[2]);
+        game.Tap(room.btn_confirm);
+        game.Tap(room.btn_swScript);
+
+        Assert.Empty(game.Save.pendingScript);
+        Assert.Equal([3, 1, 1], game.Writing.normalScriptObjList.Select(tile => tile.currentScriptModel.rarityId));
+        Assert.Same(chosen, game.Writing.normalScriptObjList[2].currentScriptModel);
+    }
+
+    [Fact]
+    public void The_automatic_pick_leaves_the_players_own_choice_alone()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenWritingRoom();
+        game.StartWriting();
+        game.WaitUntil(() => game.Writing.stickerAnimationFinished);
+        game.Tap(room.pickScriptObjList[3]);
+        game.Wait(2);
+
+        Assert.Same(game.Save.pendingScript[3], game.Writing.currentPickedScript);
+        Assert.False(room.pickScriptObjList[3].cardBack.Active);
+    }
+
+    [Fact]
+    public void Gems_start_and_rewrite_at_prices_that_double_up_to_a_limit()
+    {
+        using var game = TestGame.AfterTutorial(gems: 1000);
+        var room = game.OpenWritingRoom();
+        game.Tap(room.btn_autoAssign);
+
+        var prices = new[] { room.btn_gemStart }.Concat(Enumerable.Repeat(room.btn_gemRefresh, 4)).Select(button =>
+        {
+            var (gems, before) = (game.Gems, game.Save.pendingScript.ToList());
+            game.Tap(button);
+            game.Tap(GemDialog.confirmButton);
+            game.WaitForCandidates();
+            Assert.Equal(4, game.Save.pendingScript.Except(before).Count());
+            return gems - game.Gems;
+        });
+
+        Assert.Equal([50, 25, 50, 100, 100], prices.ToList());
+    }
+
+    [Fact]
+    public void Candidates_survive_a_crash_and_come_back_even_when_a_house_opens_the_room()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenWritingRoom();
+        game.StartWriting();
+        var written = SaveJson.Write(game.Save.pendingScript);
+
+        game.KillAndRelaunch();
+        game.SkipToMainScene().GiveRooms(CompanyName.Recording_Studio_1);
+        game.Writing.CallFromHouse();
+        game.WaitForCandidates();
+
+        Assert.Equal(written, SaveJson.Write(game.Writing.viewRef!.pickScriptObjList.ConvertAll(card => card.currentScriptModel)));
+        game.Tap(game.Writing.viewRef.btn_confirm);
+        Assert.Empty(game.Save.pendingScript);
+    }
+
+    [Fact]
+    public void Leaving_during_the_writing_stops_it_and_a_studio_call_does_not_replay_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenWritingRoom();
+        game.StartWriting();
+        game.Wait(1);
+        game.Back();
+        game.Writing.CallFromStudio(CompanyName.Recording_Studio_1);
+        game.Wait(8);
+
+        Assert.True(game.CanTap(room.btn_close));
+        Assert.Equal(4, game.Save.pendingScript.Count);
+    }
+
+    [Fact]
+    public void Used_writers_rest_through_a_restart_until_gems_wake_them()
+    {
+        using var game = TestGame.AfterTutorial(gems: 100);
+        Builder(1).scriptwritercooldown = 500;
+        var writer = ScreenwriterRules.Rested.Single();
+        var room = game.OpenWritingRoom();
+        game.StartWriting();
+        game.WaitForCandidates();
+        game.Tap(room.btn_confirm);
+        game.Tap(room.btn_autoAssign);
+        Assert.Equal(game.Text("Warning_014"), game.Toast);
+
+        game.Relaunch(secondsClosed: 100);
+        game.Tap(game.SkipToMainScene().OpenWritingRoom().vo_AssignList[0]);
+        var card = CardOf(game, writer);
+        Assert.StartsWith("00h:06m:", card.CDText.Text);
+        game.Tap(card);
+        game.Tap(GemDialog.confirmButton);
+        game.Tap(card);
+
+        Assert.Equal((80, true), (game.Gems, game.Writing.isReadyToWrite));
+    }
+
+    [Fact]
+    public void A_rest_does_not_end_on_a_whole_day()
+    {
+        using var game = TestGame.AfterTutorial();
+        var writer = ScreenwriterRules.Rested.Single();
+        ScreenwriterRules.Rest(writer, seconds: 24 * 3600 + 2);
+        game.Tap(game.OpenWritingRoom().vo_AssignList[0]);
+        game.Wait(4);
+
+        Assert.True(CardOf(game, writer).SleepingGroup.Active);
+    }
+
+    [Fact]
+    public void Developing_a_genre_opens_its_stars_in_this_world_only()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenWritingRoom();
+        game.Tap(room.btn_swUpgrade);
+        var comedy = room.parentUpgradeScript.FindAll<ScriptDevelopItem>().Single(tile => tile.currentType == MovieType.Comedy);
+        game.Cash = 0;
+        game.Tap(comedy.developBtn);
+        Assert.Equal(1, ScriptDevelopController.Instance.LevelOf(MovieType.Comedy));
+
+        game.Cash = comedy.data!.unlockcost;
+        game.Step();
+        Assert.Equal(NumberFormatter.MinifyFormat(game.Cash), room.scriptEXPText.Text);
+        game.Tap(comedy.developBtn);
+        game.Tap(room.btn_swCompose);
+        game.Tap(room.btn_filter);
+        Assert.Equal(2, room.btns_filterOptions.Count(option => option.Active));
+        game.Wait(0.3);
+        game.Tap(room.btns_filterOptions[1]);
+        Assert.Equal(MovieType.Comedy, game.Writing.composeObjList.Single(card => card.Active).currentScriptData!.scriptType);
+
+        game.Cash = 1e15;
+        game.TapWhenReady(room.btn_swUpgrade);
+        comedy = room.parentUpgradeScript.FindAll<ScriptDevelopItem>().Single(tile => tile.currentType == MovieType.Comedy);
+        for (var level = 3; level <= 5; level++)
+            game.Tap(comedy.developBtn);
+        Assert.Equal((true, false), (comedy.maxLabel.IsShown, comedy.developBtn.IsShown));
+
+        game.Back();
+        game.MoveToWorld((Worlds)2);
+        game.OpenWritingRoom();
+        Assert.Equal((1, 6), (room.btns_filterOptions.Count(option => option.Active), room.parentCompose.Children.Count(card => card.Active)));
+    }
+
+    [Fact]
+    public void An_empty_studio_shows_only_the_scripts_and_takes_the_tapped_one_to_the_casting()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GiveRooms(CompanyName.Recording_Studio_1, CompanyName.Recording_Studio_2);
+        var script = game.GiveScript(stars: 5);
+        var slot = game.LookAt(CompanyName.Recording_Studio_2).SIController!;
+        game.Tap(slot.myVIew.functionButton);
+        Assert.False(game.Writing.viewRef!.btn_swCompose.IsShown);
+
+        game.Tap(game.Writing.normalScriptObjList[0]);
+        Assert.False(game.Writing.viewRef.isOpen);
+        Assert.Same(slot, ScriptStorageController.instance.currItem);
+        Assert.Equal(script.id, slot.scriptModel.id);
+
+        game.KillAndRelaunch();
+        Assert.DoesNotContain(game.SkipToMainScene().Save.currentSavedScript, owned => owned.rarityId == 5);
+        Assert.Equal(script.id, game.Room(CompanyName.Recording_Studio_2).SIController!.scriptModel.id);
+    }
+
+    [Fact]
+    public void With_every_studio_busy_the_script_stays_on_the_shelf()
+    {
+        using var game = TestGame.AfterTutorial();
+        var script = game.GiveScript(stars: 5);
+        while (ScriptCategoryController.FirstFreeStudio() is { } free)
+            free.Slot.SetScript(game.Writing.DrawScript(MovieType.Action, 1), isLoad: false);
+
+        game.Tap(game.OpenWritingRoom().btn_swScript);
+        game.Tap(game.Writing.normalScriptObjList[0]);
+
+        Assert.Equal(game.Text("Script_No_Studio"), game.Toast);
+        Assert.Contains(script, game.Save.currentSavedScript);
+    }
+
+    static ScriptBuilderData Builder(int stars) => ScriptStorageController.instance.ScriptBuilder!.dataList[stars - 1];
+
+    static AssignScriptWriterViewObject CardOf(TestGame game, int writer) => game.Writing.SCAssignViewRef!.SWObjList.Single(card => card.currentSWID == writer);
+
+    static void Assign(TestGame game, int writer)
+    {
+        game.Tap(game.Writing.viewRef!.vo_AssignList[2]);
+        game.Tap(CardOf(game, writer));
+        game.Tap(game.Writing.SCAssignViewRef!.btn_close);
+        game.Wait(1);
+    }
+}
