@@ -62,7 +62,13 @@ public sealed class ScriptRulesTests
         using var game = TestGame.AfterTutorial();
         var script = new ScriptModel(new ItemScriptData
         {
-            rarityid = 1, maintypegenre = 2, subtypegenre = "1;3", subtyperequirerange = "4;5.5", popstarleading = 1, popstaroptional = 1, specialrequirement = "1_3;0",
+            rarityid = 1,
+            maintypegenre = 2,
+            subtypegenre = "1;3",
+            subtyperequirerange = "4;5.5",
+            popstarleading = 1,
+            popstaroptional = 1,
+            specialrequirement = "1_3;0",
         });
 
         Assert.Equal([MovieType.Action, MovieType.Comedy], script.subtopicA);
@@ -78,7 +84,13 @@ public sealed class ScriptRulesTests
         using var game = TestGame.AfterTutorial();
         var script = new ScriptModel
         {
-            movieGrade = MovieRate.A, incomePerTick = 40, hitTrendNum = 5, finalTotalIncome = 1400, directorBuff = 0.5, posterBuff = 0.125, companySkillBuff = 0.375,
+            movieGrade = MovieRate.A,
+            incomePerTick = 40,
+            hitTrendNum = 5,
+            finalTotalIncome = 1400,
+            directorBuff = 0.5,
+            posterBuff = 0.125,
+            companySkillBuff = 0.375,
         };
 
         double[] shares =
