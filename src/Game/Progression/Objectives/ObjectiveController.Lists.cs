@@ -1,0 +1,65 @@
+namespace ReruLumora.Game.Progression.Objectives;
+
+// The saved lists, and the window of open objectives that moves along each.
+public sealed partial class ObjectiveController
+{
+    /// <summary>Opens the objectives inside each list's window, and sorts the lists by state and then by sequence.</summary>
+    public void InitActiveObjectiveList()
+    {
+        foreach (var setup in Data.missionSetup.dataList)
+        {
+            var (world, name) = ((Worlds)setup.world, (MissionEventName)setup.missioneventid);
+            if (Data.AllWorldObjectives.GetValueOrDefault(world)?.GetValueOrDefault(name) is not { } list)
+                continue;
+
+            var first = GetCurrentWorldSequence(world, MissionEventName.New_Player_Mission);
+            foreach (var record in list)
+            {
+                record.eventName = name;
+                if (record.state == MissionState.Locked && record.sequence >= first && record.sequence < first + setup.showmissionamount)
+                    record.state = MissionState.NotClear;
+            }
+
+            list.Sort(static (one, other) => (one.state, one.sequence).CompareTo((other.state, other.sequence)));
+        }
+    }
+
+    public void InitAllWorldObjectiveCurrnetSequence()
+    {
+        foreach (var setup in Data.missionSetup.dataList)
+            SequencesOf((Worlds)setup.world).TryAdd((MissionEventName)setup.missioneventid, 1);
+    }
+
+    public void AddToAllObjectiveEvents(Worlds world, MissionEventName eventName, List<ObjectiveModel> objectiveModelList) =>
+        Data.AllWorldObjectives.GetOrAdd(world)[eventName] = objectiveModelList;
+
+    public void AddEventCurrentSequence(Worlds world, MissionEventName eventName, int addValue) =>
+        SequencesOf(world)[eventName] = GetCurrentWorldSequence(world, eventName) + addValue;
+
+    /// <summary>Where a list's window starts: one more than the objectives completed.</summary>
+    public int GetCurrentWorldSequence(Worlds world, MissionEventName eventName) => SequencesOf(world).GetValueOrDefault(eventName, 1);
+
+    public void SetupObjectiveDialogList(Worlds world) => Board.InitObjectList(ObjectivesOf(world));
+
+    static Dictionary<MissionEventName, int> SequencesOf(Worlds world) =>
+        Data.AllWorldObjectiveCurrentSequence.GetOrAdd(HouseController.Instance.GetTargetWorld(world));
+
+    static List<ObjectiveModel> ObjectivesOf(Worlds world) => Data.AllWorldObjectives.GetOrAdd(world).GetOrAdd(MissionEventName.New_Player_Mission);
+
+    /// <summary>Saved records are never matched to the table again; a longer table only adds to them.</summary>
+    void AppendNewObjectives()
+    {
+        foreach (var world in Enum.GetValues<Worlds>().Where(world => world != Worlds.None))
+        {
+            var list = ObjectivesOf(world);
+            foreach (var row in Data.newPlayerObjective.dataList.Where(row => row.world == (int)world).Skip(list.Count))
+            {
+                if (row.missonid == (int)ObjectiveName.Not_Assign)
+                    OrrinSay.E($"The objective at position {list.Count} of {world} has no kind.");
+                list.Add(new ObjectiveModel(row));
+            }
+
+            AddToAllObjectiveEvents(world, MissionEventName.New_Player_Mission, list);
+        }
+    }
+}

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Progression.Pending;
-
-public partial class ObjectiveController
-{
-    public bool GetMissionCompleted() => false;
-}
