@@ -5,5 +5,9 @@ public static class ProgressionScene
 {
     public static void Furnish(MainScene scene)
     {
+        scene.System<SimulationStaticUIController>().objectiveNoticePlace.With(
+            scene.System<ObjectiveController>().simNotiObject = Ui.Part<MissionNotiObject>());
+        scene.Panels.With(
+            scene.System<MilestoneSystemController>().dialogPosterMilestone = Ui.Part<DialogPosterMilestone>().Named(DialogPosterMilestone.PanelName).Hidden());
     }
 }

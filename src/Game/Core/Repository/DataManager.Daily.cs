@@ -4,6 +4,9 @@ public sealed partial class DataManager
 {
     const int HourOfNewDay = 3;
 
+    /// <summary>The rewards of the earlier calendar by day, from 0; no table fills it.</summary>
+    public readonly Dictionary<int, ItemsEntity.Param> DailyRewardList = [];
+
     public int TotalOnlineDays => SavegameData.totalOnlineDays;
 
     public long NextDayRewardTime
