@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class FreedomFingerController
+{
+    public void ShowFinger(FreedomFinger freedomFingerName) { }
+}

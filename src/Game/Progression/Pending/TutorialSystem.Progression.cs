@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Progression.Pending;
+
+public partial class TutorialSystem
+{
+    public void SetTutorialTrigger(TutorialTriggerType type, int index) { }
+}

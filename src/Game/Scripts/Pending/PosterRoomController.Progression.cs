@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Scripts.Pending;
+
+public partial class PosterRoomController
+{
+    public void OpenPosterPreviewById(string classicScriptId, bool isNew) { }
+}

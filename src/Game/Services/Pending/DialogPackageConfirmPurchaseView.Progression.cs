@@ -1,0 +1,6 @@
+namespace ReruLumora.Game.Services.Pending;
+
+public partial class DialogPackageConfirmPurchaseView
+{
+    public void OnShow(IAPData data) => OnShow();
+}

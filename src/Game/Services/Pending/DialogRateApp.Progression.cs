@@ -1,0 +1,7 @@
+namespace ReruLumora.Game.Services.Pending;
+
+public partial class DialogRateApp
+{
+    [Template("Prefabs/Dialog/DialogRateApp")]
+    static Node Template(DialogRateApp dialog) => Kit.Dialog(null);
+}

@@ -1,0 +1,109 @@
+namespace ReruLumora.Game.Tests.Progression;
+
+public class ObjectiveTests
+{
+    [Fact]
+    public void The_notice_counts_and_moves_on_and_the_board_pays_once()
+    {
+        using var game = WithObjectives(window: 1, Taps(2), Cash(500), Taps(1));
+        var notice = game.Objectives.simNotiObject;
+        Tap(game);
+        game.Wait(1);
+        Assert.True(game.Shows("(1 / 2)"));
+
+        Tap(game);
+        game.Wait(0.3);
+        Assert.True(game.Shows("(2 / 2)"));
+        game.Wait(1.5);
+        Assert.True(game.Shows("(0 / 500)"));
+
+        game.Tap(notice.missionDialogButton);
+        game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
+        game.WaitUntil(() => game.RewardPopup.isOpen);
+        Assert.Equal([2, 3, 1], game.ObjectiveBoard.objectiveModels.Select(record => record.sequence));
+        Assert.Equal(2, game.ObjectiveBoard.missionObjectList[0].currentModel!.sequence);
+
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+        Assert.False(game.Objectives.GetMissionCompleted());
+        Assert.Equal(game.ItemOf(ItemCode.Gems).SuperCashAmount, game.Gems);
+    }
+
+    [Fact]
+    public void An_open_board_moves_a_completed_row_up_and_holds_the_notice_back()
+    {
+        using var game = WithObjectives(window: 2, Cash(500), Taps(1), Taps(2), Taps(1));
+        game.TapWhenReady(SimulationStaticUIController.Instance.btn_mission);
+        Tap(game);
+
+        // The event also counts for the objective that it opened.
+        Assert.Equal(
+            [(2, MissionState.Clear, 1), (1, MissionState.NotClear, 0), (3, MissionState.NotClear, 1), (4, MissionState.Locked, 0)],
+            game.ObjectiveBoard.missionObjectList.Select(row => (row.currentModel!.sequence, row.currentModel.state, (int)row.currentModel.currentAchieved)));
+
+        game.Controller.AddCash(500);
+        game.Cash = 0;
+        game.Wait(3);
+        Assert.Equal(1, game.Objectives.simNotiObject.currentModel!.sequence);
+        game.Tap(game.ObjectiveBoard.closeButton);
+        game.Wait(2);
+        Assert.Equal(3, game.Objectives.simNotiObject.currentModel!.sequence);
+
+        Tap(game);
+        game.Wait(2);
+        Assert.False(game.Objectives.simNotiObject.Active);
+    }
+
+    [Fact]
+    public void The_tenth_reward_asks_for_a_rating_when_the_board_closes()
+    {
+        using var game = WithObjectives(window: 1, [.. Enumerable.Range(0, 10).Select(_ => Taps(1))]);
+        game.SkipToObjective(10);
+        Tap(game);
+        game.ObjectiveBoard.OnShow();
+        game.ObjectiveBoard.missionObjectList[0].OnClickGetReward();
+        Assert.False(game.Shows<DialogRateApp>());
+        game.ObjectiveBoard.OnHide();
+        Assert.True(game.Shows<DialogRateApp>());
+    }
+
+    [Fact]
+    public void The_debt_waits_for_the_studio_side()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ShowCinema();
+        game.SkipToObjective(CONST.UNLOCK_DEBT_OBJECTIVE_NUM);
+        game.Wait(1);
+        Assert.DoesNotContain(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
+        game.ShowStudio();
+        game.Step(2);
+        Assert.Contains(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
+    }
+
+    [Fact]
+    public void A_longer_table_only_appends_to_a_save()
+    {
+        using var game = WithObjectives(window: 1, Taps(7));
+        game.Relaunch();
+        game.SkipToMainScene();
+
+        Assert.Equal(7, game.Objectives.CurrentObjectiveModel.targetAmount);
+        Assert.Equal(DataManager.Instance.newPlayerObjective.dataList.Count(row => row.world == 1), game.ObjectiveBoard.objectiveModels.Count);
+    }
+
+    static NewPlayerObjectiveData Taps(int count) => new() { missonid = (int)ObjectiveName.Tuck_Shop_CollectTimes, mission_param = "0", amount = count };
+
+    static NewPlayerObjectiveData Cash(double amount) => new() { missonid = (int)ObjectiveName.Current_Coins, mission_param = "0", amount = amount };
+
+    static void Tap(TestGame game) => game.Objectives.CheckObjectiveStateByType(ObjectiveName.Tuck_Shop_CollectTimes, -1, -1, -1);
+
+    static TestGame WithObjectives(int window, params NewPlayerObjectiveData[] rows) => TestGame.AfterTutorial(arrange: _ =>
+    {
+        var data = DataManager.Instance;
+        foreach (var (index, row) in rows.Index())
+            (row.world, row.sequence, row.reward) = (1, index + 1, data.ItemsEntity.Params.First(item => item.Code == ItemCode.Gems).ItemID);
+        data.newPlayerObjective.dataList.Clear();
+        data.newPlayerObjective.dataList.AddRange(rows);
+        data.missionSetup.dataList[0].showmissionamount = window;
+    });
+}

@@ -1,0 +1,58 @@
+namespace ReruLumora.Game.Tests.Progression;
+
+public class OfflineDialogTests
+{
+    const double Hour = 3600, Offered = 1e9;
+
+    [Fact]
+    public void An_hour_away_runs_the_bar_to_an_eighth_and_pays()
+    {
+        using var game = TestGame.AfterTutorial();
+        var dialog = game.ReturnAfter(Hour);
+        game.Wait(2.5);
+        Assert.InRange(dialog.timeFillBar.FillAmount, 0.05, 0.11);
+        game.Wait(1.1);
+        Assert.Equal(0.125, dialog.timeFillBar.FillAmount, 0.002);
+
+        var before = game.Cash;
+        game.Tap(dialog.confirmBtn);
+        Assert.Equal(1, (game.Cash - before) / dialog.currentCash, 0.05);
+        Assert.False(dialog.isShowing);
+    }
+
+    [Theory]
+    [InlineData("back key", 1)]
+    [InlineData("tutorial", 1)]
+    [InlineData("advert", 2)]
+    [InlineData("closed during the advert", 2)]
+    public void Every_way_out_pays_what_is_owed_once(string way, int times)
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.offlineRewardGet = false);
+        var dialog = game.OfflineDialog;
+        dialog.OnShow(Hour, Hour, Offered, true);
+        if (way is "back key" or "closed during the advert")
+            game.Back();
+        if (way.EndsWith("advert", StringComparison.Ordinal))
+            dialog.DoubleRewardSend(dialog.currentCash);
+        TutorialSystem.Instance.b_tutor_is_on = way == "tutorial";
+        game.Step(2);
+        dialog.OnClickConfirmButton();
+
+        Assert.Equal(times, game.Cash / Offered, 0.001);
+        Assert.True(game.Save.offlineRewardGet);
+        Assert.False(dialog.isShowing);
+    }
+
+    [Fact]
+    public void A_raised_cap_shows_the_other_bar_and_sells_nothing()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.maxOfflineRewardTime = 4);
+        var dialog = game.ReturnAfter(9 * Hour);
+        game.Wait(4);
+        game.Tap(dialog.bannerBtn);
+
+        Assert.Equal("Purchased !!!", game.Toast);
+        Assert.Equal(0.53, dialog.timeFillBarEX.FillAmount, 0.002);
+        Assert.False(dialog.timeBarGroup.Active);
+    }
+}
