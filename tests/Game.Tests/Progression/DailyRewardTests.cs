@@ -18,7 +18,8 @@ public class DailyRewardTests
         Assert.Equal(gems, game.Gems);
         Assert.Matches(@"^14h:59m:\d\ds$", calendar.timeText.Text);
 
-        game.SetClockForward(TimeSpan.FromHours(15));
+        game.Controller.inputHour = 15;
+        game.Step();
         Assert.False(calendar.remainingTime.Active);
         Assert.Equal(2, calendar.todayNewDailyRewardItem!.day);
         game.Tap(calendar.collectButton);

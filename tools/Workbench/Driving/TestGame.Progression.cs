@@ -27,6 +27,19 @@ public sealed partial class TestGame
         Objectives.CheckObjectiveCompleted(current);
     }
 
+    /// <summary>Taps every queued reward popup away, and answers how many there were.</summary>
+    public int CloseRewardPopups()
+    {
+        var closed = 0;
+        for (Wait(1); RewardPopup.isOpen; closed++)
+        {
+            TapWhenReady(RewardPopup.blurBG);
+            Wait(1);
+        }
+
+        return closed;
+    }
+
     /// <summary>Closes the game with a movie showing, and comes back to the offline dialog.</summary>
     public OfflineRewardDialogView ReturnAfter(double seconds)
     {
