@@ -51,6 +51,7 @@ public class DebtTests
         AssertDebtIsGone();
         game.Relaunch();
         game.SkipToMainScene();
+        game.TakeOfflineEarnings();
         AssertDebtIsGone();
 
         void AssertDebtIsGone()

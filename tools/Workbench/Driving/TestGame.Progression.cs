@@ -40,6 +40,13 @@ public sealed partial class TestGame
         return closed;
     }
 
+    /// <summary>Confirms the dialog that greets every return to the main scene, if it comes.</summary>
+    public void TakeOfflineEarnings()
+    {
+        if (TryWaitUntil(() => OfflineDialog.isShowing, seconds: 0.5))
+            TapWhenReady(OfflineDialog.confirmBtn);
+    }
+
     /// <summary>Closes the game with a movie showing, and comes back to the offline dialog.</summary>
     public OfflineRewardDialogView ReturnAfter(double seconds)
     {
