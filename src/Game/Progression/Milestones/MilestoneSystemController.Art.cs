@@ -6,10 +6,8 @@ namespace ReruLumora.Game.Progression.Milestones;
 // The looks of a classic's poster at each tier. Only the icon has one for a poster not yet earned.
 public sealed partial class MilestoneSystemController
 {
-    const float PulsePerTier = 0.008f, PulseSeconds = 2.4f;
-
     public Picture? GetPosterIcon(string classicScriptId, PosterState posterState) => posterState == PosterState.None
-        ? Load(POSTER_ICON_NONE, classicScriptId)
+        ? LoadSprite(Fill(POSTER_ICON_NONE, classicScriptId))
         : OfTier(posterState, classicScriptId, POSTER_ICON_BASIC, POSTER_ICON_ADVANCE, POSTER_ICON_PROFESSIONAL);
 
     public Picture? GetPosterItemIcon(string classicScriptId, PosterState posterState) =>
@@ -21,14 +19,15 @@ public sealed partial class MilestoneSystemController
 
     public Picture? GetPosterBG(PosterState posterState) => OfTier(posterState, "", POSTER_BG_BASIC, POSTER_BG_ADVANCE, POSTER_BG_PROFESSIONAL);
 
-    /// <summary>A motion to put on the poster's node, livelier at each tier and the same for every classic.</summary>
-    public Component? GetPosterAnimator(PosterState posterState) =>
-        IsTier(posterState) ? new IdleMotion { Pulse = PulsePerTier * (int)posterState, Seconds = PulseSeconds } : null;
+    /// <summary>The name of the poster's animation.</summary>
+    public string? GetPosterAnimator(string classicScriptId, PosterState posterState) =>
+        PathOf(posterState, classicScriptId, POSTER_ANIMATOR_BASIC, POSTER_ANIMATOR_ADVANCE, POSTER_ANIMATOR_PROFESSIONAL);
 
-    static bool IsTier(PosterState state) => state is >= PosterState.Basic and <= PosterState.Ultimated;
+    static Picture? OfTier(PosterState state, string classicScriptId, params ReadOnlySpan<string> formats) =>
+        PathOf(state, classicScriptId, formats) is { } path ? LoadSprite(path) : null;
 
-    static Picture? OfTier(PosterState state, string classicScriptId, params ReadOnlySpan<string> paths) =>
-        IsTier(state) ? Load(paths[(int)state - 1], classicScriptId) : null;
+    static string? PathOf(PosterState state, string classicScriptId, params ReadOnlySpan<string> formats) =>
+        state is >= PosterState.Basic and <= PosterState.Ultimated ? Fill(formats[(int)state - 1], classicScriptId) : null;
 
-    static Picture? Load(string path, string classicScriptId) => LoadSprite(string.Format(CultureInfo.InvariantCulture, path, classicScriptId));
+    static string Fill(string format, string classicScriptId) => string.Format(CultureInfo.InvariantCulture, format, classicScriptId);
 }
