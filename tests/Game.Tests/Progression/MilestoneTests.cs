@@ -23,7 +23,7 @@ public class MilestoneTests
         game.TapWhenReady(panel.okButton);
         Assert.Equal(2, game.CloseRewardPopups());
         game.WaitUntil(() => poster.isNew, seconds: 5);
-        Assert.Equal("Poster_Room_Dialog", PopUpUIManager.Instance.lastUIName);
+        Assert.Equal("Poster_Preview_Dialog", PopUpUIManager.Instance.lastUIName);
     }
 
     [Fact]
