@@ -221,6 +221,7 @@ public sealed class WritingRoomTests
         game.Tap(game.Writing.normalScriptObjList[0]);
         Assert.False(game.Writing.viewRef.isOpen);
         Assert.Same(slot, ScriptStorageController.instance.currItem);
+        Assert.True(game.Shows<FilmingPanelView>());
         Assert.Equal(script.id, slot.scriptModel.id);
 
         game.KillAndRelaunch();
