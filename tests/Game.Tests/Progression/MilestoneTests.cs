@@ -7,6 +7,28 @@ public class MilestoneTests
     const int Lead = 221;
 
     [Fact]
+    public void Filming_a_classic_earns_its_poster_and_leads_to_it()
+    {
+        using var game = WithMilestones();
+        game.Cash = 1e9;
+        var classic = DataManager.Instance.ClassicScriptBuilderData.dataList[0];
+        var slot = game.GiveScript(arrange: script => (script.isClassic, script.classicScriptID, script.baseFilmingTime) = (true, classic.scriptid, 5));
+        game.StartFilming(1, game.GivePopstar(Lead));
+        game.CloseProgress();
+        game.WaitUntil(() => slot.scriptModel.state == ScriptState.FilmingFinish);
+        game.TapSlot();
+        game.TapWhenReady(game.FilmReport.okButton, seconds: 30);
+        game.CloseRewardPopups();
+        game.TapWhenReady(game.MilestonePanel.okButton);
+
+        var poster = game.Save.posterSave.Single(record => record.classicScriptId == classic.posterid);
+        Assert.True(poster.missionReportList is [{ completed: true }, _, { completed: true }]);
+        Assert.Equal((int)poster.state, game.CloseRewardPopups());
+        game.WaitUntil(() => poster.isNew, seconds: 5);
+        Assert.Equal("Poster_Preview_Dialog", PopUpUIManager.Instance.lastUIName);
+    }
+
+    [Fact]
     public void Two_medals_fly_and_two_tiers_unlock_a_second_apart_with_a_popup_each()
     {
         using var game = WithMilestones();
@@ -22,8 +44,6 @@ public class MilestoneTests
 
         game.TapWhenReady(panel.okButton);
         Assert.Equal(2, game.CloseRewardPopups());
-        game.WaitUntil(() => poster.isNew, seconds: 5);
-        Assert.Equal("Poster_Preview_Dialog", PopUpUIManager.Instance.lastUIName);
     }
 
     [Fact]

@@ -11,6 +11,13 @@ static class ProgressionShots
     static void Notice(TestGame game) => game.EnterMainScene(save => save.totalGainedCash = 1250).SkipToObjective(5);
 
     [Shot]
+    static void NoticeInCinema(TestGame game)
+    {
+        game.EnterMainScene().SkipToObjective(4);
+        game.ShowCinema();
+    }
+
+    [Shot]
     static void Board(TestGame game)
     {
         game.EnterMainScene(save => save.totalGainedCash = 31_000).SkipToObjective(27);

@@ -14,6 +14,7 @@ public sealed partial class DialogPosterMilestone
             panel.Movie(),
             Ui.Column([.. panel.misstionItemList]).Gap(12),
             Ui.Image("Progression/Gallery", 984, 540).With(Kit.Row([.. panel.posterRewardItemList]).At(Anchor.Bottom, y: 22)),
+            Kit.Paragraph("Milestone_Hint", 32).Tinted(Palette.Muted),
             Ui.Spring(),
             Ui.Group(panel.okButton = Kit.Button("BTN_OK", Tone.Gold).Width(460).PopsIn().OnClick(panel.OnClickOkButton)).Height(116))
         .Also(frame => panel.closeButton = frame.Close)
