@@ -113,7 +113,8 @@ public sealed class WritingRoomTests
         var written = SaveJson.Write(game.Save.pendingScript);
 
         game.KillAndRelaunch();
-        game.SkipToMainScene().GiveRooms(CompanyName.Recording_Studio_1);
+        game.SkipToMainScene().TakeOfflineEarnings();
+        game.GiveRooms(CompanyName.Recording_Studio_1);
         game.Writing.CallFromHouse();
         game.WaitForCandidates();
 
@@ -151,7 +152,8 @@ public sealed class WritingRoomTests
         Assert.Equal(game.Text("Warning_014"), game.Toast);
 
         game.Relaunch(secondsClosed: 100);
-        game.Tap(game.SkipToMainScene().OpenWritingRoom().vo_AssignList[0]);
+        game.SkipToMainScene().TakeOfflineEarnings();
+        game.Tap(game.OpenWritingRoom().vo_AssignList[0]);
         var card = CardOf(game, writer);
         Assert.StartsWith("00h:06m:", card.CDText.Text);
         game.Tap(card);
