@@ -15,7 +15,7 @@ public sealed partial class TestGame
     public ScriptItemController Slot(int studio = 1) => Room(StudioRoom(studio)).SIController;
 
     /// <summary>Opens a studio for nothing and puts a two-star romantic comedy into it.</summary>
-    public ScriptItemController GiveScript(int studio = 1, Action<ScriptModel>? arrange = null)
+    public ScriptItemController StockStudio(int studio = 1, Action<ScriptModel>? arrange = null)
     {
         GiveRooms(StudioRoom(studio));
         var title = Studios.ScriptList.dataList.First(row => row.typeid == (int)MovieType.Romance);

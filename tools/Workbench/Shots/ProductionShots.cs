@@ -11,11 +11,11 @@ static class ProductionShots
         var cast = Prepare(game);
         game.StartFilming(1, cast);
         game.CloseProgress();
-        game.GiveScript(2, script => script.rarityId = 5);
-        game.GiveScript(3, script => script.state = ScriptState.FilmingFinish);
-        game.GiveScript(4, script => script.state = ScriptState.NoScript);
-        game.GiveScript(5, script => (script.state, script.remainTime) = (ScriptState.OnTheater, 90));
-        game.GiveScript(6, script => script.state = ScriptState.ReleaseFinish);
+        game.StockStudio(2, script => script.rarityId = 5);
+        game.StockStudio(3, script => script.state = ScriptState.FilmingFinish);
+        game.StockStudio(4, script => script.state = ScriptState.NoScript);
+        game.StockStudio(5, script => (script.state, script.remainTime) = (ScriptState.OnTheater, 90));
+        game.StockStudio(6, script => script.state = ScriptState.ReleaseFinish);
         game.LookAt(CompanyName.Recording_Studio_3);
     }
 
@@ -119,6 +119,7 @@ static class ProductionShots
     static void ReleaseSummary(TestGame game)
     {
         var slot = Film(game);
+        slot.popstarList = slot.scriptModel.OwnedCast;
         game.Studios.releaseMoivePanelView.SetData(slot.scriptModel, slot, released: false);
     }
 
@@ -135,7 +136,7 @@ static class ProductionShots
     static MiniPopstarData[] Prepare(TestGame game, Action<ScriptModel>? arrange = null)
     {
         game.EnterMainScene().Cash = 2_500_000;
-        game.GiveScript(1, arrange);
+        game.StockStudio(1, arrange);
         return [game.GivePopstar(PopstarController.StarterId, 24), game.GivePopstar(402, 17), game.GivePopstar(606, 9)];
     }
 

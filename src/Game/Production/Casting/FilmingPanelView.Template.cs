@@ -15,10 +15,10 @@ public sealed partial class FilmingPanelView
                 Kit.Row(panel.gradeBar = Ui.Part<FilmingGradeBar>(), panel.Stamp()),
                 Kit.Inline(
                     Kit.Caption("Casting_Estimate"),
-                    StudioKit.Coin(),
-                    panel.estimatedIncometext = Kit.Number(40).Left(),
+                    Kit.Counter(width: 260).Also(counter => panel.estimatedIncometext = counter.Label).Also(counter => counter.Icon.Having(new CurrencyIconController())),
+                    Ui.Spring(),
                     Kit.Icon("Clock", 48),
-                    panel.time_needed_text = Kit.Heading(size: 34)).FillWidth().Height(54)).Gap(0).Pad(24, 14),
+                    panel.time_needed_text = Kit.Heading(size: 34)).Gap(18).FillWidth().Height(76)).Gap(0).Pad(24, 14),
             panel.Director(),
             Kit.Row(
                 panel.btn_withdraw = Kit.Button("Casting_Withdraw", Tone.Blue).Sized(320, 136).OnClick(panel.WithdrawCurrentScript),

@@ -62,7 +62,7 @@ public sealed partial class FilmingProcessingPanelView
         Kit.Column(
             Kit.Row(
                 Kit.Icon("Clapper", 120).Swaying(8, 0.9f),
-                Kit.Lines(movieNameText = Kit.Heading().OneLine().Left().Height(60), starImage = Kit.Picture(null, 258, 56)).Gap(0)),
+                Kit.Lines(movieNameText = Kit.Heading().OneLine().Left().Height(60), starImage = Kit.Picture(null, 258, 60)).Gap(0)),
             Kit.Bar(Palette.Gold, 68).Also(bar => (timerProcessBar, timerText) = (bar.Fill, bar.Label)),
             Kit.Buttons(
                 watchAdsBtn = Kit.MenuButton("Advert", "Shoot_Advert", Tone.Teal, 160).OnClick(SkipWithAdvert),

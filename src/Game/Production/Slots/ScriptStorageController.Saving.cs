@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
 
 namespace ReruLumora.Game.Production.Slots;
@@ -40,7 +39,7 @@ public sealed partial class ScriptStorageController
     public void LoadScriptDataNew(bool isInit)
     {
         var since = isInit ? SavedGame.lastLogoutDate : SavedGame.lastChangeSceneDate;
-        foreach (var (slot, script) in scriptItemList.Zip(StoredScripts()))
+        foreach (var (slot, script) in scriptItemList.Zip(JsonHelper.FromJson<ScriptModel>(SavedGame.scriptListSaveData)))
         {
             if (script.state == ScriptState.Filming)
                 CatchUpFilming(script, since);
@@ -77,20 +76,6 @@ public sealed partial class ScriptStorageController
     /// <summary>A filming runs on the game clock and a theatre run on the device's; a clock set back gives 0.</summary>
     static double SecondsSince(long ticks, ScriptModel script) =>
         Math.Max(((script.state == ScriptState.Filming ? GameController.Now : Clock.Now) - new DateTime(ticks)).TotalSeconds, 0);
-
-    static ScriptModel[] StoredScripts()
-    {
-        try
-        {
-            return JsonHelper.FromJson<ScriptModel>(SavedGame.scriptListSaveData);
-        }
-        catch (JsonException error)
-        {
-            Prefs.Store.KeepAside(PLAYER_PEF.SAVE_GAME_DATA);
-            OrrinSay.E($"The stored studio slots cannot be read: {error.Message}");
-            return [];
-        }
-    }
 
     static void CatchUpFilming(ScriptModel script, long since)
     {

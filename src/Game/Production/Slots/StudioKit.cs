@@ -37,7 +37,7 @@ public static class StudioKit
     public static RowLayout Billing(out Image picture, out Label title, out Image stars, params Node[] lines) =>
         Kit.Row(
             picture = Kit.Picture(null, 130, 170),
-            Kit.Lines(title = Kit.Heading().Left(), stars = Kit.Picture(null, 258, 56)).Gap(4).With(lines));
+            Kit.Lines(title = Kit.Heading().Left(), stars = Kit.Picture(null, 258, 60)).Gap(4).With(lines));
 
     /// <summary>The badges of what a role asks of its popstar.</summary>
     public static List<Image> Badges(float size) => [.. Enumerable.Range(0, 2).Select(_ => Kit.Icon(null, size))];

@@ -49,7 +49,7 @@ public sealed partial class ReleaseMovieResultPanelView
     Node Board()
     {
         const float Seconds = 0.3f;
-        var (gain, loss) = (Sign(Palette.Green, "Result_Gain", out gainIncomeText), Sign(Palette.Velvet, "Result_Loss", out loseIncomeText));
+        var (gain, loss) = (Sign(Palette.Green, "Result_Gain", out gainIncomeText), Sign(Palette.Red, "Result_Loss", out loseIncomeText));
         x2Icon = Kit.Chip(null, Palette.Teal).Also(chip => chip.Show("x2")).At(Anchor.TopRight, 10, 16).Turned(-10);
         return finalIncomeBoardAnim = Ui.Sheet("Board", gain, loss, x2Icon).Add<Animator>()
             .State("Blank", new AnimationClip(0).Show(gain, (0, false)).Show(loss, (0, false)))
@@ -57,7 +57,7 @@ public sealed partial class ReleaseMovieResultPanelView
             .State("Lose", Turn(loss, gain))
             .State("LoseToGain", Turn(gain, loss));
 
-        static Node Sign(Color color, string key, out Label amount) => Kit.Plate(color, Kit.Outlined(key, 46), amount = Kit.Number(56)).Gap(30).Stretch();
+        static Node Sign(Color color, string key, out Label amount) => Kit.Plate(Palette.Night, Kit.Outlined(key, 46).Tinted(color), amount = Kit.Number(56)).Gap(30).Stretch();
 
         static AnimationClip Turn(Node shown, Node hidden) =>
             new AnimationClip(Seconds).Show(shown, (0, true)).Show(hidden, (0, false)).Eased(Ease.OutBack).Scale(shown, (0, new Vector2(1, 0)), (Seconds, Vector2.One));

@@ -49,9 +49,7 @@ public sealed class ScriptViewObject : BaseController
             DataManager.Instance.SavegameData.currentSavedScript.Remove(currentScriptModel);
             slot.SetScript(new ScriptModel(currentScriptModel), isLoad: false);
             studios.SaveAllScript();
-            studios.currItem = slot;
-            studios.filmPanelView.SetScriptData(slot);
-            studios.filmPanelView.ShowPanel();
+            studios.OpenCasting(slot);
         }
 
         PopUpUIManager.Instance.CloseCurrentUI();

@@ -1,0 +1,133 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Tests.Production;
+
+public sealed class FilmingTests : IDisposable
+{
+    readonly TestGame game = TestGame.AfterTutorial(cash: 1e9, gems: 120);
+
+    FilmingProcessingPanelView Progress => game.Progress;
+    MovieReportDialog Report => game.FilmReport;
+    ScriptModel Script => game.Slot().scriptModel;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_panel_shows_three_actors_and_counts_down_with_the_studio()
+    {
+        Start(seconds: 5, castSize: 4);
+        var (face, turned) = (game.Slot().myVIew, Progress.rollS.Rotation);
+        game.Wait(2);
+        Assert.Equal(3, Progress.popStarSpineList.Count(actor => actor.IsShown && actor.Data is not null));
+        Assert.Equal(turned + 150, Progress.rollS.Rotation, 0.1f);
+        Assert.Equal((DoctorStrange.SecondsToTime(2f), DoctorStrange.SecondsToTime(2f)), (Progress.timerText.Text, face.filmingTimerText.Text));
+
+        game.Wait(3);
+        Assert.Equal((ScriptState.FilmingFinish, 100), (Script.state, game.Save.ScriptEXP));
+        Assert.Equal(DoctorStrange.SecondsToTime(0f), face.filmingTimerText.Text);
+        Assert.True(face.filmingFinishStamp.IsShown);
+        Assert.Equal([false, false, false, true], new[] { Progress.useCashBtn, Progress.watchAdsBtn, Progress.useBoostBtn, Progress.btn_OK }.Select(game.CanTap));
+    }
+
+    [Theory]
+    [InlineData(301, 70, ScriptState.FilmingFinish)]
+    [InlineData(310, 20, ScriptState.FilmingFinish)]
+    [InlineData(610, 120, ScriptState.Filming)]
+    public void Gems_finish_the_film_at_fifty_for_each_started_five_minutes(int seconds, double gemsLeft, ScriptState state)
+    {
+        Start(seconds);
+        game.Tap(Progress.useCashBtn);
+        game.TapWhenReady(game.Find<DialogGemUsage>().confirmButton);
+        Assert.Equal((gemsLeft, state, state == ScriptState.Filming), (game.Gems, Script.state, Progress.isOpen));
+    }
+
+    [Fact]
+    public void A_booster_ends_the_film_even_if_the_game_is_minimised_at_once()
+    {
+        var booster = game.BoosterOf(2);
+        game.Controller.AddItem(booster.ItemID, showEffect: false, count: 1);
+        Start((int)booster.ActiveTimeSeconds - 1);
+        game.Tap(Progress.useBoostBtn);
+        game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
+        Assert.Equal(0, Script.remainTime);
+
+        game.Away(2);
+        Assert.Equal(ScriptState.FilmingFinish, Script.state);
+    }
+
+    [Fact]
+    public void A_pause_counts_once_and_starts_no_countdown_for_a_waiting_script()
+    {
+        game.StockStudio(1, script => script.remainTime = 600);
+        game.Away(20);
+        game.StartFilming(1, game.GivePopstar(102));
+        game.Away(40);
+        game.Wait(10.5);
+        Assert.Equal((550, 549), (Script.remainTime, Progress.remainTime));
+    }
+
+    [Fact]
+    public void The_report_introduces_the_last_member_first_and_counts_a_repeated_genre_once()
+    {
+        var cast = Start(seconds: 1, castSize: 2, first => first.subTypes = [first.mainType]);
+        game.TapWhenReady(Progress.btn_OK);
+        game.Wait(0.7);
+        Assert.Equal(["Waiting", "Show"], Report.popstarItems.Take(2).Select(row => row.animator.StateName));
+        Assert.NotEmpty(Report.flyingObjects);
+        Assert.False(Report.okButton.Active || Report.closeButton.Active);
+
+        game.Wait(5);
+        Assert.Equal(cast.Sum(member => member.ValueIn(MovieType.Romance)), Report.movieTypeItems[0].curReq);
+        Assert.Equal(Script.gradeBarValue, Report.gradeBar.Mark);
+    }
+
+    [Fact]
+    public void Closing_the_report_takes_its_icons_along_and_a_skip_shows_its_end()
+    {
+        var cast = Start(seconds: 1);
+        game.TapWhenReady(Progress.btn_OK);
+        game.WaitUntil(() => Report.closeButton.Active);
+        var icon = Report.flyingObjects[0];
+        game.Tap(Report.closeButton);
+        Assert.Equal((true, ScriptState.FilmingFinish), (icon.IsDestroyed, Script.state));
+
+        game.TapSlot();
+        game.Tap(Report.skipButton);
+        game.Wait(2);
+        Assert.Equal(cast[0].ValueIn(MovieType.Romance), Report.movieTypeItems[0].curReq);
+        Assert.True(game.CanTap(Report.okButton));
+    }
+
+    [Fact]
+    public void A_theatre_run_pays_each_of_its_thirty_ticks_once_and_is_then_booked()
+    {
+        var slot = game.StockStudio(1, script => script.incomePerTick = 100);
+        slot.scriptModel.topicA = [Enum.GetValues<MovieType>().First(SeasonSystem.Instance.MatchTrend)];
+        slot.ReleaseMovie(900);
+        game.Wait(3);
+        game.Away(5);
+        game.Relaunch(secondsClosed: 7);
+        game.SkipToMainScene();
+        Assert.InRange(Script.rewardTickPassed, 15, 20);
+
+        game.TapSlot();
+        game.TapWhenReady(game.Studios.movieOnTheaterPanelView.offScreenButton, seconds: 20);
+        Assert.Equal((6000, 6000, 30), (Script.finalTotalIncome, game.Save.SimulationCash, Script.hitTrendNum));
+
+        var result = game.Studios.releaseMovieResultPanelView;
+        game.Wait(4);
+        Assert.Equal($"<sprite=0>{NumberFormatter.MinifyFormat(6000)}", result.gainIncomeText.Text);
+        game.Tap(result.confirmButton);
+        Assert.Equal((ScriptState.NoScript, 3000), (Script.state, game.Save.accumulatedBoxOffice[$"{Script.scriptId}"]));
+        Assert.False(game.Studios.IsShowingUI());
+    }
+
+    MiniPopstarData[] Start(int seconds, int castSize = 1, Action<MiniPopstarData>? arrangeFirst = null)
+    {
+        MiniPopstarData[] cast = [.. Enumerable.Range(0, castSize).Select(_ => game.GivePopstar(102, level: 5))];
+        arrangeFirst?.Invoke(cast[0]);
+        game.StockStudio(1, script => (script.baseFilmingTime, script.popstarMax) = (seconds, 4));
+        game.StartFilming(1, cast);
+        return cast;
+    }
+}
