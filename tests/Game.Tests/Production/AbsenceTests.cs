@@ -66,12 +66,12 @@ public sealed class AbsenceTests : IDisposable
     [Fact]
     public void A_pause_long_enough_to_restart_the_game_counts_once()
     {
-        const int Pause = (int)CONST.PAUSE_GAME_BUFFER + 60;
-        Film(studio: 1, seconds: Pause + 500);
+        var pause = (int)CONST.PAUSE_GAME_BUFFER + 60;
+        Film(studio: 1, seconds: pause + 500);
         var left = Left(1);
-        game.Away(Pause);
+        game.Away(pause);
         game.SkipToMainScene();
-        Assert.Equal(left - Pause, Left(1), Slack);
+        Assert.Equal(left - pause, Left(1), Slack);
     }
 
     [Theory]
