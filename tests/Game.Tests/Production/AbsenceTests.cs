@@ -23,6 +23,7 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal(left - 90, Left(2), Slack);
         Assert.Equal([false, true], DataManager.Instance.ownedPopstars.Select(popstar => popstar.isFilming));
 
+        game.TakeOfflineEarnings();
         game.TapSlot(2);
         game.TapWhenReady(game.Progress.btn_OK, seconds: 30);
         Assert.Same(game.Slot(2), game.FilmReport.currentScriptItemController);

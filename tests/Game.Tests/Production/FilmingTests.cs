@@ -110,6 +110,7 @@ public sealed class FilmingTests : IDisposable
         game.SkipToMainScene();
         Assert.InRange(Script.rewardTickPassed, 15, 20);
 
+        game.TakeOfflineEarnings();
         game.TapSlot();
         game.TapWhenReady(game.Studios.movieOnTheaterPanelView.offScreenButton, seconds: 20);
         Assert.Equal((6000, 6000, 30), (Script.finalTotalIncome, game.Save.SimulationCash, Script.hitTrendNum));

@@ -53,6 +53,20 @@ public sealed class FormulaTests : IDisposable
         Assert.Equal(($"<color={color}>{value}</color><color=Black>/{maximum}</color>", fill), (row.reqText.Text, row.fillbar.FillAmount));
     }
 
+    [Theory]
+    [InlineData("3;1", 1, MovieRate.C, false)]
+    [InlineData("3;1", 1, MovieRate.B, true)]
+    [InlineData("3;1", 0, MovieRate.S_Plus, false)]
+    [InlineData("3;1", 2, MovieRate.E, true)]
+    [InlineData("4;2", 1, MovieRate.E, true)]
+    public void Only_a_one_star_film_that_misses_a_one_star_objective_is_held_back(string objective, int stars, MovieRate grade, bool mayFilm)
+    {
+        var current = game.Objectives.CurrentObjectiveModel;
+        (current.missionID, current.param) = ((int)ObjectiveName.Reach_Rank, objective);
+        game.Slot().scriptModel = new() { rarityId = stars, movieGrade = grade };
+        Assert.Equal(mayFilm, game.Slot().MovieRankGuarantor());
+    }
+
     [Fact]
     public void Each_special_case_counts_its_own_gender_or_age()
     {
