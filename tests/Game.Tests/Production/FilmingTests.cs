@@ -41,6 +41,16 @@ public sealed class FilmingTests : IDisposable
         Assert.Equal((gemsLeft, state, state == ScriptState.Filming), (game.Gems, Script.state, Progress.isOpen));
     }
 
+    [Theory]
+    [InlineData(1799, 0, ScriptState.FilmingFinish)]
+    [InlineData(1801, 1, ScriptState.Filming)]
+    public void An_advert_cuts_half_an_hour(int seconds, float left, ScriptState state)
+    {
+        Start(seconds);
+        game.Slot().UseAdAcc();
+        Assert.Equal((left, state, false), (Script.remainTime, Script.state, Progress.isOpen));
+    }
+
     [Fact]
     public void A_booster_ends_the_film_even_if_the_game_is_minimised_at_once()
     {

@@ -12,7 +12,7 @@ public class MilestoneTests
         using var game = WithMilestones();
         game.Cash = 1e9;
         var classic = DataManager.Instance.ClassicScriptBuilderData.dataList[0];
-        var slot = game.GiveScript(arrange: script => (script.isClassic, script.classicScriptID, script.baseFilmingTime) = (true, classic.scriptid, 5));
+        var slot = game.StockStudio(arrange: script => (script.isClassic, script.classicScriptID, script.baseFilmingTime) = (true, classic.scriptid, 5));
         game.StartFilming(1, game.GivePopstar(Lead));
         game.CloseProgress();
         game.WaitUntil(() => slot.scriptModel.state == ScriptState.FilmingFinish);
