@@ -5,11 +5,20 @@ namespace ReruLumora.Game.Company;
 /// <summary>Puts the company maps and their rooms into the main scene.</summary>
 public static class CompanyScene
 {
+    const int OverDialogs = 100;
+
     public static void Furnish(MainScene scene)
     {
-        scene.Systems.With(Ui.Host<CollaborationController>());
+        scene.Systems.With(
+            Ui.Host<CollaborationController>(),
+            Ui.Part<SecretaryTalk>().OnLayer(Layers.Dialogs, OverDialogs),
+            Ui.Part<PortalBubbleSystem>().OnLayer(Layers.Dialogs, OverDialogs));
         FurnishBuildings(scene);
-        scene.Panels.With(Ui.Part<RepayRoomView>().Named(CompanyName.Repay_Room.PanelName).Hidden());
+        scene.Panels.With(
+            Ui.Part<RepayRoomView>().Named(CompanyName.Repay_Room.PanelName).Hidden(),
+            Ui.Part<BossRoomView>().Named(CompanyName.Boss_Room.PanelName).Hidden(),
+            Ui.Host<CollaborationRoomView>().Named(CompanyName.Collaboration_Room.PanelName).Hidden(),
+            Ui.Part<PublicRelationshipView>().Named(PublicRelationshipView.PanelName).Hidden());
     }
 
     static void FurnishBuildings(MainScene scene)

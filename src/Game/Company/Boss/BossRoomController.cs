@@ -8,8 +8,13 @@ public sealed partial class BossRoomController : StartUpSystem
     public override void LoadData()
     {
         if (!b_is_reinit)
+        {
+            StartRoutine(CountToNextEvent());
             SeasonSystem.Instance.SecondPassCallBacks.Add(SeasonSecondCallBack);
+        }
         LoadTrendData();
+        LoadQAData();
+        PrepareDesks();
         base.LoadData();
     }
 

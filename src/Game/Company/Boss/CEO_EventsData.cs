@@ -7,7 +7,7 @@ public sealed class CEO_EventsData
 {
     [JsonPropertyName("World")] public int world;
     [JsonPropertyName("ID")] public int id;
-    [JsonPropertyName("Type")] public int type; // 1 quote, 2 contract, 3 letter, 4 newspaper.
+    [JsonPropertyName("Type")] public int type; // A CEOEventType.
     [JsonPropertyName("Contentamount")] public int contentamount;
     [JsonPropertyName("Content")] public string content = ""; // Text keys, separated by ";".
     [JsonPropertyName("Secretaryrespond")] public string secretaryrespond = ""; // A text key.

@@ -1,0 +1,11 @@
+namespace ReruLumora.Game.Company.Messenger;
+
+/// <summary>A run of lines by one speaker.</summary>
+public interface IConversationIdentity
+{
+    /// <summary>Adds a line that is translated already.</summary>
+    void NewInstantLine(string text);
+
+    /// <summary>Shows that the next line is being typed.</summary>
+    void TypingAction();
+}

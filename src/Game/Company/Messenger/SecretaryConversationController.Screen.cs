@@ -1,0 +1,91 @@
+namespace ReruLumora.Game.Company.Messenger;
+
+// The conversation blocks on the messenger's screen.
+public sealed partial class SecretaryConversationController
+{
+    const float ScrollRate = 10, ScrollEnd = 0.001f;
+
+    /// <summary>One block for each conversation since the game started, oldest first.</summary>
+    public readonly List<ConversationViewObject> list_vo_con = [];
+
+    /// <summary>The order of the conversation that the last block shows.</summary>
+    public int i_last_vo_con_id = -1;
+
+    Routine? scrolling;
+
+    ConversationViewObject? LastBlock => list_vo_con.Count > 0 ? list_vo_con[^1] : null;
+
+    public void InitUI(SecretaryConversationView screen, bool isClaimReward)
+    {
+        viewRef ??= screen;
+
+        // Parked, not hidden, so that the lines go on playing.
+        if (!viewRef.Active)
+        {
+            viewRef.OnHide();
+            viewRef.Active = true;
+        }
+        if (!viewRef.isInited)
+            BindButtons();
+        if (currentModel is { e_current_state: ConversationState.state_finish } finished)
+            CreateFinishedConversation(finished);
+        else if (currentModel is { } unfinished)
+            CreateUnFinishedConversation(unfinished);
+        if (isClaimReward)
+            ClaimPendingReward();
+        viewRef.isInited = true;
+    }
+
+    public void RefreshViewUILayout() => Davinci.ReDrawLayout(viewRef.tr_content_area);
+
+    public void ShowNewestLine()
+    {
+        RefreshViewUILayout();
+        scrolling?.Stop();
+        scrolling = StartRoutine(DelayScroll(viewRef.sr_content_scrollView));
+    }
+
+    static IEnumerator<Wait> DelayScroll(ScrollView chat)
+    {
+        yield return Wait.Frame;
+        while (chat.Content.Size.Y > chat.Node.Size.Y && chat.VerticalPosition > ScrollEnd && !chat.IsDragging)
+        {
+            chat.VerticalPosition = float.Lerp(chat.VerticalPosition, 0, Clock.Step * ScrollRate);
+            yield return Wait.Frame;
+        }
+    }
+
+    void BindButtons()
+    {
+        viewRef.btn_lower_send.Clicked.Set(PlayYourLine);
+        viewRef.btn_upper_back.Clicked.Set(viewRef.OnHide);
+        viewRef.btn_open_qa.Clicked.Set(() =>
+        {
+            if (currentModel is { } model && model.AwaitsAnswer())
+                OpenQAInterface(model);
+        });
+    }
+
+    void CreateUnFinishedConversation(ConversationModel model)
+    {
+        if (i_last_vo_con_id != model.i_order)
+            AddBlock(model);
+        LastBlock!.ResumeConversation();
+        RefreshViewUILayout();
+    }
+
+    void CreateFinishedConversation(ConversationModel model)
+    {
+        if (i_last_vo_con_id != model.i_order)
+            AddBlock(model).InitFinishedConversation();
+        RefreshViewUILayout();
+    }
+
+    ConversationViewObject AddBlock(ConversationModel model)
+    {
+        var block = Templates.Instantiate<ConversationViewObject>(viewRef.tr_content_area);
+        list_vo_con.Add(block);
+        i_last_vo_con_id = model.i_order;
+        return block;
+    }
+}

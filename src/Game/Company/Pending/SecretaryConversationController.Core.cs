@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Company.Pending;
-
-public partial class SecretaryConversationController : StartUpSystem;

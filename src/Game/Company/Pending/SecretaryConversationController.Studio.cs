@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Company.Pending;
-
-public partial class SecretaryConversationController
-{
-    public ConversationModel? currentModel => null;
-}
