@@ -25,7 +25,7 @@ public class CollaborationTests
         Assert.True(CompanyManager.Instance.CheckIfCompanyUnlocked(CompanyName.Poster_Room));
 
         game.Relaunch();
-        game.SkipToMainScene();
+        game.SkipToMainScene().TakeOfflineEarnings();
         dialog = game.CollaborationDialog;
         game.TapWhenReady(game.LookAt(CompanyName.Collaboration_Room).callUI);
         var shown = dialog.limitTimeText.Text;

@@ -22,7 +22,6 @@ public class MessengerTests
 
         game.ChatUntil(() => screen.CanPick);
         game.Tap(screen.btn_upper_back);
-        game.ShowCinema();
         game.TapWhenReady(game.Hud.buttonMessenger);
         game.TapWhenReady(screen.btn_option_a);
         game.Tap(screen.btn_option_b);

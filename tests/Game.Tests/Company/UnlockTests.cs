@@ -40,7 +40,8 @@ public class UnlockTests
         game.SkipToMainScene();
 
         Assert.Equal(Enum.GetValues<UnlockableElements>(), game.Save.list_unlockedElements);
-        Assert.False(game.Hud.btn_repay.Active || game.Hud.btnCollaboration.Active);
+        Assert.False(game.Hud.btn_repay.Active);
+        Assert.True(game.Hud.btnCollaboration.Active);
         Assert.All(game.Engine.Root.FindAll<AnnoyingLocker>(includeInactive: true), padlock => Assert.True(padlock.IsReleased));
     }
 }

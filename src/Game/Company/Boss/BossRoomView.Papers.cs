@@ -5,10 +5,13 @@ public sealed partial class BossRoomView
 {
     const float PaperWidth = 820, PaperHeight = 620, PaperY = 90, OffDesk = 1000, SlideSeconds = 0.45f, MarkSeconds = 0.35f;
 
+    /// <summary>Stands for the waiting events, under the one that is on show.</summary>
+    Node pile = null!;
+
     Node Papers()
     {
         var clear = new AnimationClip(0).Show(btn_next_step, (0, false));
-        var holder = Ui.Sheet("Papers");
+        var holder = Ui.Sheet("Papers", pile = Ui.Image("Office/Pile", 700, 530).At(0, PaperY));
         ani_event_holder = holder.Add(new Animator().State(EntryState, clear).On(ResetTrigger, EntryState));
         foreach (var paper in (Node[])[Quote(), Contract(), Letter(), Newspaper()])
         {
@@ -47,7 +50,7 @@ public sealed partial class BossRoomView
 
     Node Letter()
     {
-        var envelope = Ui.Image("Office/Envelope", 680, 440).Swaying(2);
+        var envelope = Ui.Image("Office/Envelope", 780, 505).Swaying(2);
         var page = Ui.Image("Office/Letter", PaperWidth, PaperHeight).With(
             txt_letter_content = Kit.Text(size: 38).Aligned(TextAlign.Left).Stretch(new Insets(80, 80, 80, 150)),
             txt_letter_name = Kit.Heading(size: 34).Tinted(Palette.Velvet).Aligned(TextAlign.Right).Sized(660, 80).At(Anchor.Bottom, y: 60));

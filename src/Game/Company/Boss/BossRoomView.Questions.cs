@@ -77,7 +77,7 @@ public sealed partial class BossRoomView
                     rewardIcon = Kit.Picture(null, 96, 96),
                     PosRewardText = Kit.Heading(size: 36).Tinted(Palette.Gain),
                     NegRewardText = Kit.Heading(size: 36).Tinted(Palette.Velvet)),
-                resultButton = Kit.Button("BTN_OK")).Hidden()).Width(880).Pad(36, 36).Backed("Kit/Plate", Palette.Cream).At(0, 0).Hidden();
+                resultButton = Kit.Button("BTN_OK")).Hidden()).Width(880).Pad(36, 36).Backed("Kit/Plate", Palette.Cream).At(Anchor.Top, y: -24).Hidden();
 
         static Button Answer() => Kit.Button(null, Tone.Blue).FillWidth();
     }

@@ -17,7 +17,7 @@ public sealed partial class BossRoomView
 
         return Kit.Panel(SimulationEnum.CompanyName.Boss_Room.NameKey, new Insets(0, MainScene.TopBarHeight, 0, 0),
                 Ui.Sheet("Room",
-                    office.At(Anchor.Top).With(view.trendGroup = Kit.Icon("Chart", 110).At(Anchor.TopRight, -50, -40), inTray.At(Anchor.BottomLeft, 20, 20)),
+                    office.At(Anchor.Top).With(view.trendGroup = Kit.Plate(Palette.Cream, Kit.Icon("Chart", 80)).At(Anchor.TopRight, -40, -30), inTray.At(Anchor.BottomLeft, 20, 20)),
                     Ui.Image("Office/Desk").Stretch(new Insets(0, OfficeHeight + 16, 0, 0)).With(view.Papers(), view.QuestionDialog()),
                     view.obj_open_door_group = SlidingDoors.Across(RoomWidth)).Stretch(new Insets(34, 36, 34, 54)).Clipped())
             .Also(frame => view.closeButton.Add(frame.Close))

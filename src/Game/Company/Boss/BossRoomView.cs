@@ -45,6 +45,7 @@ public sealed partial class BossRoomView : BasePanel
     public void ClearDesk(int waiting)
     {
         txt_to_do_num.Text = $"<color=green>{waiting}</color>/{BossRoomController.MaxWaitingEvents}";
+        pile.Active = waiting > 0;
 
         // A press during the last scene's exit must not turn the first page of the next.
         ani_event_holder.ResetTrigger(NextTrigger);

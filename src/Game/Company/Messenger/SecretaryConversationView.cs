@@ -39,6 +39,7 @@ public sealed partial class SecretaryConversationView : BaseDialog
         base.OnShow();
         Node.AnchoredPosition = Vector2.Zero;
         Node.MoveToFront();
+        PortalBubbleSystem.Instance.OnHideStaticLogic();
         SecretaryConversationController.Instance.InitUI(this, isClaimReward: true);
         isOpen = true;
     }
