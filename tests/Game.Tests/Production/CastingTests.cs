@@ -76,6 +76,23 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
+    public void The_secretary_stops_a_one_star_film_below_the_objective_and_points_to_training()
+    {
+        var objective = game.Objectives.CurrentObjectiveModel;
+        (objective.missionID, objective.param) = ((int)ObjectiveName.Reach_Rank, "5;1");
+        game.GiveRooms(CompanyName.Human_Resource_Room);
+        var slot = game.StockStudio(9, script => script.rarityId = 1);
+        game.TapSlot(9);
+        game.CastInRole(game.GivePopstar(102));
+        game.TapWhenReady(Panel.btn_startFilm);
+
+        var lines = game.HearSecretary();
+        Assert.Equal((3, Texts.Format("Tutorial_StartMovieLimit_001", "S")), (lines.Count, lines[0]));
+        Assert.Equal((ScriptState.HaveScript, false), (slot.scriptModel.state, Panel.isOpen));
+        game.WaitUntil(() => game.CanTap(game.Room(CompanyName.Human_Resource_Room).callUI), seconds: 3);
+    }
+
+    [Fact]
     public void Closing_drops_the_cast_and_withdrawing_returns_the_script()
     {
         var star = game.GivePopstar(102);
