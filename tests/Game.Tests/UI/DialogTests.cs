@@ -52,7 +52,9 @@ public sealed class DialogTests
         toast.StartToast("Second");
         Assert.Equal(0, toast.Node.Scale.Y);
 
-        game.Wait(0.5);
+        game.Wait(0.25);
+        Assert.Equal(0.5, toast.Node.Scale.Y, 0.04);
+        game.Wait(0.25);
         Assert.Equal(1, toast.Node.Scale.Y);
         game.Wait(2.45);
         Assert.Equal(1, toast.Node.Scale.Y);

@@ -115,7 +115,7 @@ public sealed partial class HouseObject
         moneyBubbleClosing = true;
         if (moneyBubble.Active)
             moneyBubbleAnim.Trigger("On Tap");
-        moneyJumpText.Text = "+<sprite=0>" + moneyText.Text;
+        moneyJumpText.Text = "+" + WorldMoney.Tag + moneyText.Text;
         yield return Wait.Seconds(CoinTapSeconds);
         moneyBubble.Active = moneyBubbleClosing = false;
         // Coins may have come in while the bubble was bursting.

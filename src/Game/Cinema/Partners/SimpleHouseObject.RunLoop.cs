@@ -100,7 +100,7 @@ public sealed partial class SimpleHouseObject
             yield return Wait.Seconds(currentSimpleHouseModel.tick);
             var cash = Partners.GetHouseIncomePerTick(currentSimpleHouseModel);
             AddCash(cash);
-            moneyJumpText.Text = "+<sprite=0>" + NumberFormatter.MinifyFormat(cash);
+            moneyJumpText.Text = "+" + WorldMoney.Tag + NumberFormatter.MinifyFormat(cash);
             jumpCoinAnim.Trigger("On Tap");
         }
     }

@@ -11,6 +11,7 @@ static class Street
     public static Node Lit(Image palace, params Node[] people) =>
         Ui.Sheet("Lit Street",
             Ui.Image("Core/Street/Dusk"),
+            Stars(),
             Searchlight(x: -330, degrees: 8, seconds: 7),
             Searchlight(x: 330, degrees: -8, seconds: 5.5f),
             palace.Stretch(),
@@ -41,6 +42,8 @@ static class Street
     public static Node Rolling(Node picture, Vector2 repeat, float seconds) =>
         picture.Having(new Animator().State("Roll",
             new AnimationClip(seconds, loops: true).Eased(Ease.Linear).Move(picture, (0, -repeat / 2), (seconds, repeat / 2))));
+
+    static Node Stars() => Kit.NightSky(stars: 12, Screen.Width, 600).At(Anchor.Top);
 
     static Label Name() => Kit.Outlined(null, 108).Saying(GameName).OneLine().Sized(880, 150).At(0, NameY);
 

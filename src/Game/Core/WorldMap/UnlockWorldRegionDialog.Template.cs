@@ -9,6 +9,9 @@ public sealed partial class UnlockWorldRegionDialog
                 Ui.Group(
                     Ui.Image("Core/Map/Sea").Stretch(),
                     Ui.Image("Core/Map/Boat").At(-330, 20).Swaying(7, 2.4f),
+                    Ui.Part<SandController>().At(0, -760),
+                    Ui.Part<SunController>().At(330, 660),
+                    Ui.Part<CloudController>().At(0, 250).Scaled(0.6f),
                     Ui.Part<Cloud>(),
                     DotLine().At(130, -400),
                     DotLine().Scaled(1, -1).At(170, 330),

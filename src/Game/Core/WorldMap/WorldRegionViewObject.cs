@@ -43,8 +43,8 @@ public sealed partial class WorldRegionViewObject : Component
 
     public double GetPrice() => e_identity switch
     {
-        Regions.Japan => 2e7,
-        Regions.Venice => 1e13,
+        Regions.Japan => CONST.UNLOCK_JAPAN_PRICE,
+        Regions.Venice => CONST.UNLOCK_VENICE_PRICE,
         _ => 0,
     };
 

@@ -8,7 +8,7 @@ public static class MoneyBubble
     public static void Pop(Animator bubble, Label text, double amount)
     {
         bubble.Active = true;
-        text.Text = $"+<sprite=0>{NumberFormatter.MinifyFormat(amount)}";
+        text.Text = $"+{WorldMoney.Tag}{NumberFormatter.MinifyFormat(amount)}";
         bubble.Trigger(Trigger);
     }
 

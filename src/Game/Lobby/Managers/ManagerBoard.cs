@@ -62,7 +62,7 @@ public abstract class ManagerBoard : BaseDialog
             Kit.Row(
                 Kit.Icon("Chest", 124),
                 Kit.Text("Lobby_Hire_Hint", 30).Left(),
-                hire = Kit.PriceButton(key: "Lobby_Hire").Also(button => button.Icon.Having(new CurrencyIconController()))),
+                hire = Kit.PriceButton(key: "Lobby_Hire")),
             view_obj = Ui.Part<LobbyManagerObject>().Hidden());
 
     /// <summary>Redraws the hire button, because cash keeps coming in while the dialog is open.</summary>

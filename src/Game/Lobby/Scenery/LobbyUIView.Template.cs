@@ -34,7 +34,7 @@ public sealed partial class LobbyUIView
 
     static Button UpgradeButton(string key) => Kit.MenuButton("Up", key, Tone.Green, 132).Pad(new Insets(8, 10, 8, 14));
 
-    static Image Money() => Kit.Icon("Coin", 40).Having(new CurrencyIconController());
+    static Image Money() => Kit.Icon("Coin", 40);
 
     Node SeatCounter() =>
         (spr_bg = Ui.Image("Lobby/SeatBoard")).With(

@@ -65,7 +65,6 @@ public sealed class DialogLobbyUpgrade : BaseDialog
     static Node Amount(out Label text)
     {
         var tag = Kit.PriceTag();
-        tag.Icon.Having(new CurrencyIconController());
         text = tag.Label;
         return tag;
     }

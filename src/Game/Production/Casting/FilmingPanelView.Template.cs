@@ -15,7 +15,7 @@ public sealed partial class FilmingPanelView
                 Kit.Row(panel.gradeBar = Ui.Part<FilmingGradeBar>(), panel.Stamp()),
                 Kit.Inline(
                     Kit.Caption("Casting_Estimate"),
-                    Kit.Counter(width: 260).Also(counter => panel.estimatedIncometext = counter.Label).Also(counter => counter.Icon.Having(new CurrencyIconController())),
+                    Kit.Counter(width: 260).Also(counter => panel.estimatedIncometext = counter.Label),
                     Ui.Spring(),
                     Kit.Icon("Clock", 48),
                     panel.time_needed_text = Kit.Heading(size: 34)).Gap(18).FillWidth().Height(76)).Gap(0).Pad(24, 14),
@@ -24,8 +24,7 @@ public sealed partial class FilmingPanelView
                 panel.btn_withdraw = Kit.Button("Casting_Withdraw", Tone.Blue).Sized(320, 136).OnClick(panel.WithdrawCurrentScript),
                 Ui.Group(
                     panel.btn_startFilm = Kit.PriceButton(key: "Casting_Start").Stretch().OnClick(() => panel.item.StartFilming())
-                        .Also(button => (panel.start_cost_text, button.Label.FontSize) = (button.Price, 36))
-                        .Also(button => button.Icon.Having(new CurrencyIconController())),
+                        .Also(button => (panel.start_cost_text, button.Label.FontSize) = (button.Price, 36)),
                     panel.start_blocker = Ui.Sheet("Blocker").BlocksInput()).FillWidth().Height(136)))
         .Also(frame => (panel.closeButton, panel.btn_anywhereClose) = (frame.Close, frame.Backdrop))
         .Also(frame => frame.Body.Gap(18))

@@ -20,7 +20,7 @@ public static class StudioKit
     public static Box Slab(Color color, float radius = 24) => Ui.Box(color, radius).Also(box => (box.OutlineWidth, box.OutlineColor) = (5, Palette.Ink));
 
     /// <summary>The money of the current world.</summary>
-    public static Image Coin(float size = 48) => Kit.Icon("Coin", size).Having(new CurrencyIconController());
+    public static Image Coin(float size = 48) => Kit.Icon("Coin", size);
 
     /// <summary>A cast icon: a framed ground whose first child is the portrait.</summary>
     public static Node CastIcon(float size = 128) => Ui.Part(() => Slab(Palette.Sky).Sized(size).With(Ui.Image().Stretch(6)));

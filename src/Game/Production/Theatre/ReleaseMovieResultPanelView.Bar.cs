@@ -95,7 +95,7 @@ public sealed partial class ReleaseMovieResultPanelView
         }
     }
 
-    static string Money(double amount) => $"<sprite=0>{NumberFormatter.MinifyFormat(amount)}";
+    static string Money(double amount) => $"{WorldMoney.Tag}{NumberFormatter.MinifyFormat(amount)}";
 
     double IncomeOfPart(int part) => part switch
     {

@@ -15,15 +15,9 @@ public sealed partial class OfflineRewardDialogView
                 dialog.confirmBtn = Kit.Button("BTN_CONFIRM").Height(136).OnClick(dialog.OnClickConfirmButton)
                     .With(dialog.confirmBtnEx = Kit.Chip("Offline_Extended", Palette.Gem).Also(chip => dialog.confirmBtnTextEx = chip.Label).At(Anchor.TopLeft, -10, 22)),
                 dialog.doubleRewardBtn = Kit.PriceButton(key: "Offline_Reward_Ads_Button", tone: Tone.Teal).OnClick(dialog.OnClickDoubleRewardButton)
-                    .Also(button => dialog.adsCoinText = WorldMoney(button.Icon, button.Price))
+                    .Also(button => dialog.adsCoinText = button.Price)
                     .With(Kit.Icon("Advert", 76).At(Anchor.Left, x: 24, y: 2))))
         .WithoutClose();
-
-    static Label WorldMoney(Image icon, Label amount)
-    {
-        icon.Having(new CurrencyIconController());
-        return amount;
-    }
 
     Node NightShift() =>
         Ui.Image("Progression/NightShift", 892, 400).With(
@@ -32,7 +26,7 @@ public sealed partial class OfflineRewardDialogView
             Kit.Outlined("Offline_Assistant", 34).OneLine().Sized(480, 60).At(0, 92),
             Kit.Rays(250).At(0, -52),
             Kit.Icon("Coins", 150).At(0, -44).Bobbing(5),
-            Kit.Plate(Palette.Cream, Kit.PriceTag(size: 52).Also(tag => idleCoinText = WorldMoney(tag.Icon, tag.Label.Bold()))).At(0, -146));
+            Kit.Plate(Palette.Cream, Kit.PriceTag(size: 52).Also(tag => idleCoinText = tag.Label.Bold())).At(0, -146));
 
     Node TimeBar() =>
         Ui.Group(

@@ -67,7 +67,7 @@ public sealed class ScriptDevelopItem : BaseController
             tile.costGroup = tile.developBtn = Kit.PriceButton().Width(262).At(Anchor.Bottom, y: 22).Also(button =>
             {
                 (tile.costText, tile.unlockText) = (button.Price, button.Label);
-                tile.coinImage = button.Icon.Having(new CurrencyIconController());
+                tile.coinImage = button.Icon;
                 tile.unlockText.Stretch().Key = "Script_Develop_Locked";
             }),
             tile.maxLabel = Kit.Plate(Palette.Gold, Kit.Icon("Crown", 48), Kit.Heading("MAX_LEVEL_SHORT", 38)).At(Anchor.Bottom, y: 30).Hidden(),

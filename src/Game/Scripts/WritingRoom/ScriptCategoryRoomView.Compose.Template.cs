@@ -43,7 +43,6 @@ public sealed partial class ScriptCategoryRoomView
                 btn_gemStart = Kit.PriceButton("Gem", "Script_Write_Gems", Tone.Gem).With(composeGemStartBlocker = Veil())
                     .Also(button => gemStartValueText = button.Price),
                 btn_coinStart = Kit.PriceButton("Coin", "Script_Write_Free").With(composeCoinStartBlocker = Veil())
-                    .Also(button => button.Icon.Having(new CurrencyIconController()))
                     .Also(button => coinStartValueText = button.Price))).Gap(20);
 
     Node StarFilter()

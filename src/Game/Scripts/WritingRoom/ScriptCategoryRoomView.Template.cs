@@ -78,10 +78,6 @@ public sealed partial class ScriptCategoryRoomView
             ScriptsKit.Library(),
             Kit.Row(
                 Kit.Text("Script_Develop_Hint", 32).Left(),
-                Kit.Counter().Also(counter =>
-                {
-                    counter.Icon.Having(new CurrencyIconController());
-                    scriptEXPText = counter.Label.Having(new AmountLabel(() => DataManager.Instance.Cash));
-                })).Height(120),
+                Kit.Counter().Also(counter => scriptEXPText = counter.Label.Having(new AmountLabel(() => DataManager.Instance.Cash)))).Height(120),
             parentUpgradeScript = ScriptDevelopItem.Grid());
 }

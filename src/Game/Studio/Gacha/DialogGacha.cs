@@ -60,7 +60,7 @@ public sealed partial class DialogGacha : BaseDialog
         totalGemsText.Text = Amount(DataManager.Instance.SuperCash);
         totalCoinText.Text = Amount(DataManager.Instance.Cash);
 
-        var cash = DATA_RESOURCES.IMAGE.CURRENCY[WorldManager.Instance.worldIndex - 1];
+        var cash = WorldMoney.Picture;
         coinIcon.Show(cash);
         ShowPrice(ticketIcon, ticketText, Save.GachaTicket > 0 ? (DATA_IMAGE.GachaTicket, 1) : (cash, Service.TicketDrawPrice));
         ShowPrice(gem100Icon, gem100Text, Save.Gem100GachaTicket > 0 ? (DATA_IMAGE.Gem100GachaTicket, 1) : (DATA_IMAGE.SuperCashIcon, SmallGemPrice));

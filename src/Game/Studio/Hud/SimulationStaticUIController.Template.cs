@@ -27,7 +27,7 @@ public sealed partial class SimulationStaticUIController
         Bar(TopBarHeight, Anchor.Top).With(
             Kit.Bulbs().At(Anchor.Bottom, y: 10),
             Ui.Row(
-                Counter("Coin", "cashicon", 304, out cashIcon, out simulationCashText, out btnSimCashIAP).Also(_ => cashIcon.Having(new CurrencyIconController())),
+                Counter("Coin", "cashicon", 304, out cashIcon, out simulationCashText, out btnSimCashIAP),
                 Counter("Gem", "supercashicon", 284, out _, out superCashText, out btnSuperCashIap),
                 TrendPlate(),
                 btnSetting = Kit.IconButton("Gear", Tone.Night, 92)).Gap(12).Stretch(new Insets(20, 14, 16, 42)));

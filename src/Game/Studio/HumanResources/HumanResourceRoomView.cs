@@ -31,7 +31,7 @@ public sealed partial class HumanResourceRoomView : BasePanel
         var save = DataManager.Instance.SavegameData;
         save.upgradeCeleb_flag |= save.isFinishedFilmMovieTutor;
         base.Open();
-        cashIcon.Show(DATA_RESOURCES.IMAGE.CURRENCY[WorldManager.Instance.worldIndex - 1]);
+        cashIcon.Show(WorldMoney.Picture);
         HideAllDropDown();
         HumanResourceRoomController.Instance.SetView(this);
         SetMode(UpgradeMode);

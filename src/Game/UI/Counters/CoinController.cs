@@ -35,7 +35,7 @@ public class CoinController : Component
         ShowMoney = showMoney;
         Cash = money > 1 ? money : 0;
         var number = minify ? NumberFormatter.MinifyFormat(Math.Max(money, 0)) : money.ToString("0.##", CultureInfo.InvariantCulture);
-        text = $"{(CoinType == CoinType.SimCoin ? "<sprite=0>" : "")}{number}{postText}";
+        text = $"{(CoinType == CoinType.SimCoin ? WorldMoney.Tag : "")}{number}{postText}";
         HideIfEmpty();
     }
 

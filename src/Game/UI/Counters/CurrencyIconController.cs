@@ -23,7 +23,9 @@ public sealed class CurrencyIconController : BaseController
         if (world == currentWorldCoin || world == Worlds.None || Node.Get<Image>() is not { } image)
             return;
 
-        image.Show(Pictures[(int)world - 1]);
+        // A price tag that code has turned to gems is left alone.
+        if (image.Picture == Art.Get(Pictures[(int)currentWorldCoin - 1]))
+            image.Show(Pictures[(int)world - 1]);
         currentWorldCoin = world;
     }
 }

@@ -54,7 +54,7 @@ public sealed class CashFlyEffect : BaseController
         CoinType.SuperCash => DATA_IMAGE.SuperCashIcon,
         >= CoinType.SkillPointGrass and <= CoinType.SkillPointSakura => $"Icons/SkillPoint{coinType - CoinType.SkillPointGrass + 1}",
         >= CoinType.ChestNormal and <= CoinType.ChestLegendary => DATA_RESOURCES.IMAGE.ITEMCHEST[coinType - CoinType.ChestNormal],
-        _ => DATA_RESOURCES.IMAGE.CURRENCY[Math.Max((int)WorldManager.Instance.worldIndex - 1, 0)],
+        _ => WorldMoney.Picture,
     };
 
     static void Fly(Node coin, Vector2 start, Vector2 target, float delay)
@@ -64,8 +64,8 @@ public sealed class CashFlyEffect : BaseController
         Tween.Sequence(coin)
             .Pause(delay)
             .Call(() => coin.Active = true)
-            .Then(coin.MoveOnScreenTo(start + scatter, ScatterSeconds).Ease(Ease.OutQuad))
-            .Then(coin.MoveOnScreenTo(target, GatherSeconds).Ease(Ease.OutQuad))
+            .Then(coin.MoveOnScreenTo(start + scatter, ScatterSeconds))
+            .Then(coin.MoveOnScreenTo(target, GatherSeconds))
             .Then(coin.ScaleTo(BumpScale, BumpSeconds))
             .Then(coin.ScaleTo(1, BumpSeconds))
             .OnComplete(() => coin.Destroy());

@@ -20,5 +20,5 @@ public sealed class ExplodeFlyAnim : Component
     protected override void OnStart() => ExplodeAnim();
 
     [Template(TemplatePath)]
-    static Node Template(ExplodeFlyAnim coin) => Kit.Picture(DATA_IMAGE.SimulationCash, 110, 110).Having(new CurrencyIconController());
+    static Node Template(ExplodeFlyAnim coin) => Kit.Icon("Coin", 110);
 }

@@ -21,9 +21,9 @@ public sealed class ToastController : Component
 
     IEnumerator<Wait> GrowAndShrink()
     {
-        TweenerToast = this.ScaleTo(Node.Scale with { Y = 1 }, tweenTime).Ease(Ease.OutBack);
+        TweenerToast = this.ScaleTo(Node.Scale with { Y = 1 }, tweenTime);
         yield return Wait.Seconds(tweenDuration - 2 * tweenTime);
-        TweenerToast = this.ScaleTo(Node.Scale with { Y = 0 }, tweenTime).Ease(Ease.InCubic);
+        TweenerToast = this.ScaleTo(Node.Scale with { Y = 0 }, tweenTime);
     }
 
     [Template]

@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>Turning rays of light.</summary>
     public static Image Rays(float size, Color? color = null) => Icon("Rays", size).Tinted(color ?? Palette.Gold).Spinning();
 
+    /// <summary>A patch of sky in which stars come and go.</summary>
+    public static Node NightSky(int stars, float width, float height) => new Node().Sized(width, height).Having(new Starfield { Count = stars });
+
     /// <summary>A reward that pops in before rays and sparkles, which reach beyond its <paramref name="size"/>.</summary>
     public static Node Fanfare(float size, params Node[] reward)
     {

@@ -1,7 +1,7 @@
-namespace ReruLumora.Game.UI.Toolkit;
+namespace ReruLumora.Workbench.Shots;
 
 /// <summary>Every piece of the kit on one page, to judge a change to it by eye.</summary>
-public static class KitPage
+static class KitPage
 {
     static readonly string[] Cast = ["usherette", "director", "diva", "popstar"];
 
