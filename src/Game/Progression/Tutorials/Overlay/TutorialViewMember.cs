@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Progression.Tutorials;
+namespace ReruLumora.Game.Progression.Tutorials.Overlay;
 
 /// <summary>The pieces of the tutorial overlay.</summary>
 public enum TutorialViewMember

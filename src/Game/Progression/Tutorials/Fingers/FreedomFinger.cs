@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Progression.Tutorials;
+namespace ReruLumora.Game.Progression.Tutorials.Fingers;
 
 /// <summary>The places where a hint finger can point.</summary>
 public enum FreedomFinger

@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Progression.Tutorials;
+namespace ReruLumora.Game.Progression.Tutorials.Overlay;
 
 /// <summary>The shape of the hole in the tutorial's darkening.</summary>
 public enum SpotlightType

@@ -1,0 +1,50 @@
+using static ReruLumora.Game.Progression.Tutorials.Overlay.TutorialViewMember;
+
+namespace ReruLumora.Game.Progression.Tutorials.Overlay;
+
+/// <summary>The tutorial's layer over the whole game: blocker, proxies, arrow, and the secretary, who keeps out of the spotlight.</summary>
+public sealed class TutorialOverlay : Component
+{
+    const float BoxHeight = 330, SpeakerHeight = 630;
+    const float LowPlace = 24, HighPlace = Screen.Height - SpeakerHeight - 24;
+
+    public SpotlightEffect blocker = null!;
+    public Node speaker = null!;
+
+    /// <summary>The pulsing frame of a proxy.</summary>
+    public static Node Ring() => Ui.Image("Tutorial/Ring").Stretch(new Insets(-16)).Pulsing(0.05f, 0.65f);
+
+    /// <summary>A bobbing arrow that points up at its node's position.</summary>
+    public static Node Arrow() =>
+        Ui.Group(Ui.Image("Tutorial/Arrow").At(Anchor.Top, y: -TutorialArrowUIController.Travel).Having(new TutorialArrowUIController()));
+
+    /// <summary>The secretary's name plate.</summary>
+    public static Node NamePlate() => Kit.Plate(Palette.Velvet, Kit.Outlined("Secretary", 36).OneLine());
+
+    protected override void OnLateUpdate()
+    {
+        var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
+        speaker.AnchoredPosition = new Vector2(0, isInTheWay ? HighPlace : LowPlace);
+    }
+
+    [Template]
+    static Node Template(TutorialOverlay overlay) =>
+        Mark(TutorialCanvas, Ui.Sheet("Tutorial Overlay",
+            Mark(TutorialBlocker, overlay.blocker = Ui.Host<SpotlightEffect>()),
+            Mark(TutorialMiddleLayer, Ui.Sheet("Middle Layer")),
+            Mark(TutorialArrow, Arrow().Hidden()),
+            Mark(TutorialAvatarHolder, overlay.speaker = Speaker().Hidden()))
+        .Having(new CanvasGroup { Alpha = 0, BlocksInput = false }));
+
+    static Node Speaker() =>
+        Ui.Group(
+            Mark(TutorialAvatar, Ui.Image("People/secretary/half").At(Anchor.TopLeft, -10, 0).Bobbing(5, 2)),
+            Mark(TutorialDialogBox, Ui.Image("Kit/Window").FillWidth().Height(BoxHeight).At(Anchor.Bottom).With(
+                Mark(TutorialText, Kit.Text(size: 40).Aligned(TextAlign.Left).Stretch(new Insets(50, 46, 170, 50))),
+                NamePlate().At(Anchor.TopLeft, 320, 36),
+                Ui.Image("Kit/ButtonGold", 104, 104).With(Kit.Icon("ArrowRight", 60).At(0, 4)).At(Anchor.BottomRight, -44, 56).Pulsing())),
+            Mark(TutorialNextMessageButton, Ui.Sheet("Next").AsButton(squashes: false)))
+        .Named("Speaker").Sized(Screen.Width - 40, SpeakerHeight).At(Anchor.Bottom, y: LowPlace).PopsIn();
+
+    static Node Mark(TutorialViewMember part, Node node) => node.Having(new TutorialViewObject { identity = part });
+}

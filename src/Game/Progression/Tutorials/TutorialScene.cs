@@ -1,0 +1,13 @@
+namespace ReruLumora.Game.Progression.Tutorials;
+
+/// <summary>Puts the tutorial's overlay into the main scene and gathers the hint fingers.</summary>
+public static class TutorialScene
+{
+    public static void Furnish(MainScene scene)
+    {
+        scene.Tutorial.With(Ui.Part<TutorialOverlay>());
+        scene.System<TutorialSystem>().scrollView = scene.StudioScroll;
+        scene.System<FreedomFingerController>().ffObjectList.AddRange(
+            [.. scene.Hud.Node.FindAll<FreedomFingerObject>(includeInactive: true), .. scene.StudioView.Node.FindAll<FreedomFingerObject>(includeInactive: true)]);
+    }
+}

@@ -1,0 +1,154 @@
+namespace ReruLumora.Game.Progression.Tutorials;
+
+/// <summary>Directs the scripted tutorial: every frame it offers the pending lines the chance to run their next step.</summary>
+public sealed partial class TutorialSystem : StartUpSystem
+{
+    public bool noTutorPlease;
+
+    /// <summary>From a line's first step until its end, also while it leaves the screen to the player.</summary>
+    public bool b_tutor_is_on;
+
+    /// <summary>While a step has the screen.</summary>
+    public bool isDoingTutor;
+
+    public TutorialName currentTutorName;
+
+    readonly Dictionary<TutorialName, TutorialLine> lines;
+
+    /// <summary>The lines that follow the first one, in the order they are offered.</summary>
+    readonly (TutorialLine Line, Func<bool> IsDue)[] schedule;
+
+    /// <summary>The unfinished line that moved last.</summary>
+    TutorialLine? running;
+
+    public TutorialSystem()
+    {
+        lines = AllLines().ToDictionary(line => line.Name);
+        schedule =
+        [
+            (lines[TutorialName.Cinema], static () => true),
+            (lines[TutorialName.LowPopularity], static () => Save.tutor_flag_low_popularity),
+            (lines[TutorialName.SecondMovie], static () => Save.tutor_flag_second_movie),
+            (lines[TutorialName.Gacha], static () => Save.tutor_flag_gacha),
+            (lines[TutorialName.UpgradeCeleb], static () => Save.tutor_flag_upgrade_celeb),
+            (lines[TutorialName.ScriptWriting], static () => Save.isFinishedUpgradeCelebTutor && CompanyManager.Instance.IsInited && Save.tutor_flag_script_write),
+            (lines[TutorialName.CompanySkill], static () => Save.tutor_flag_company_skill),
+            (lines[TutorialName.Script], static () => Save.tutor_flag_upgrade_script),
+            (lines[TutorialName.Collab], static () => Save.tutor_flag_collab),
+        ];
+    }
+
+    static SavegameData Save => DataManager.Instance.SavegameData;
+
+    public TutorialLine Line(TutorialName name) => lines[name];
+
+    public void SetTutorialTrigger(TutorialTriggerType type, int index)
+    {
+        switch (type, index)
+        {
+            case (TutorialTriggerType.Objective, _):
+                Save.tutor_flag_low_popularity |= index == CONST.TUTOR_LOWPOPULARITY_CONST;
+                Save.tutor_flag_second_movie |= index == CONST.TUTOR_SECOND_MOVIE_CONST;
+                Save.tutor_flag_script_write |= index == CONST.TUTOR_SCRIPTWRITER_CONST;
+                Save.tutor_flag_collab |= index == CONST.TUTOR_COLLABORATION_CONST;
+                Save.tutor_flag_upgrade_script |= index == CONST.TUTOR_UPGRADESCRIPT_CONST;
+                Save.tutor_flag_company_skill |= index == CONST.TUTOR_COMPANYSKILL_CONST;
+                break;
+            case (TutorialTriggerType.Script, CONST.TUTOR_LEVELCELEB_CONST):
+                Save.tutor_flag_upgrade_celeb = true;
+                break;
+            case (TutorialTriggerType.Script, CONST.TUTOR_GACHA_CONST):
+                Save.tutor_flag_gacha = true;
+                break;
+            case (TutorialTriggerType.Script, _):
+                OrrinSay.E($"index : {index} not handled @ TutorialTriggerType : {type}!!");
+                break;
+            default:
+                OrrinSay.E($"Tutorial type : {type} is not handled @ SetTutorialTrigger!!");
+                break;
+        }
+    }
+
+    public override void LoadData()
+    {
+        _ = GameController.DialogController.WorkShop;
+        foreach (var line in lines.Values)
+            line.Resume();
+        base.LoadData();
+    }
+
+    /// <summary>Lets a line run until one of its steps takes the screen or has to wait, and tells whether it moved.</summary>
+    public bool Offer(TutorialName name)
+    {
+        var line = lines[name];
+        var hasMoved = false;
+        while (!isDoingTutor && !line.IsFinished && !YieldsToAnother(name))
+        {
+            var step = line.Step;
+            currentTutorName = name;
+            line.Run();
+            if (!isDoingTutor && !line.IsFinished && line.Step == step)
+                break;
+            (running, hasMoved) = (line, true);
+        }
+
+        return hasMoved;
+    }
+
+    protected override void OnCreate() => InitTutorTools(null);
+
+    protected override void OnStart()
+    {
+        TutorialArrow.Active = false;
+        if (noTutorPlease)
+        {
+            foreach (var line in lines.Values)
+                line.IsFinished = true;
+            return;
+        }
+
+        TutorialCanvas.BlocksInput = !Save.isFinishedNewbieTutor;
+        if (!Unlocks.CheckUnlocked(UnlockableElements.Lbtn_Switch_Region))
+            ShowCinema();
+    }
+
+    // Late, so that a step ended by a tap, a routine or a tween is followed before the next input or picture.
+    protected override void OnLateUpdate()
+    {
+        if (inited && !isDoingTutor)
+            Schedule();
+    }
+
+    void Schedule()
+    {
+        // The develop button finishes its line by itself.
+        if (running is { IsFinished: true })
+            Retire(running);
+
+        if (!Save.isFinishedNewbieTutor)
+        {
+            Offer(TutorialName.Newbie);
+            return;
+        }
+
+        // The running line comes first, so that no other cuts in between two of its steps.
+        if (running is not null && Offer(running.Name))
+            return;
+        foreach (var (line, isDue) in schedule)
+        {
+            if (line != running && isDue() && Offer(line.Name))
+                return;
+        }
+    }
+
+    bool YieldsToAnother(TutorialName name) =>
+        name is TutorialName.Cinema or TutorialName.LowPopularity && b_tutor_is_on && running?.Name != name;
+
+    void Retire(TutorialLine line)
+    {
+        running = null;
+        TutorEndLogic();
+        if (line.Name == TutorialName.Script)
+            Fingers.HideFinger(FreedomFinger.Script);
+    }
+}
