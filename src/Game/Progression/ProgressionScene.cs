@@ -9,5 +9,6 @@ public static class ProgressionScene
             scene.System<ObjectiveController>().simNotiObject = Ui.Part<MissionNotiObject>());
         scene.Panels.With(
             scene.System<MilestoneSystemController>().dialogPosterMilestone = Ui.Part<DialogPosterMilestone>().Named(DialogPosterMilestone.PanelName).Hidden());
+        TutorialScene.Furnish(scene);
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class GameController
 
     public void HandleBackButton()
     {
-        if (!Keyboard.WentDown(Key.Back) || !IsInMainScene)
+        // Closing a window under a tutorial step would leave the step waiting for ever.
+        if (!Keyboard.WentDown(Key.Back) || !IsInMainScene || TutorialSystem.InstanceOrNull is { isDoingTutor: true })
             return;
         DialogController.HandleBackButton();
         Log.Info("On Click Back Button");

@@ -62,7 +62,7 @@ public sealed partial class SimulationStaticUIController
                 btn_popup_package = SideButton("Gift", null, Tone.Gold).Also(button => tmp_popup_time_text = button.Label).Named("Timed offer").Hidden(),
                 btn_repay = SideButton("Coins", "HUD_Debt", Tone.Danger).With(RedPoint("Debt_Point"), Locker()).Hidden(),
                 btnCollaboration = SideButton("People", "HUD_Collaboration", Tone.Blue).Hidden().With(
-                    collaborationTimeText = Kit.Number(26).At(Anchor.Top, y: 38), RedPoint("Collabs Point"), Locker()))
+                    collaborationTimeText = Kit.Number(26).At(Anchor.Top, y: 38), RedPoint("Collabs Point"), Locker(), Finger(FreedomFinger.Collab)))
             .FitWidth().At(Anchor.BottomLeft),
             studioButtons = Ui.Sheet("Signpost", obj_to_idle_hide_group = Ui.Group(), obj_to_idle_show_group = Signpost().Hidden()).AsCanvas())
         .Stretch(new Insets(16, 0, 16, BottomBarHeight + 16));

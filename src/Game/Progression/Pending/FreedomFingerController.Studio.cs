@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Progression.Pending;
-
-public partial class FreedomFingerController
-{
-    public void HideFinger(FreedomFinger freedomFingerName) { }
-}

@@ -1,9 +1,0 @@
-namespace ReruLumora.Game.Progression.Pending;
-
-public partial class FreedomFingerObject : Component
-{
-    public FreedomFinger freedomFingerName;
-
-    [Template]
-    static Node Template(FreedomFingerObject finger) => Ui.Group();
-}

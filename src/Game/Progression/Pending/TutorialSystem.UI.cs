@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Progression.Pending;
-
-public partial class TutorialSystem : StartUpSystem
-{
-    public bool isDoingTutor;
-}

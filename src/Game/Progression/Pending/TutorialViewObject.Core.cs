@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Progression.Pending;
-
-public partial class TutorialViewObject : Component;
