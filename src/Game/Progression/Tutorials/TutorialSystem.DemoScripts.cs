@@ -9,7 +9,7 @@ public sealed partial class TutorialSystem
     {
         var script = Writing.DrawScript(MovieType.Romance, 1);
         (script.subtopicA, script.subtopicaARequirement, script.isClassic) = ([], [], false);
-        var specialRequirements = script.specialRequirement.Count;
+        var specialRequirements = script.SpecialRequirementList.Count;
         switch (id)
         {
             case 0:
@@ -31,7 +31,7 @@ public sealed partial class TutorialSystem
                 break;
         }
 
-        script.specialRequirement = [.. Enumerable.Range(0, specialRequirements).Select(_ => new SpecialRequirement { requirement = [0] })];
+        script.SpecialRequirementList = [.. Enumerable.Range(0, specialRequirements).Select(_ => new SpReqData { req_list = [0] })];
         Save.currentSavedScript.Add(script);
 
         void Fix(int seconds, int requirement, int fewestStars, int mostStars) =>

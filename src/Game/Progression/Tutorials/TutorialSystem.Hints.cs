@@ -62,8 +62,8 @@ public sealed partial class TutorialSystem
             case 2:
                 Fingers.HideFinger(FreedomFinger.Script);
                 Begin().Report(2);
-                Writing.viewRef.btn_swUpgrade.Clicked.Invoke();
-                Point(() => Writing.viewRef.scriptItemList.FirstOrDefault()?.developBtn, 4, circle: true, saved: true, shown: () => Report(3));
+                Writing.viewRef!.btn_swUpgrade.Clicked.Invoke();
+                Point(() => Writing.viewRef!.scriptItemList.FirstOrDefault()?.Get<ScriptDevelopItem>()?.developBtn, 4, circle: true, saved: true, shown: () => Report(3));
                 break;
             default:
                 EndLine();

@@ -7,7 +7,7 @@ public sealed partial class TutorialSystem
 
     static MissionDialogController Board => Dialogs.MissionDialogController;
 
-    static bool IsNoticeAtRest() => Notice.animator.IsIn("Empty");
+    static bool IsNoticeAtRest() => Notice.ani.IsIn(MissionNotiObject.IdleState);
 
     static Button? FirstRewardButton() => Board.missionObjectList.FirstOrDefault()?.getRewardButton;
 

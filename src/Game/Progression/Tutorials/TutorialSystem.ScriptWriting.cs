@@ -91,17 +91,17 @@ public sealed partial class TutorialSystem
                 break;
             case 10:
                 Begin();
-                Writing.viewRef.btn_swCompose.Clicked.Invoke();
-                Point(() => Writing.viewRef.vo_AssignList.FirstOrDefault()?.btn_react, 9);
+                Writing.viewRef!.btn_swCompose.Clicked.Invoke();
+                Point(() => Writing.viewRef!.vo_AssignList.FirstOrDefault()?.btn_react, 9);
                 break;
             case 11:
-                Begin().Point(() => Writing.SCAssignViewRef.SWObjList.Find(card => card.Active && card.currentSWID != CONST.UNASSIGNED_ID)?.btn_react, 10);
+                Begin().Point(() => Writing.SCAssignViewRef!.SWObjList.Find(card => card.Active && card.currentSWID != CONST.UNASSIGNED_ID)?.btn_react, 10);
                 break;
             case 12:
-                Begin().Point(() => Writing.SCAssignViewRef.btn_close, 10);
+                Begin().Point(() => Writing.SCAssignViewRef!.btn_close, 10);
                 break;
             case 13:
-                Begin().Point(() => Writing.viewRef.btn_coinStart, 11);
+                Begin().Point(() => Writing.viewRef!.btn_coinStart, 11);
                 break;
             case 14 when IsWritingRoomOpen && !IsScriptPending:
                 Begin().Report(12);

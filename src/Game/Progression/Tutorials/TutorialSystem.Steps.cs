@@ -15,7 +15,7 @@ public sealed partial class TutorialSystem
         TutorialAvatarHolder.Active = TutorialArrow.Active = false;
 
         // Merely hiding it would lose the earnings.
-        Stage.FindShown<OfflineRewardDialogView>()?.OnClickConfirm();
+        Stage.FindShown<OfflineRewardDialogView>()?.OnClickConfirmButton();
     }
 
     public void TutorStepFinishStaticLogic()

@@ -12,7 +12,7 @@ public sealed class TutorialOverlay : Component
     public Node speaker = null!;
 
     /// <summary>The pulsing frame of a proxy.</summary>
-    public static Node Ring() => Ui.Image("Tutorial/Ring").Stretch(new Insets(-16)).Pulsing(0.05f, 0.65f);
+    public static Node Ring() => Ui.Image("Tutorial/Ring").Stretch(new Insets(-16, -16)).Pulsing(0.05f, 0.65f);
 
     /// <summary>A bobbing arrow that points up at its node's position.</summary>
     public static Node Arrow() =>

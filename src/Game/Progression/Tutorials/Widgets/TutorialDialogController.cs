@@ -105,6 +105,6 @@ public sealed class TutorialDialogController : BaseController
             dialog.Character = Ui.Image("People/director/half").At(Anchor.BottomRight, -40, 330),
             dialog.SkeletonGraphic = Ui.Figure("secretary", IdlePose, height: 480).At(-320, -620),
             dialog.DialogBox = Ui.Image("Kit/Window", 1040, 330).At(Anchor.Bottom, y: 24).With(
-                dialog.DialogContent = Kit.Text(size: 40).Aligned(TextAlign.Left).Stretch(new Insets(50))))
+                dialog.DialogContent = Kit.Text(size: 40).Aligned(TextAlign.Left).Stretch(new Insets(50, 50))))
         .Hidden();
 }

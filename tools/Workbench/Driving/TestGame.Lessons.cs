@@ -1,0 +1,133 @@
+using static ReruLumora.Game.Company.Unlocks.UnlockableElements;
+using static ReruLumora.Game.Progression.Tutorials.TutorialSystem;
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Workbench.Driving;
+
+// Short cuts to the start of each tutorial line, and the few things a line leaves the player to do unaided.
+public sealed partial class TestGame
+{
+    const int SecondScriptItem = 202, ThirdScriptItem = 203, FirstPopstar = 999;
+
+    /// <summary>The scheduled lines in the order a player meets them, with what each unlocks.</summary>
+    static readonly (TutorialName Line, UnlockableElements[] Unlocks)[] Lessons =
+    [
+        (TutorialName.Newbie, [Lbtn_IAP_Group]),
+        (TutorialName.Cinema, [Cinema_Buttons, ObjectiveLayout]),
+        (TutorialName.LowPopularity, []),
+        (TutorialName.SecondMovie, [Lbtn_Switch_Region, Company_Studio, Lbtn_Mission]),
+        (TutorialName.UpgradeCeleb, [Company_HR]),
+        (TutorialName.Gacha, [Lbtn_Gacha]),
+        (TutorialName.ScriptWriting, [Company_Script_Category]),
+        (TutorialName.Collab, [Lbtn_Collaboration]),
+        (TutorialName.Script, []),
+        (TutorialName.CompanySkill, [Company_CompanySkill, Lbtn_Daily_login]),
+    ];
+
+    /// <summary>Takes a new game to the moment a line is set off, with the earlier lines behind it and no cash to spare.</summary>
+    public TestGame EnterLesson(TutorialName line)
+    {
+        Engine.MakeCurrent();
+        if (line is TutorialName.Newbie or TutorialName.Cinema)
+        {
+            SkipToMainScene();
+            if (line == TutorialName.Cinema)
+                FollowLesson(TutorialName.Newbie);
+            return this;
+        }
+
+        var earlier = Lessons.TakeWhile(lesson => lesson.Line != line).ToList();
+        var saved = new TutorialSystem();
+        earlier.ForEach(lesson => saved.Line(lesson.Line).IsFinished = true);
+        Save.list_unlockedElements = [.. earlier.SelectMany(lesson => lesson.Unlocks)];
+        SkipToMainScene();
+        Wait(1);
+        SetOff(line);
+        Step();
+        return this;
+    }
+
+    /// <summary>Plays a line to its end, or until it has come to a step.</summary>
+    public void FollowLesson(TutorialName name, int untilStep = int.MaxValue)
+    {
+        const int MostMoves = 200;
+        var line = Tutorial.Line(name);
+        for (var moves = 0; !IsThere(); moves++)
+        {
+            if (moves == MostMoves)
+                throw new GameFault($"The tutorial {name} does not get past step {line.Step}.");
+            TryWaitUntil(() => IsThere() || TutorialPrompt is not null || !Tutorial.isDoingTutor, LongestTutorialWait);
+            if (!IsThere() && !FollowTutorialOnce())
+                ActUnaided(name, line.Step);
+        }
+
+        bool IsThere() => line.IsFinished || line.Step >= untilStep;
+    }
+
+    void SetOff(TutorialName line)
+    {
+        switch (line)
+        {
+            case TutorialName.LowPopularity:
+                PutMovieOn(1, grade: MovieRate.E);
+                SkipToObjective(CONST.TUTOR_LOWPOPULARITY_CONST);
+                break;
+            case TutorialName.SecondMovie:
+                Cash = House(2).currentHouseModel.unlockCost;
+                Houses.UnlockHouse(House(2).belongWorld, 2);
+                SkipToObjective(CONST.TUTOR_SECOND_MOVIE_CONST);
+                break;
+            case TutorialName.UpgradeCeleb or TutorialName.Gacha:
+                Controller.PopstarController.OnClickGachaButton(GachaType.Ticket);
+                Hud.AddItem(line == TutorialName.Gacha ? ThirdScriptItem : SecondScriptItem, showEffect: false);
+                CloseRewardPopups();
+                TapSlot();
+                TapWhenReady(Writing.normalScriptObjList[0].btn_react);
+                break;
+            default:
+                Tutorial.SetTutorialTrigger(TutorialTriggerType.Objective, line switch
+                {
+                    TutorialName.ScriptWriting => CONST.TUTOR_SCRIPTWRITER_CONST,
+                    TutorialName.Collab => CONST.TUTOR_COLLABORATION_CONST,
+                    TutorialName.Script => CONST.TUTOR_UPGRADESCRIPT_CONST,
+                    _ => CONST.TUTOR_COMPANYSKILL_CONST,
+                });
+                break;
+        }
+    }
+
+    void ActUnaided(TutorialName line, int step)
+    {
+        if (OfflineDialog.isShowing)
+            TakeOfflineEarnings();
+        else if (Engine.Root.Find<FreedomFingerObject>()?.Node.Parent is { } hinted)
+        {
+            ScrollTo(hinted);
+            TapWhenReady(hinted);
+        }
+        else if (ChestOpening.isOpen)
+            SkipChestOpening();
+        else if ((line, step) is (TutorialName.UpgradeCeleb or TutorialName.Gacha, 1))
+            StartCasting();
+        else if ((line, step) is (TutorialName.ScriptWriting, 14))
+            TakeWrittenScript();
+        else
+            Wait(1);
+
+        void StartCasting()
+        {
+            if (Casting.isOpen)
+                CastInRole(Save.ownedPopstars[Worlds.FirstCity].First(popstar => popstar.popstarId == FirstPopstar));
+            else
+                TapSlot();
+            Step();
+        }
+
+        void TakeWrittenScript()
+        {
+            WaitForCandidates();
+            TapWhenReady(Writing.viewRef!.btn_confirm);
+            Wait(1);
+        }
+    }
+}
