@@ -30,7 +30,7 @@ public sealed class TutorialTests
         }
 
         game.FollowTutorial();
-        Assert.Equal(MissionState.RewardIsGet, game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission][0].state);
+        Assert.Equal(MissionState.RewardIsGet, game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Single(objective => objective.sequence == 1).state);
         Assert.False(game.Tutorial.b_tutor_is_on);
     }
 
@@ -67,6 +67,7 @@ public sealed class TutorialTests
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.UpgradeCeleb);
         game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 9);
+        game.AwaitTutorialPrompt();
         game.Relaunch();
         game.SkipToMainScene().FollowLesson(TutorialName.UpgradeCeleb);
         game.WaitUntil(() => game.Slot().scriptModel.state == ScriptState.Filming, seconds: 5);
@@ -102,11 +103,11 @@ public sealed class TutorialTests
     [Fact]
     public void A_step_pays_the_offline_earnings_that_it_covers()
     {
-        using var game = TestGame.AfterTutorial(arrange: save => save.isFinishedCollabTutor = false);
+        using var game = TestGame.AfterTutorial(arrange: save => save.isFinishedUpgradeScriptTutor = false);
         var dialog = game.ReturnAfter(3600);
         var owed = game.Cash + dialog.currentCash;
 
-        game.Tutorial.SetTutorialTrigger(TutorialTriggerType.Objective, CONST.TUTOR_COLLABORATION_CONST);
+        game.Tutorial.SetTutorialTrigger(TutorialTriggerType.Objective, CONST.TUTOR_UPGRADESCRIPT_CONST);
         game.Step();
 
         Assert.False(dialog.isShowing);

@@ -85,6 +85,8 @@ public sealed partial class TestGame
                 TapWhenReady(Writing.normalScriptObjList[0].btn_react);
                 break;
             default:
+                if (line != TutorialName.ScriptWriting)
+                    GiveRooms(CompanyName.Script_Category_Room);
                 Tutorial.SetTutorialTrigger(TutorialTriggerType.Objective, line switch
                 {
                     TutorialName.ScriptWriting => CONST.TUTOR_SCRIPTWRITER_CONST,

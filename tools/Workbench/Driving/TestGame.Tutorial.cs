@@ -28,7 +28,7 @@ public sealed partial class TestGame
     {
         if (AwaitTutorialPrompt() is not { } prompt)
             return false;
-        Tap(prompt);
+        TapWhenReady(prompt);
         return true;
     }
 

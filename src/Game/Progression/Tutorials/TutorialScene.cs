@@ -5,8 +5,9 @@ public static class TutorialScene
 {
     public static void Furnish(MainScene scene)
     {
-        scene.Tutorial.With(Ui.Part<TutorialOverlay>());
-        scene.System<TutorialSystem>().scrollView = scene.StudioScroll;
+        var director = scene.System<TutorialSystem>();
+        scene.Tutorial.With(director.overlay = Ui.Part<TutorialOverlay>());
+        director.scrollView = scene.StudioScroll;
         scene.System<FreedomFingerController>().ffObjectList.AddRange(
             [.. scene.Hud.Node.FindAll<FreedomFingerObject>(includeInactive: true), .. scene.StudioView.Node.FindAll<FreedomFingerObject>(includeInactive: true)]);
     }

@@ -38,7 +38,7 @@ public sealed partial class TutorialSystem
                 break;
             case 8:
                 ClickIf(Dialogs.DialogLobbyUpgrade.isOpen, Dialogs.DialogLobbyUpgrade.closeButton);
-                Begin();
+                Begin().overlay.keepsBottomClear = true;
                 Building.ScrollToBoxOffice(() => Say("Tutorial_Cinema_003", 8));
                 break;
             case 9:

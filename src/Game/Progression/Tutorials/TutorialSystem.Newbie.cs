@@ -33,7 +33,7 @@ public sealed partial class TutorialSystem
                 Begin().Point(FirstMovie, saved: true);
                 break;
             case 5:
-                Begin();
+                Begin().overlay.keepsBottomClear = true;
                 AdmitFirstFans();
                 DelayAction(WatchingSeconds, () =>
                 {

@@ -7,6 +7,7 @@ public sealed partial class TutorialSystem
     const int LongestGlideFrames = 99;
 
     public ScrollView scrollView = null!;
+    public TutorialOverlay overlay = null!;
     public CanvasGroup TutorialCanvas = null!;
     public Image TutorialDialogBox = null!, TutorialAvatar = null!;
     public Label TutorialText = null!;

@@ -12,7 +12,7 @@ public sealed partial class TutorialSystem
         TutorialText.Text = "";
         TutorialCanvas.Alpha = 1;
         TutorialCanvas.Interactable = TutorialCanvas.BlocksInput = true;
-        TutorialAvatarHolder.Active = TutorialArrow.Active = false;
+        TutorialAvatarHolder.Active = TutorialArrow.Active = overlay.keepsBottomClear = false;
 
         // Merely hiding it would lose the earnings.
         Stage.FindShown<OfflineRewardDialogView>()?.OnClickConfirmButton();

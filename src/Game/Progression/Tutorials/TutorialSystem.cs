@@ -77,11 +77,10 @@ public sealed partial class TutorialSystem : StartUpSystem
         base.LoadData();
     }
 
-    /// <summary>Lets a line run until one of its steps takes the screen or has to wait, and tells whether it moved.</summary>
-    public bool Offer(TutorialName name)
+    /// <summary>Lets a line run until one of its steps takes the screen or has to wait.</summary>
+    public void Offer(TutorialName name)
     {
         var line = lines[name];
-        var hasMoved = false;
         while (!isDoingTutor && !line.IsFinished && !YieldsToAnother(name))
         {
             var step = line.Step;
@@ -89,10 +88,8 @@ public sealed partial class TutorialSystem : StartUpSystem
             line.Run();
             if (!isDoingTutor && !line.IsFinished && line.Step == step)
                 break;
-            (running, hasMoved) = (line, true);
+            running = line;
         }
-
-        return hasMoved;
     }
 
     protected override void OnCreate() => InitTutorTools(null);
@@ -132,12 +129,12 @@ public sealed partial class TutorialSystem : StartUpSystem
         }
 
         // The running line comes first, so that no other cuts in between two of its steps.
-        if (running is not null && Offer(running.Name))
-            return;
+        if (running is not null)
+            Offer(running.Name);
         foreach (var (line, isDue) in schedule)
         {
-            if (line != running && isDue() && Offer(line.Name))
-                return;
+            if (line != running && isDue())
+                Offer(line.Name);
         }
     }
 

@@ -6,10 +6,13 @@ namespace ReruLumora.Game.Progression.Tutorials.Overlay;
 public sealed class TutorialOverlay : Component
 {
     const float BoxHeight = 330, SpeakerHeight = 630;
-    const float LowPlace = 24, HighPlace = Screen.Height - SpeakerHeight - 24;
+    const float LowPlace = 24, HighPlace = Screen.Height - SpeakerHeight - 100;
 
     public SpotlightEffect blocker = null!;
     public Node speaker = null!;
+
+    /// <summary>Set by a step that talks about the bottom of the screen.</summary>
+    public bool keepsBottomClear;
 
     /// <summary>The pulsing frame of a proxy.</summary>
     public static Node Ring() => Ui.Image("Tutorial/Ring").Stretch(new Insets(-16, -16)).Pulsing(0.05f, 0.65f);
@@ -18,13 +21,10 @@ public sealed class TutorialOverlay : Component
     public static Node Arrow() =>
         Ui.Group(Ui.Image("Tutorial/Arrow").At(Anchor.Top, y: -TutorialArrowUIController.Travel).Having(new TutorialArrowUIController()));
 
-    /// <summary>The secretary's name plate.</summary>
-    public static Node NamePlate() => Kit.Plate(Palette.Velvet, Kit.Outlined("Secretary", 36).OneLine());
-
     protected override void OnLateUpdate()
     {
         var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
-        speaker.AnchoredPosition = new Vector2(0, isInTheWay ? HighPlace : LowPlace);
+        speaker.AnchoredPosition = new Vector2(0, isInTheWay || keepsBottomClear ? HighPlace : LowPlace);
     }
 
     [Template]
@@ -41,7 +41,7 @@ public sealed class TutorialOverlay : Component
             Mark(TutorialAvatar, Ui.Image("People/secretary/half").At(Anchor.TopLeft, -10, 0).Bobbing(5, 2)),
             Mark(TutorialDialogBox, Ui.Image("Kit/Window").FillWidth().Height(BoxHeight).At(Anchor.Bottom).With(
                 Mark(TutorialText, Kit.Text(size: 40).Aligned(TextAlign.Left).Stretch(new Insets(50, 46, 170, 50))),
-                NamePlate().At(Anchor.TopLeft, 320, 36),
+                Kit.Plate(Palette.Velvet, Kit.Outlined("Secretary", 36).OneLine()).At(Anchor.TopLeft, 320, 36),
                 Ui.Image("Kit/ButtonGold", 104, 104).With(Kit.Icon("ArrowRight", 60).At(0, 4)).At(Anchor.BottomRight, -44, 56).Pulsing())),
             Mark(TutorialNextMessageButton, Ui.Sheet("Next").AsButton(squashes: false)))
         .Named("Speaker").Sized(Screen.Width - 40, SpeakerHeight).At(Anchor.Bottom, y: LowPlace).PopsIn();
