@@ -9,13 +9,13 @@ public class UnlockTests
     [Fact]
     public void A_padlock_holds_its_button_until_the_unlock_which_is_recorded_once()
     {
-        using var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements.Clear());
+        using var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements = [Lbtn_Switch_Region]);
         Assert.False(game.CanTap(game.Hud.btnGacha));
 
         foreach (var element in new[] { Lbtn_Gacha, Lbtn_Gacha, Trend, (UnlockableElements)99 })
             Unlocks.Unlock(element);
         Assert.True(game.CanTap(game.Hud.btnGacha));
-        Assert.Equal([Lbtn_Gacha], game.Save.list_unlockedElements);
+        Assert.Equal([Lbtn_Switch_Region, Lbtn_Gacha], game.Save.list_unlockedElements);
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class FreedomFingerObject : Component
 
     [Template]
     static Node Template(FreedomFingerObject finger) =>
-        Ui.Group(
-            Kit.Icon("Glow", 220).Tinted(Palette.Gold.WithAlpha(0.6f)).Pulsing(0.25f, 0.65f),
+        Ui.Sheet("Finger",
+            TutorialOverlay.Ring(),
             Ui.Group(Kit.Icon("Hand", 140).At(12, -90).Having(new TutorialArrowUIController())).Turned(140))
-        .At(0, 0).InOrder(CompanyMemberSpotter.CoverOrder - 1).Hidden();
+        .InOrder(CompanyMemberSpotter.CoverOrder - 1).Hidden();
 }
