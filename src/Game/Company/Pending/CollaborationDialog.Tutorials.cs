@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Company.Pending;
-
-public partial class CollaborationDialog
-{
-    public bool b_isOpen;
-}
