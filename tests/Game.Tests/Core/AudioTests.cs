@@ -1,3 +1,4 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
 using static ReruLumora.Game.UI.Catalogues.DATA_RESOURCES.AUDIO;
 
 namespace ReruLumora.Game.Tests.Core;
@@ -34,7 +35,9 @@ public sealed class AudioTests : IDisposable
     public void A_jingle_silences_the_music_which_returns_over_its_last_second_even_when_repeated()
     {
         var (music, length) = (Music, Sounds.Get(ScriptWriter_BGM)!.Length);
-        Audio.OverrideActiveBGM(ScriptWriter_BGM, 0, 1);
+        game.EnterRoom<ScriptCategoryRoomView>(CompanyName.Script_Category_Room);
+        game.StartWriting();
+        game.WaitUntil(() => music.Volume == 0, seconds: 10);
         game.Wait(length - 0.2);
         Audio.OverrideActiveBGM(ScriptWriter_BGM, 0, 1);
         game.Wait(length - 1.05);

@@ -55,6 +55,8 @@ public sealed class TravelTests : IDisposable
         Assert.Equal((2, 0, false), (WorldManager.Instance.worldIndex, game.Cash, map.isOpen));
         Assert.Equal([false, true], WorldManager.Instance.list_obj_world.Select(world => world.Active));
 
+        Assert.Same(game.Save.allHouses[Worlds.SecondCity][0], game.House(1).currentHouseModel);
+
         game.Controller.AddCash(70);
         OpenMap();
         game.Tap(home.btn_switch_to);

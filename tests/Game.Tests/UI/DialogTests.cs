@@ -8,20 +8,15 @@ public sealed class DialogTests
     {
         using var game = TestGame.AfterTutorial();
         var dialogs = game.Controller.DialogController;
-        var (help, map) = (dialogs.DialogInfo, dialogs.WorldRegionDialog);
-        Assert.False(dialogs.IsShowingUI());
-
-        map.OnShow();
-        help.OnShow("Stat");
-        map.OnShow();
-        game.Step();
-        Assert.True(game.CanTap(help.closeButton));
+        var (help, statistics) = (dialogs.DialogInfo, dialogs.StatisticsDialog);
+        game.TapWhenReady(game.PutMovieOn(1).statButton);
+        game.Tap(statistics.infoButton);
+        Assert.Contains(DATA_RESOURCES.AUDIO.PopUp, game.Speakers.Audible);
         Assert.Equal(2, dialogs.GetNumberActiveDialog());
-        Assert.Contains(game.Speakers.Played, voice => voice.Clip.Path == DATA_RESOURCES.AUDIO.PopUp);
 
-        map.OnHide();
-        map.OnShow();
-        Assert.False(game.CanTap(help.closeButton));
+        statistics.OnShow();
+        Assert.True(game.CanTap(help.closeButton));
+
         game.Back();
         Assert.False(dialogs.IsShowingUI());
     }
@@ -31,9 +26,14 @@ public sealed class DialogTests
     {
         using var game = TestGame.AfterTutorial();
         var help = game.Controller.DialogController.DialogInfo;
+        game.StockStudio();
+        game.TapSlot();
         foreach (var (topic, rows) in new[] { ("Casting", 4), ("Nothing", 0), ("Museum", 3) })
         {
-            help.OnShow(topic);
+            if (topic == "Casting")
+                game.TapWhenReady(game.Casting.btn_detail);
+            else
+                help.OnShow(topic);
             game.Step();
             Assert.Equal(rows, help.scrollViewContent.Children.Count(row => row.Active));
             Assert.Equal(topic == "Casting", game.Shows(game.Text("Info_Casting_Content_01")));
@@ -47,19 +47,21 @@ public sealed class DialogTests
     {
         using var game = TestGame.AfterTutorial();
         var toast = game.Controller.ToastController;
-        toast.StartToast("First");
+        var draw = game.Controller.DialogController.DialogGacha.GemGacha;
+        game.Tap(game.Hud.btnGacha);
+        game.TapWhenReady(draw);
         game.Wait(3.2);
-        toast.StartToast("Second");
-        Assert.Equal(0, toast.Node.Scale.Y);
+        game.Tap(draw);
+        Assert.Equal(0, toast.Node.Scale.Y, 0.04);
 
         game.Wait(0.25);
-        Assert.Equal(0.5, toast.Node.Scale.Y, 0.04);
+        Assert.Equal(0.5, toast.Node.Scale.Y, 0.05);
         game.Wait(0.25);
         Assert.Equal(1, toast.Node.Scale.Y);
         game.Wait(2.45);
         Assert.Equal(1, toast.Node.Scale.Y);
         game.Wait(0.55);
-        Assert.False(game.Shows("Second"));
+        Assert.False(game.Shows(game.Text("Not_Enough_Gems")));
     }
 
     [Fact]

@@ -71,15 +71,21 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void The_money_icon_follows_the_world()
+    public void In_the_second_world_no_coin_of_the_first_is_left_and_gem_prices_stay()
     {
         using var game = TestGame.AfterTutorial();
-        var icon = Stage.FindByTag("cashicon")!.Find<CurrencyIconController>()!.Node.Get<Image>()!;
-        foreach (var world in new[] { 2, 1 })
+        var gemPrice = Kit.PriceButton().Also(button => button.Icon.Show(DATA_IMAGE.SuperCashIcon)).OnLayer(Layers.Scene);
+        gemPrice.Node.SetParent(null);
+        foreach (var (region, gone) in new[] { (Regions.Japan, 0), (Regions.HeadQuarter, 1) })
         {
-            WorldManager.Instance.TestChangeWorld();
-            game.Step();
-            Assert.Equal(DATA_RESOURCES.IMAGE.CURRENCY[world - 1], icon.Picture!.Path);
+            game.ShowStudio();
+            game.TravelTo(region);
+            game.GoToHouse(1);
+            var pictures = Stage.FindAllShown<Image>().Select(image => image.Picture?.Path).ToHashSet();
+
+            Assert.Superset(new HashSet<string?> { WorldMoney.Picture }, pictures);
+            Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone]]));
+            Assert.Equal(DATA_IMAGE.SuperCashIcon, gemPrice.Icon.Picture!.Path);
         }
     }
 }

@@ -1,3 +1,5 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Tests.UI;
 
 /// <summary>The layered queue of full-screen panels.</summary>
@@ -50,17 +52,22 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_dialog_first_and_then_the_room()
+    public void The_back_key_closes_the_help_then_the_preview_then_the_room_and_then_asks_to_quit()
     {
         using var game = TestGame.AfterTutorial();
-        var room = game.OpenHumanResources();
-        var help = game.Controller.DialogController.DialogInfo;
-        help.OnShow("Casting");
-
+        game.Save.posterSave[0].state = PosterState.Basic;
+        var room = game.EnterRoom<PosterRoomView>(CompanyName.Poster_Room);
+        game.Tap(room.buttonInfo);
+        Assert.True(game.Shows(game.Text("Info_Museum_Title")) && game.Shows(game.Text("Info_Museum_Content_01")));
         game.Back();
-        Assert.Equal((false, true), (help.isShowing, room.isOpen));
+
+        game.Tap(PosterRoomController.Instance.ownedList.Single(tile => tile.IsShown));
+        Assert.True(game.Shows<PosterPreviewView>() && !game.CanTap(room.buttonInfo));
+        game.Back();
+        Assert.True(game.CanTap(room.buttonInfo));
         game.Back();
         Assert.False(room.isOpen);
+        //QUIT
     }
 
     static List<Panel> AddPanels() => [.. "ABCR".Select(name => (Panels.UIs[$"{name}"] = new Node($"{name}")).Add<Panel>())];

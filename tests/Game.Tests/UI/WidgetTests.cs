@@ -1,3 +1,5 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Tests.UI;
 
 /// <summary>Buttons, toggles and counters, each alone in front of the scene.</summary>
@@ -8,8 +10,11 @@ public sealed class WidgetTests
     {
         using var game = TestGame.AfterTutorial();
         var times = new List<double>();
-        var button = Show(Kit.Button("BTN_OK").Having(new LongPressButton()));
-        button.Node.Get<LongPressButton>()!.AssignOnHoldCallBack(() => times.Add(Clock.Time));
+        game.GivePopstar(999);
+        var row = game.EnterRoom<HumanResourceRoomView>(CompanyName.Human_Resource_Room).fullObjList[0];
+        var button = row.btn_levelup;
+        game.Cash = 1e9;
+        row.LPBtn_LP.ReAssignOnHoldCallBack(() => times.Add(Clock.Time));
         game.Hold(button, 1.4);
         Assert.Empty(times);
 

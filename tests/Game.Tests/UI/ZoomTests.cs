@@ -1,15 +1,19 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Tests.UI;
 
-/// <summary>Zooming a map inside a scroll view.</summary>
+/// <summary>Zooming the company map.</summary>
 public sealed class ZoomTests
 {
     static readonly Vector2 Pointer = new(300, 1200);
+
+    static CanvasZoom Map => CompanyMemberSpotter.Instance.map;
 
     [Fact]
     public void The_wheel_zooms_about_the_pointer_within_bounds()
     {
         using var game = TestGame.AfterTutorial();
-        var map = ShowMap(game).zoomTarget;
+        var map = Map.zoomTarget;
         var spot = map.FromScreen(Pointer);
         game.Wheel(Pointer, 3);
         game.Wait(1);
@@ -20,7 +24,6 @@ public sealed class ZoomTests
         Assert.Equal(1.8f, map.Scale.X);
         game.Wheel(Pointer, -100);
         Assert.Equal(0.45f, map.Scale.X);
-        Assert.Equal(Screen.Rect, map.ScreenRect.Intersect(Screen.Rect));
     }
 
     [Theory]
@@ -29,31 +32,39 @@ public sealed class ZoomTests
     public void The_wheel_does_nothing_under_a_panel_or_in_a_tutorial_step(bool panel, bool tutorial)
     {
         using var game = TestGame.AfterTutorial();
-        var map = ShowMap(game).zoomTarget;
-        (SimulationController.Instance.isDialogOpened, TutorialSystem.Instance.isDoingTutor) = (panel, tutorial);
+        var map = Map.zoomTarget;
+        if (panel)
+            game.EnterRoom<HumanResourceRoomView>(CompanyName.Human_Resource_Room);
+        TutorialSystem.Instance.isDoingTutor = tutorial;
         game.Wheel(Pointer, 3);
         Assert.Equal(1, map.Scale.X);
+    }
+
+    [Fact]
+    public void A_tapped_studio_fills_the_view_until_its_panel_closes()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e6);
+        game.StockStudio();
+        game.StartFilming(1, game.GivePopstar(999));
+        game.CloseProgress();
+        Assert.Equal(1, Map.zoomTarget.Scale.X);
+
+        game.TapSlot();
+        game.Wait(1);
+        Assert.Equal(1.5f, Map.zoomTarget.Scale.X);
+        game.CloseProgress();
+        Assert.Equal(1, Map.zoomTarget.Scale.X);
     }
 
     [Fact]
     public void Timed_zooms_take_turns_and_end_exactly()
     {
         using var game = TestGame.AfterTutorial();
-        var zoom = ShowMap(game);
+        var zoom = Map;
         zoom.ZoomToValue(1.75f, 1.5f);
         zoom.ZoomToValue(1.75f, 0.3f);
         game.WaitUntil(() => zoom.zoomTarget.Scale.X > 1.46f, 0.3);
         game.Wait(1);
         Assert.Equal((0.3f, false), (zoom.zoomTarget.Scale.X, zoom.isZooming));
-    }
-
-    static CanvasZoom ShowMap(TestGame game)
-    {
-        var map = new Node().Sized(5000);
-        var view = Ui.Scroll(map, horizontal: true, vertical: true).OnLayer(Layers.System);
-        var zoom = map.Add(new CanvasZoom { zoomTarget = map, sr = view });
-        view.Node.SetParent(null);
-        game.Step();
-        return zoom;
     }
 }

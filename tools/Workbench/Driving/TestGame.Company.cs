@@ -31,6 +31,15 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Opens a room for nothing, and taps its way in.</summary>
+    public T EnterRoom<T>(CompanyName room) where T : BasePanel
+    {
+        GiveRooms(room);
+        TapWhenReady(LookAt(room).btn_handicap);
+        Step(2);
+        return Find<T>();
+    }
+
     /// <summary>Hands the player the debt button, and taps it.</summary>
     public RepayRoomView OpenDebtOffice()
     {

@@ -68,6 +68,17 @@ public sealed partial class TestGame
 
     public void WaitForMainScene() => WaitUntil(() => Scene == SCENE.MINE && !Shows<StartUpCover>());
 
+    /// <summary>Gives the player a region, and travels there over the world map.</summary>
+    public void TravelTo(Regions region)
+    {
+        Engine.MakeCurrent();
+        Save.unlockedWorldRegions = [.. Save.unlockedWorldRegions.Union([region])];
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Change_World);
+        TapWhenReady(Hud.btnChangeWorld);
+        TapWhenReady(Find<UnlockWorldRegionDialog>().list_vo.Single(view => view.e_identity == region).btn_switch_to);
+        Wait(1);
+    }
+
     public void ShowStudio() => ShowView(CustomScene.Simulation);
 
     public void ShowCinema() => ShowView(CustomScene.Cinema);

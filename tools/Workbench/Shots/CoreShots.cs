@@ -72,6 +72,9 @@ static class CoreShots
         game.TapWhenReady(game.Find<UnlockWorldRegionDialog>().btn_confirm);
     }
 
+    [Shot]
+    static void SecondWorld(TestGame game) => game.EnterMainScene().TravelTo(Regions.Japan);
+
     static void OpenAtPage(TestGame game, int page)
     {
         Stage.Load(SCENE.OPENING);

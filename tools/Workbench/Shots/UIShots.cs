@@ -7,6 +7,9 @@ static class UIShots
     static void Help(TestGame game) => game.EnterMainScene().Controller.DialogController.DialogInfo.OnShow("Casting");
 
     [Shot]
+    static void StatisticsHelp(TestGame game) => game.EnterMainScene().Controller.DialogController.DialogInfo.OnShow("Stat");
+
+    [Shot]
     static void ToastOverMessage(TestGame game)
     {
         game.EnterMainScene().Controller.ToastController.StartToast(game.Text("Not_Enough_Gems"));

@@ -33,7 +33,7 @@ public sealed partial class HouseObject
     static Button CoinBubble(HouseObject house)
     {
         var bubble = Ui.Image("Cinema/Bubble", 124, 131).With(
-            Kit.Icon("Coins", 62).At(0, 28),
+            Kit.Icon("Coin", 58).At(0, 28),
             house.moneyText = Kit.Heading(null, 28).OneLine().At(0, -16)).Bobbing(6);
         var button = Ui.Group(bubble, house.moneyJumpText = Kit.Number(40)).Sized(124, 131).AsButton().OnClick(house.OnClickMoneyBubble);
         house.moneyBubbleAnim = button.Node.Add<Animator>()
