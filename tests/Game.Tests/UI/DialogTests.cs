@@ -9,7 +9,8 @@ public sealed class DialogTests
         using var game = TestGame.AfterTutorial();
         var dialogs = game.Controller.DialogController;
         var (help, statistics) = (dialogs.DialogInfo, dialogs.StatisticsDialog);
-        game.TapWhenReady(game.PutMovieOn(1).statButton);
+        statistics.OnShow(game.PutMovieOn(1).currentHouseModel);
+        game.Step();
         game.Tap(statistics.infoButton);
         Assert.Contains(DATA_RESOURCES.AUDIO.PopUp, game.Speakers.Audible);
         Assert.Equal(2, dialogs.GetNumberActiveDialog());
