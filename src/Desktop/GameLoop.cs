@@ -1,7 +1,7 @@
 namespace ReruLumora.Desktop;
 
 /// <summary>Steps and draws the game until it is closed, and rests while the window is minimised.</summary>
-sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, QuitSignals signals)
+sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, QuitSignals signals, NotificationList notifications)
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
@@ -17,6 +17,7 @@ sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, 
         {
             input.Poll();
             FollowWindow();
+            window.Announce(engine.IsPaused ? notifications.LatestDue?.Title : null);
             if (engine.IsPaused)
                 Thread.Sleep(MinimisedNap);
             else

@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly GRContext context;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    string? announced;
 
     public GameWindow(Picture? icon)
     {
@@ -42,6 +43,13 @@ sealed unsafe class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>Puts news before the window's title, where a task bar shows it; null takes it away.</summary>
+    public void Announce(string? news)
+    {
+        if (news != announced)
+            Raylib.SetWindowTitle((announced = news) is null ? Title : $"{news} - {Title}");
+    }
 
     public void Show(GameEngine engine)
     {

@@ -26,7 +26,7 @@ static class Program
             var log = new LogFile(folder, IsDevelopmentBuild ? LogLevel.Info : LogLevel.Error);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
 
-            Play(preferences, log, signals);
+            Play(folder, preferences, log, signals);
             return preferences.Flush() ? 0 : Fail($"The game could not be saved: {preferences.WriteError}");
         }
         catch (Exception fault) when (fault is LaunchException or StorageException or ContentException)
@@ -35,8 +35,15 @@ static class Program
         }
     }
 
-    static void Play(IPreferences preferences, ILog log, QuitSignals signals)
+    static void Play(string folder, IPreferences preferences, ILog log, QuitSignals signals)
     {
+        var notifications = new NotificationList();
+        var providers = new Providers
+        {
+            Settings = ServiceSettings.Load(AppContext.BaseDirectory),
+            Backend = new LocalBackend(Path.Combine(folder, "cloud.json")),
+            Notifications = notifications,
+        };
         var content = new ContentSet(Path.Combine(AppContext.BaseDirectory, "content"));
         using var window = new GameWindow(content.Art.Find(IconPath));
         using var speakers = Speakers.Open();
@@ -49,12 +56,13 @@ static class Program
             Seed = Random.Shared.Next(),
             IsDevelopmentBuild = IsDevelopmentBuild,
         }));
+        engine.Provide(providers);
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);
 
         Log.Info($"Version {App.Version} started {(speakers is null ? "without" : "with")} a sound device.");
         GameApp.Start(engine);
-        new GameLoop(engine, window, speakers, signals).Run();
+        new GameLoop(engine, window, speakers, signals, notifications).Run();
         engine.Quit();
     }
 }

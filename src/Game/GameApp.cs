@@ -11,6 +11,7 @@ public static class GameApp
         // The repository reads every table as it is made, so bad content stops the launch instead of a later scene.
         _ = DataManager.Instance;
         StartLanguage.Apply();
+        ServicesScene.StartLasting();
 
         var scenes = engine.Scenes;
         scenes.Register(SCENE.LOGO, () => [Ui.Part<CompanyLogoController>().Having(new LoggerController())]);

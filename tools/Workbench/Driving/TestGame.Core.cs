@@ -56,6 +56,8 @@ public sealed partial class TestGame
     {
         WaitUntil(() => Scene == SCENE.BEGIN);
         TapWhenReady(BeginController.Instance.tapToStart);
+        if (Shows<SelectLanguagePanel>())
+            ChooseFirstLanguage(Options.Language);
         WaitUntil(() => Scene is SCENE.OPENING or SCENE.MINE);
         if (OpeningController.InstanceOrNull is { } opening)
         {

@@ -14,4 +14,7 @@ public static class Art
 
     /// <summary>A picture that may not exist.</summary>
     public static Picture? Find(string path) => GameEngine.Current.Content.Art.Find(path);
+
+    /// <summary>The picture in the bytes of a PNG, JPEG or similar file; null for anything else.</summary>
+    public static Picture? Decode(byte[] bytes) => BitmapDrawing.Decode(bytes) is { } drawing ? new Picture("", drawing, GameEngine.Current.Content.Art) : null;
 }

@@ -15,7 +15,10 @@ public sealed partial class GameController
         // Closing a window under a tutorial step would leave the step waiting for ever.
         if (!Keyboard.WentDown(Key.Back) || !IsInMainScene || TutorialSystem.InstanceOrNull is { isDoingTutor: true })
             return;
-        DialogController.HandleBackButton();
+        if (TrailerScreen.InstanceOrNull is { Playing: not null } trailer)
+            trailer.Skip();
+        else
+            DialogController.HandleBackButton();
         Log.Info("On Click Back Button");
     }
 

@@ -6,8 +6,6 @@ namespace ReruLumora.Game.Core.Controllers;
 public sealed partial class GameController
 {
     const float AutosaveSeconds = 5;
-    const string LoginMethodKey = "LoginMethod";
-    const int SocialLogin = 1;
 
     /// <summary>
     /// False while an absence has yet to be made up (at start-up, in a world switch, before a restart): a save then
@@ -18,7 +16,7 @@ public sealed partial class GameController
     public void SaveGame()
     {
         DataManager.Instance.Savegame(isStartGame: false);
-        if (Prefs.GetInt(LoginMethodKey) == SocialLogin)
+        if (Prefs.GetInt(LoginManager.MethodKey) == (int)LoginEnum.LoginMethod.Fackbook)
             LoginManager.InstanceOrNull?.SaveUserData();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class OpeningFinish
             page.Hidden().With(Ui.Column(Kit.Paragraph($"Opening_Caption_{i + 1}", 44))
                 .Width(980).Pad(44, 36).Backed("Kit/Plate", Palette.Cream).At(Anchor.Bottom, 0, 70));
             var clip = new AnimationClip(PageSeconds)
+                .Event(0, () => OpeningLog.OnStateEnter(animator))
                 .Show(page, (0, true), (PageSeconds, false))
                 .Fade(veil, (0, 1), (FadeSeconds, 0), (PageSeconds - FadeSeconds, 0), (PageSeconds, 1));
             animator.State($"Page {i}", isLast ? clip.Event(PageSeconds, story.WhenOpeningFinish) : clip, then: isLast ? null : $"Page {i + 1}");

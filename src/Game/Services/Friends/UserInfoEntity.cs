@@ -5,6 +5,20 @@ public sealed class UserInfoEntity
 {
     public List<Param> Params = [];
 
+    /// <summary>Highest score first; equal scores keep their order.</summary>
+    public void Sort()
+    {
+        Params = [.. Params.OrderByDescending(player => player.Score)];
+        Number();
+    }
+
+    /// <summary>Ranks the players as they stand, from 1.</summary>
+    public void Number()
+    {
+        foreach (var (index, player) in Params.Index())
+            player.Rank = index + 1;
+    }
+
     /// <summary>One player.</summary>
     public sealed class Param
     {

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.UI.Catalogues;
 /// <summary>Shared tuning numbers, currency art, inline sprites and sounds.</summary>
 public static partial class DATA_RESOURCES
 {
-    public const string DISCORD_URL = CONST.HOME_URL + "/community";
+    public static string DISCORD_URL => ServiceSettings.Current.CommunityUrl;
 
     /// <summary>By movie type less one: formats that write {0} in the genre's colour.</summary>
     public static readonly string[] Color_ =

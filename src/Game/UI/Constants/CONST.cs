@@ -32,12 +32,11 @@ public static partial class CONST
     public const double UNLOCK_JAPAN_PRICE = 2e7;
     public const double UNLOCK_VENICE_PRICE = 1e13;
 
-    // The game has no site yet: these stand in a domain that is reserved for examples.
-    public const string HOME_URL = "https://rerulumora.example";
-    public const string SHARE_URL = HOME_URL + "/download";
-    public const string SUPPORT_URL = HOME_URL + "/support";
-    public const string PRIVACY_URL = HOME_URL + "/privacy";
-    public const string TERMS_URL = HOME_URL + "/terms";
-    public const string SOCIAL_PAGE_URL = HOME_URL + "/news";
     public const string SOCIAL_PAGE_ID = "rerulumora";
+
+    public static string SHARE_URL => ServiceSettings.Current.DownloadUrl;
+    public static string SUPPORT_URL => ServiceSettings.Current.SupportMail;
+    public static string PRIVACY_URL => ServiceSettings.Current.PrivacyUrl;
+    public static string TERMS_URL => ServiceSettings.Current.TermsUrl;
+    public static string SOCIAL_PAGE_URL => ServiceSettings.Current.SocialPageUrl;
 }

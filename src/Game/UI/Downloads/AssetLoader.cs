@@ -8,7 +8,7 @@ public sealed class AssetLoader : Component
     const int LargestPackageBytes = 16 << 20;
 
     /// <summary>While it is null, nothing is requested.</summary>
-    public Uri? serverAddress;
+    public Uri? serverAddress = Links.WebAddress(ServiceSettings.Current.SpritePackagesUrl);
 
     /// <summary>Stands in for the network when set.</summary>
     public HttpMessageHandler? transport;
@@ -26,6 +26,7 @@ public sealed class AssetLoader : Component
         if (serverAddress is null)
             return;
         client = new HttpClient(transport ?? new HttpClientHandler()) { BaseAddress = serverAddress, MaxResponseContentBufferSize = LargestPackageBytes };
+        client.Timeout = TimeSpan.FromSeconds(ServiceSettings.Current.WebTimeoutSeconds);
         StartRoutine(DownloadAll(client));
     }
 

@@ -13,10 +13,17 @@ public sealed class ToastController : Component
     {
         StopAllRoutines();
         TweenerToast?.Kill();
-        ToastText.Text = text ?? "";
+        (ToastText.Text, ToastText.RichText) = (text ?? "", true);
         Node.Scale = Node.Scale with { Y = 0 };
         Active = true;
         StartRoutine(GrowAndShrink());
+    }
+
+    /// <summary>For a text from outside the game, whose tags must not act.</summary>
+    public void StartPlainToast(string text)
+    {
+        StartToast(text);
+        ToastText.RichText = false;
     }
 
     IEnumerator<Wait> GrowAndShrink()

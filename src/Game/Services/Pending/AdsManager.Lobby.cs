@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class AdsManager
-{
-    public void ShowAd(Action callback, Action? failCallback = null) => failCallback?.Invoke();
-}

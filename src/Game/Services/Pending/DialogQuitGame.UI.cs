@@ -1,3 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class DialogQuitGame : BaseDialog;

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class IAPView
-{
-    public void OnShow(Action? closeCallBack) => OnShow();
-}

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class LogSystem
-{
-    public static void LogDeltaDNATutor(string type, int substep) { }
-}

@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class LoginManager : Component, ISingleton
-{
-    public void SaveUserData() { }
-}

@@ -1,0 +1,114 @@
+namespace ReruLumora.Game.Services.Shop;
+
+// The offers that an objective starts and a countdown ends.
+public sealed partial class IAPSystem
+{
+    const float PopupDelaySeconds = 0.1f;
+    const int NoObjective = -1;
+
+    /// <summary>The text of the offer button's timer; null once a countdown or a purchase has changed it.</summary>
+    string? timerText;
+
+    /// <summary>Seconds left by product id, in the order of starting; an expired offer stays, at 0.</summary>
+    public Dictionary<string, long> IAPCountDown
+    {
+        get => SavedGame.ConditionalIAPContentCountDownDict;
+        set => (SavedGame.ConditionalIAPContentCountDownDict, timerText) = (value, null);
+    }
+
+    IEnumerable<IAPData> RunningOffers =>
+        IAPCountDown.Keys.Select(product => IAPData.dataList.Find(row => row.productid == product)).OfType<IAPData>().Where(IsRunning);
+
+    public static bool CheckActivated(IAPData row) =>
+        row.conditionalcontent == 0
+        || ObjectiveController.Instance.CurrentObjectiveModel.sequence is var open && (open == NoObjective || open >= row.conditionalcontent);
+
+    public static bool CheckIsBoughtLimitedPackage(IAPData row) => row.islimited == 1 && SavedGame.IAPRecord.Exists(record => record.product_ID == row.productid);
+
+    /// <summary>Whether the screen is quiet enough for an offer to pop up.</summary>
+    public static bool SafeFlag() =>
+        MainInitializer.Instance.isAllInited
+        && !Dialogs.IsShowingUI()
+        && !PopUpUIManager.Instance.GetPopUpIsShowing()
+        && !ScriptStorageController.Instance.IsShowingUI()
+        && !OtherCinemaBuildingController.Instance.showing
+        && !ReceiveItemController.Instance.isOpen
+        && !SecretaryConversationController.Instance.b_is_view_active
+        && !TutorialSystem.Instance.b_tutor_is_on;
+
+    public bool CheckItemExpired(IAPData row) => IAPCountDown.TryGetValue(row.productid, out var left) && left <= 0;
+
+    /// <summary>Starts the offers of the objectives before this one.</summary>
+    public void ActivateConditionalContent(int sequence)
+    {
+        foreach (var row in IAPData.dataList)
+        {
+            if (row.conditionalcontent > 0 && row.conditionalcontent < sequence && IAPCountDown.TryAdd(row.productid, row.limittime))
+                UpdateConditionalContentView(callPopup: true);
+        }
+    }
+
+    public void UpdateConditionalContentView(bool callPopup)
+    {
+        timerText = null;
+        UpdateViewData();
+        if (callPopup)
+            InitialPopUpPackage();
+        SimulationStaticUIController.Instance.btn_popup_package.Active = RunningOffers.Any();
+    }
+
+    public void InitialPopUpPackage()
+    {
+        if (RunningOffers.FirstOrDefault() is { } row)
+            StartRoutine(ShowPopUpPackage(row));
+        else
+            OrrinSay.L("No Popup Package will be show");
+    }
+
+    public string PopUpPackageTimer() =>
+        timerText ??= DoctorStrange.SecondsToTime((float)RunningOffers.Select(row => IAPCountDown[row.productid]).DefaultIfEmpty().Min(), TimeStack.Hour);
+
+    bool IsRunning(IAPData row) => IAPCountDown.GetValueOrDefault(row.productid) > 0 && !CheckIsBoughtLimitedPackage(row);
+
+    void ConditionalContentMinusOfflineTime()
+    {
+        if (SavedGame.lastLogoutDate > 0)
+            TakeOff(Math.Max((Clock.Now.Ticks - SavedGame.lastLogoutDate) / TimeSpan.TicksPerSecond, 0));
+    }
+
+    void TakeOff(long seconds)
+    {
+        foreach (var (product, left) in IAPCountDown)
+            IAPCountDown[product] = Math.Max(left - seconds, 0);
+        timerText = null;
+    }
+
+    IEnumerator<Wait> IConditionalContentCountDown()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            var anyExpires = false;
+            foreach (var (product, left) in IAPCountDown)
+            {
+                if (left != 1)
+                    continue;
+                OrrinSay.L($"{product}expired!");
+                anyExpires = true;
+            }
+
+            TakeOff(1);
+            if (anyExpires)
+                UpdateConditionalContentView(callPopup: true);
+        }
+    }
+
+    IEnumerator<Wait> ShowPopUpPackage(IAPData row)
+    {
+        yield return Wait.Until(SafeFlag);
+        yield return Wait.Seconds(PopupDelaySeconds);
+        yield return Wait.Until(SafeFlag);
+        if (IsRunning(row))
+            Dialogs.DialogPopupUpIAPPackage.OnShow(row);
+    }
+}

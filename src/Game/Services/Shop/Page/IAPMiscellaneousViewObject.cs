@@ -1,0 +1,120 @@
+namespace ReruLumora.Game.Services.Shop.Page;
+
+/// <summary>One cell of a grid on the shop page: gems, a booster, cash, a chest or the daily gift.</summary>
+public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
+{
+    const int CashBoard = 1, GemBoard = 2, CoinBoard = 3, BoosterBoard = 4;
+
+    public Image titleIcon = null!, extraDescIcon = null!, bg = null!, itemIcon = null!, priceIcon = null!, itemLight = null!, titleBG = null!, img_noti = null!;
+
+    /// <summary>Covers the daily gift until it is due, and takes its clicks.</summary>
+    public Image UnavaliableBlocker = null!;
+
+    public Label titleText = null!;
+    public Button extraDescButton = null!;
+
+    ItemsEntity.Param? item;
+    long shownSeconds;
+
+    static DataManager Data => DataManager.Instance;
+
+    static double ChestDotThreshold =>
+        DATA_RESOURCES.DATA.CheapestChestStartPrice * Math.Pow(DATA_RESOURCES.DATA.CheapesChestIncrementMultiplier, SavedGame.CheapestChestBuyCount);
+
+    public override void Init(IAPData row)
+    {
+        base.Init(row);
+        titleIcon.Picture = extraDescIcon.Picture = LoadSprite(DATA_IMAGE.IAPMiscelleneousTitleIcon[row.iaptype]);
+        titleIcon.Active = row.Group == IAPType.Booster;
+        itemLight.Active = row.Group == IAPType.Chest;
+        item = row.Item;
+        if (item is null)
+            OrrinSay.L($"which id doesnt exist? {row.itemidlist}");
+        itemIcon.Picture = item?.ItemSprite;
+        extraDescText.Text = "to be continue";
+        shownSeconds = -1;
+        ShowPrice(row);
+        ShowKind(row);
+        ShowAvailability();
+    }
+
+    public override void UpdateData(IAPData row) => Init(row);
+
+    public override void OnClick()
+    {
+        if (currentIAPData.HasProduct || IAPType == IAPType.FreeDailyReward)
+        {
+            IAPSystem.Instance.ProcessBuyProduct(currentIAPData);
+            return;
+        }
+
+        GameController.DialogController.DialogItemConfirmPurchase.OnShow(
+            titleIcon.Active ? titleIcon.Picture : extraDescGroup.Active ? extraDescIcon.Picture : null,
+            priceIcon.Active ? priceIcon.Picture : null,
+            itemIcon.Picture, priceText.Text, currentIAPData);
+    }
+
+    protected override void OnUpdate() => ShowAvailability();
+
+    void ShowPrice(IAPData row)
+    {
+        priceIcon.Active = row.gemprice > 0;
+        priceIcon.Show(row.IsCheapestChest ? DATA_IMAGE.SimulationCash : DATA_IMAGE.SuperCashIcon);
+        priceText.Text = row.gemprice <= 0 ? row.PriceText : NumberFormatter.MinifyFormat(row.IsCheapestChest ? ShopRows.CheapestChestPrice : row.gemprice);
+    }
+
+    void ShowKind(IAPData row)
+    {
+        switch (row.Group)
+        {
+            case IAPType.SuperCash:
+                ShowTitle(GemBoard, NumberFormatter.MinifyFormat(row.gemgain));
+                break;
+            case IAPType.FreeDailyReward:
+                ShowTitle(GemBoard, NumberFormatter.MinifyFormat(row.gemgain));
+                priceText.Text = Texts.Get("I2_FREE") ?? "";
+                break;
+            case IAPType.Booster:
+                ShowTitle(BoosterBoard, item?.ItemIAPTitle);
+                break;
+            case IAPType.InstantPopularity or IAPType.InstantSimCoin:
+                ShowTitle(row.Group == IAPType.InstantPopularity ? CashBoard : CoinBoard, item?.ItemFullDescription);
+                extraDescText.Text = item?.ItemDescription ?? "";
+                extraDescIcon.Show(DATA_IMAGE.IAPMiscelleneousExtraDescIcon[row.iaptype]);
+                break;
+            case IAPType.Chest:
+                var chest = item?.ChestType ?? 0;
+                ShowTitle(chest, item?.ItemFullDescription);
+                (titleText.Color, titleText.OutlineColor) = (DATA_COLOR.GetRarityColor(chest), Color.White);
+                extraDescButton.Clicked.Set(() => GameController.DialogController.DialogChestConfirm.OnShow((ChestType)chest, hideButton: true));
+                break;
+            default:
+                ShowTitle(BoosterBoard, null);
+                OrrinSay.L($"No Such IAP Type for SetTitleIcon at IAPMiscelleneousViewObject!! : {row.iaptype}");
+                break;
+        }
+    }
+
+    void ShowTitle(int board, string? title)
+    {
+        titleBG.Show(DATA_IMAGE.IAPMiscellanousTitleBG[board]);
+        titleText.Text = title ?? "";
+    }
+
+    void ShowAvailability()
+    {
+        if (IAPType != IAPType.FreeDailyReward)
+        {
+            img_noti.Active = IAPType == IAPType.Chest && item?.ChestType == (int)ChestType.Normal && Data.Cash >= ChestDotThreshold;
+            return;
+        }
+
+        var left = TimeSpan.FromTicks(Data.NextFreeIAPDailyRewardTime - GameController.Now.Ticks);
+        var isWaiting = left > TimeSpan.Zero;
+        (extraDescGroup.Active, UnavaliableBlocker.Active, img_noti.Active) = (isWaiting, isWaiting, !isWaiting);
+        if (!isWaiting || shownSeconds == (long)left.TotalSeconds)
+            return;
+        shownSeconds = (long)left.TotalSeconds;
+        extraDescText.Text = $"{(int)left.TotalHours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";
+    }
+}
