@@ -35,6 +35,9 @@ public sealed partial class ReceiveEffect : BaseController
         Begin(title, scale ?? Vector2.One, callback);
     }
 
+    /// <summary>Shows a text in place of the amount or the multiplier.</summary>
+    public void ReplaceCounter(string text) => (Value.text, Value.Active, multiplierRow.Active) = (text, true, false);
+
     public void OnClickClose()
     {
         if (!StartingEffect)

@@ -7,7 +7,8 @@ public sealed partial class DialogOption
 
     public TextInput popstarId = null!, sequence = null!, movieStar = null!, movieType = null!, movieGrade = null!;
 
-    static Dictionary<MissionEventName, int> ObjectiveSequences => Data.AllWorldObjectiveCurrentSequence.GetOrAdd(Data.CurrentWorld);
+    static Dictionary<MissionEventName, int> ObjectiveSequences => Data.AllWorldObjectiveCurrentSequence.GetOrAdd(World);
+    static Worlds World => (Worlds)WorldManager.Instance.worldIndex;
     static PopstarController Popstars => GameController.PopstarController;
     static IEnumerable<CollectibleSavegame> Cards => SavedGame.LimitedCollectibleSavegames.Values.Concat(SavedGame.UnlimitedCollectibleSavegames.Values);
 
@@ -35,7 +36,7 @@ public sealed partial class DialogOption
     }
 
     public void OnClickCheatPopstarTipsButton(DialogOptionItem item) =>
-        Toast($"6 星角色Id : {string.Join(", ", Popstars.popstarDatas.Where(popstar => popstar.rarityId == TopRarity).Select(popstar => popstar.popstarId))}");
+        Toast($"6 星角色Id : {string.Join(", ", Popstars.popstarDatas.Where(popstar => popstar.RarityId == TopRarity).Select(popstar => popstar.popstarId))}");
 
     public void OnClickAddClassicScriptButton(DialogOptionItem item)
     {
@@ -62,7 +63,7 @@ public sealed partial class DialogOption
     public void OnClickAllCollaborationNotClearButton(DialogOptionItem item) => SetAllCollaborations(isClear: false);
 
     public void OnClickCompleteCollabsNow(DialogOptionItem item) =>
-        SavedGame.currentCollaborationData.GetValueOrDefault(Data.CurrentWorld)?.startMeetingTime = Clock.Now.AddDays(-1).Ticks;
+        SavedGame.currentCollaborationData.GetValueOrDefault(World)?.startMeetingTime = Clock.Now.AddDays(-1).Ticks;
 
     public void OnClickCheatCollectibles(DialogOptionItem item)
     {
@@ -113,7 +114,7 @@ public sealed partial class DialogOption
 
     void SetAllCollaborations(bool isClear)
     {
-        var missions = Data.CurrentCollaborations.GetOrAdd(Data.CurrentWorld);
+        var missions = Data.CurrentCollaborations.GetOrAdd(World);
         foreach (var mission in missions)
             (mission.currentAchieved, mission.state) = isClear ? (mission.targetAmount, MissionState.Clear) : (0, MissionState.NotClear);
         DialogController.CollaborationDialog.UpdateCollaborationList(missions);

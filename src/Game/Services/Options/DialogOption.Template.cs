@@ -28,7 +28,7 @@ public sealed partial class DialogOption
                 Option("Game Version", "Clapper", "Option_Version", Kit.Heading(null, 38)),
                 dialog.SwitchCheatMode = Ui.Column(Cheat(CheatModeRow)),
                 dialog.CheatFunction = dialog.CheatRows()))
-        .Tall(1260).Also(frame => (dialog.closeButton, dialog.blackBoard) = (frame.Close, frame.Backdrop));
+        .Tall(1190).Also(frame => (dialog.closeButton, dialog.blackBoard) = (frame.Close, frame.Backdrop));
 
     static DialogOptionItem Option(string name, string icon, string key, params Node[] controls)
     {

@@ -32,8 +32,8 @@ public sealed partial class DialogSuperShop : BaseDialog
             CompleteIncomeIncreaseFactor = (int)ItemBoostMultiple.x1000,
             ActiveTimeSeconds = (int)ItemBoostDuration.Weekx2,
         };
-        CreateReceiveEffect(BoughtTitle, forever, null).Node.Find<CoinController>(includeInactive: true)!.text =
-            $" {ItemBoostMultiple.x2}x {DATA_RESOURCES.TEXT_SPRITE.CLOCK} {DATA_RESOURCES.TEXT_SPRITE.INFINITY}";
+        CreateReceiveEffect(BoughtTitle, forever, null).ReplaceCounter(
+            $" {ItemBoostMultiple.x2}x {DATA_RESOURCES.TEXT_SPRITE.CLOCK} {DATA_RESOURCES.TEXT_SPRITE.INFINITY}");
     }
 
     public void OnPurchasex2IncomeFalse(string product) => GameController.StopLoading();

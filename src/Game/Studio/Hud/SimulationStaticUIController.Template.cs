@@ -59,7 +59,7 @@ public sealed partial class SimulationStaticUIController
     Node LowerButtons() =>
         Ui.Group(
             Ui.Row(
-                btn_popup_package = SideButton("Gift", null, Tone.Gold).Also(button => tmp_popup_time_text = button.Label).Named("Timed offer").Hidden(),
+                btn_popup_package = SideButton("Gift", null, Tone.Gold).Width(190).Also(button => tmp_popup_time_text = button.Label).Named("Timed offer").Hidden(),
                 btn_repay = SideButton("Coins", "HUD_Debt", Tone.Danger).With(RedPoint("Debt_Point"), Locker()).Hidden(),
                 btnCollaboration = SideButton("People", "HUD_Collaboration", Tone.Blue).Hidden().With(
                     collaborationTimeText = Kit.Number(26).At(Anchor.Top, y: 38), RedPoint("Collabs Point"), Locker(), Finger(FreedomFinger.Collab)))

@@ -77,7 +77,7 @@ public sealed partial class PopUpIAPPackageDialog : BaseDialog
         if (item.Popstar is { } popstar)
         {
             img_rarity.Show(PopUpPackageContentObject.StarsOf(popstar));
-            img_main_type.Show(PopstarArt.GenreIcon((SimulationEnum.MovieType)popstar.type));
+            img_main_type.Show(PopstarArt.GenreIcon(popstar.Type));
             txt_char_name.Key = popstar.name;
         }
 

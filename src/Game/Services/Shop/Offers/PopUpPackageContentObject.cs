@@ -7,7 +7,7 @@ public sealed class PopUpPackageContentObject : Component
     public Label txt_desc = null!;
     public Image img_desc = null!, img_item_icon = null!;
 
-    public static string StarsOf(PopstarModel popstar) => $"Reru Lumora UI/Common/Popstar/star_{popstar.rarityId:D2}";
+    public static string StarsOf(PopstarModel popstar) => $"Reru Lumora UI/Common/Popstar/star_{popstar.RarityId:D2}";
 
     public void Init(int itemID)
     {

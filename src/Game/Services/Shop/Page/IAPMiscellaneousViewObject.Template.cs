@@ -2,22 +2,22 @@ namespace ReruLumora.Game.Services.Shop.Page;
 
 public sealed partial class IAPMiscellaneousViewObject
 {
-    internal Node Normal() => Card(iconSize: 160).Sized(276, 400);
+    internal Node Normal() => Card(iconSize: 176).Sized(276, 400);
 
-    internal Node Wide() => Card(iconSize: 200).FillWidth().Height(400);
+    internal Node Wide() => Card(iconSize: 190).FillWidth().Height(400);
 
     Node Card(float iconSize) =>
         Ui.Group(
             clickButton = (bg = Ui.Image("Kit/Tile")).Stretch().With(
-                Ui.Image("Services/Shop/Shelf").FillWidth().Height(44).At(Anchor.Bottom, 0, 108),
+                Ui.Group(Ui.Image("Services/Shop/Showcase", 860, 230)).Stretch(new Insets(5, 60, 5, 120)).Clipped(),
                 itemLight = Kit.Icon("Glow").Tinted(Palette.Gold).Stretch(new Insets(10, 90, 10, 100)).With(
                     Kit.Rays(240),
                     extraDescButton = Ui.Group(Kit.Icon("Info", 56)).Sized(92).At(Anchor.TopRight).AsButton()),
-                itemIcon = Kit.Icon(null, iconSize).At(0, iconSize / 2 - 76).Bobbing(4, 2.2f),
+                itemIcon = Kit.Icon(null, iconSize).At(0, 14).Bobbing(4, 2.2f),
                 (titleBG = Ui.Image()).FillWidth().Height(92).At(Anchor.Top).With(
-                    Ui.Row(titleIcon = Kit.Icon(null, 46), titleText = Kit.Outlined(null, 32)).Gap(8).Stretch(new Insets(14, 6, 14, 14))),
+                    Ui.Row(titleIcon = Kit.Icon(null, 46), titleText = Kit.Outlined(null, 38)).Gap(8).Stretch(new Insets(14, 6, 14, 14))),
                 ShopKit.PricePlate(priceIcon = Kit.Icon(null, 50), priceText = Kit.Number()).Width(244).At(Anchor.Bottom, 0, 18)).AsButton(),
             UnavaliableBlocker = Ui.Image("Kit/Round").Tinted(Palette.Ink.WithAlpha(0.5f)).Stretch().BlocksInput().Hidden(),
-            extraDescGroup = Kit.Plate(Palette.Night, extraDescIcon = Kit.Icon(null, 38), extraDescText = Kit.Number(30)).Pad(16, 8).At(Anchor.Bottom, 0, 110),
+            extraDescGroup = Kit.Plate(Palette.Night, extraDescIcon = Kit.Icon(null, 38), extraDescText = Kit.Number(30)).Pad(16, 8).At(Anchor.Bottom, 0, 114),
             img_noti = Kit.RedPoint());
 }

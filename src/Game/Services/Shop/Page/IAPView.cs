@@ -57,7 +57,7 @@ public sealed class IAPView : BaseDialog
             shop.IAPScrollRect = Kit.ScrollList(
                 Ui.Image("Services/Shop/Back", 860, 300).With(
                     Ui.Figure("vendor", "Wave", 230).At(0, -150),
-                    Ui.Image("Services/Shop/Front", 860, 300))))
+                    Ui.Image("Services/Shop/Front", 860, 300)).Clipped()))
         .Tall(1680).Also(frame => (shop.buttonClose, shop.blackBoard) = (frame.Close, frame.Backdrop));
     }
 }

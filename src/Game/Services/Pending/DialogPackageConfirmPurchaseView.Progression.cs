@@ -1,6 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class DialogPackageConfirmPurchaseView
-{
-    public void OnShow(IAPData data) => OnShow();
-}

@@ -1,7 +1,0 @@
-namespace ReruLumora.Game.Services.Pending;
-
-public partial class DialogRateApp
-{
-    [Template("Prefabs/Dialog/DialogRateApp")]
-    static Node Template(DialogRateApp dialog) => Kit.Dialog(null);
-}
