@@ -142,7 +142,8 @@ public sealed partial class DialogOption
         "Set Mission Sequence" => OnClickCheatMissionSequenceButton,
         "Cheat Popstar" => OnClickCheatPopstarButton,
         "Gen Custom Movie" => OnClickGenCustomMovie,
-        "Elevator Lv 1" or "Show One Poster" or "Show Nine Poster" or "Show Progress Bar" => static _ => { },
+        "Elevator Lv 1" or "Show One Poster" or "Show Nine Poster" or "Show Progress Bar" => static _ => { }
+        ,
         _ => PlainCheats.GetValueOrDefault(rowName),
     };
 
