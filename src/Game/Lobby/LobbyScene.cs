@@ -27,7 +27,7 @@ public static class LobbyScene
     static LineUpQueue BoxOfficeLine(BoxOfficeView office, int index)
     {
         var x = office.Node.AnchoredPosition.X;
-        return Line($"Box office {index + 1}", LineUpDirection.S, head: Spot(x, -1256), entry: Spot(x, -1570), padding: -8, places: 5);
+        return Line($"Box office {index + 1}", LineUpDirection.S, head: Spot(x, -1234), entry: Spot(x, -1560), padding: -56, places: 4);
     }
 
     static LineUpQueue Line(string name, LineUpDirection direction, Node head, Node entry, float padding, int places) =>

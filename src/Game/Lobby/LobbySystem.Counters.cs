@@ -51,12 +51,9 @@ public sealed partial class LobbySystem
         }
     }
 
-    /// <summary>What one customer pays at a box office, boosters included.</summary>
-    public double TicketIncome(int boxOfficeId) => HouseController.Instance.GetWorldHouseIncome(boxOfficeId) * GetCurrentBoostMultipiler();
-
     public void GetBoxOfficeReward(int boxOfficeId)
     {
-        var amount = TicketIncome(boxOfficeId);
+        var amount = HouseController.Instance.GetWorldHouseIncome(boxOfficeId) * GetCurrentBoostMultipiler();
         AddCash(amount);
         if (ui_view.list_box_offlice.Find(office => office.i_currentBox_num == boxOfficeId) is { } view)
             MoneyBubble.Pop(view.ani_moneyBubble, view.tmp_snack_money_jump, amount);

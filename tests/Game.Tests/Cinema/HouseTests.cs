@@ -14,7 +14,8 @@ public sealed class HouseTests
         game.Cash = house.currentHouseModel.unlockCost - 1;
         game.ScrollTo(house.unlockSpriteButton);
         game.Tap(house.unlockSpriteButton);
-        Assert.Equal(HouseState.Locked, house.State);
+        var office = game.Lobby.ui_view.list_box_offlice[2];
+        Assert.Equal((HouseState.Locked, true), (house.State, office.obj_inactive.Active));
         Assert.Equal(game.Text("Not_Enough_Popularities"), game.Toast);
 
         game.Controller.AddCash(1);
@@ -22,7 +23,8 @@ public sealed class HouseTests
         game.TapWhenReady(house.unlockSpriteButton);
         game.Wait(0.6);
         Assert.Equal((HouseState.WaitingStart, 0), (house.State, game.Cash));
-        Assert.False(house.lockedContent.Active);
+        Assert.False(house.lockedContent.Active || office.obj_inactive.Active);
+        Assert.Equal((true, "PENDING MOVIE"), (office.spr_staff.Active, office.txt_status.Text));
     }
 
     [Fact]
@@ -76,10 +78,12 @@ public sealed class HouseTests
         game.WaitUntil(() => house.FansSeated >= 4, seconds: 120);
         Assert.True(game.Cash > 0);
 
-        game.MoveToWorld(Worlds.SecondCity);
-        var abroad = game.PutMovieOn(1);
+        game.TravelTo(Worlds.SecondCity);
+        var abroad = game.GoToHouse(1);
+        game.PickMovie(abroad, game.FinishedMovie());
         game.WaitUntil(() => abroad.State == HouseState.PlayingMovie, seconds: 240);
-        game.MoveToWorld(Worlds.FirstCity);
+        Assert.StartsWith("+<sprite=1>", game.Lobby.ui_view.list_box_offlice[0].tmp_snack_money_jump.Text);
+        game.TravelTo(Worlds.FirstCity);
         Assert.Equal(HouseState.WalkingIn, house.State);
 
         game.Relaunch();
@@ -93,16 +97,16 @@ public sealed class HouseTests
     public void Repeats_wear_a_movie_down_until_the_audience_sleeps()
     {
         using var game = TestGame.AfterTutorial();
-        var house = game.PutMovieOn(1);
+        var house = game.GoToHouse(1);
+        game.PickMovie(house, game.FinishedMovie());
+        var logic = game.Houses.GetCinemaLogicData(house.Movie)!;
+        logic.decreaseupsurgepermovie = (logic.maxupsurge - logic.minupsurge) * 0.6f;
         var (pay, popularity) = (game.Houses.GetWorldHouseIncome(1), house.popularityFillBar.FillAmount);
-        for (var repeat = 0; repeat < 100; repeat++)
-            house.OnStartNextMovie();
+        game.WaitUntil(() => house.currentHouseModel.numOfRelease == 3, seconds: 600);
         Assert.InRange(game.Houses.GetWorldHouseIncome(1), double.Epsilon, pay * 0.8);
         Assert.True(popularity > 0.9f && house.popularityFillBar.FillAmount == 0);
         Assert.False(house.sleepContent.Active);
-
-        game.FillHouses();
-        game.WaitUntil(() => house.State == HouseState.PlayingMovie);
+        game.WaitUntil(() => house.State == HouseState.PlayingMovie, seconds: 240);
         Assert.True(house.sleepContent.Active);
     }
 
@@ -126,6 +130,32 @@ public sealed class HouseTests
         game.SkipToMainScene();
         Assert.Equal(seats + 5, game.House(1).SeatsShown);
         Assert.True(game.House(1).imaxHouse.Active);
+    }
+
+    [Fact]
+    public void Upgrades_shorten_the_showing_and_the_cleaning()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e9);
+        var house = game.GoToHouse(1);
+        game.PickMovie(house, game.FinishedMovie());
+        var (showing, cleaning) = (house.Movie.baseReleaseTime, game.Houses.GetCinemaLogicData(house.Movie)!.cleantime);
+        game.TapWhenReady(house.upgradeButton);
+        var dialog = game.Find<HouseUpgradeDialog>();
+        var (showingLeft, cleaningLeft) = (CutByAFifth(HouseModel.ShorterShowing), CutByAFifth(NormalEffectID.cinema_clean_time_reduction));
+        game.Tap(dialog.closeButton);
+
+        game.WaitUntil(() => house.State == HouseState.PlayingMovie, seconds: 240);
+        Assert.Equal(MathF.Ceiling(showing * showingLeft), SecondsUntil(game, () => house.State == HouseState.Cleaning), tolerance: 0.1);
+        Assert.Equal(MathF.Ceiling(cleaning * cleaningLeft), SecondsUntil(game, () => house.State == HouseState.WalkingIn), tolerance: 0.1);
+
+        float CutByAFifth(NormalEffectID effect)
+        {
+            var row = dialog.list_obj.Single(each => each.currentUpgradeData.effectid == (int)effect);
+            for (var taps = 0; taps < 20 && row.currentUpgradeData.buffvalue < 20; taps++)
+                game.TapWhenReady(row.upgradeButton);
+            Assert.True(row.currentUpgradeData.buffvalue >= 20);
+            return 1 - row.currentUpgradeData.buffvalue / 100;
+        }
     }
 
     [Fact]

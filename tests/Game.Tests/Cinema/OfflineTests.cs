@@ -10,7 +10,24 @@ public sealed class OfflineTests
     {
         using var game = TestGame.AfterTutorial();
         var expected = IncomePerSecond(game) * 2 * Hour / 3;
-        LeftAgo(game, 5 * Hour);
+        game.Relaunch(secondsClosed: 5 * Hour);
+        game.SkipToMainScene();
+        var cash = game.Cash;
+        game.TakeOfflineEarnings();
+        Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
+
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+        game.TakeOfflineEarnings();
+        Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
+    }
+
+    [Fact]
+    public void The_tutorial_pays_a_span_at_once_and_only_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var expected = IncomePerSecond(game) * Hour / 3;
+        LeftAgo(game, Hour);
         Assert.InRange(PaidForTimeAway(game), expected * 0.9, expected * 1.1);
         Assert.True(game.Save.offlineRewardGet);
         Assert.Equal(0, PaidForTimeAway(game));
@@ -38,11 +55,11 @@ public sealed class OfflineTests
     static void LeftAgo(TestGame game, double seconds) => game.Save.lastGetOfflineRewardDate[Worlds.FirstCity] = Clock.Now.AddSeconds(-seconds).Ticks;
 
     /// <summary>Asks as if in the tutorial, which pays without a dialog.</summary>
-    static double PaidForTimeAway(TestGame game, Worlds world = Worlds.None)
+    static double PaidForTimeAway(TestGame game)
     {
         var cash = game.Cash;
         TutorialSystem.Instance.b_tutor_is_on = true;
-        game.Houses.CulOfflineIncome(world);
+        game.Houses.CulOfflineIncome();
         TutorialSystem.Instance.b_tutor_is_on = false;
         return game.Cash - cash;
     }

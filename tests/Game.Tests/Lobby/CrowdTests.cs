@@ -3,8 +3,6 @@ namespace ReruLumora.Game.Tests.Lobby;
 /// <summary>Follows the customers from the street to the houses.</summary>
 public sealed class CrowdTests
 {
-    const Worlds SecondWorld = (Worlds)2;
-
     [Fact]
     public void A_customer_pays_at_both_counters_and_walks_into_the_house()
     {
@@ -17,12 +15,14 @@ public sealed class CrowdTests
         game.PickMovie(game.GoToHouse(1), game.FinishedMovie());
         game.WaitUntil(() => office.img_fill.FillAmount > 0.5f);
         Assert.True(office.obj_fillbar.IsShown);
+        var price = office.txt_status.Text;
         var look = game.Crowd.box_office_queues[0].list_qm[0].GUIAgent!.spine.Data;
         game.WaitUntil(() => game.Cash > 0);
         Assert.InRange(game.Cash / game.Houses.GetWorldHouseIncome(1), 0.85, 1.15); // the price is drawn anew each time
         Assert.Equal($"+<sprite=0>{NumberFormatter.MinifyFormat(game.Cash)}", office.tmp_snack_money_jump.Text);
 
         game.WaitUntil(() => game.Crowd.tuck_shop_queue.queueCount > 0);
+        Assert.Equal(price, office.txt_status.Text);
         Assert.Same(look, game.Crowd.tuck_shop_queue.list_qm[0].GUIAgent!.spine.Data);
         Assert.Equal($"1/{game.Lobby.LobbyAudienceCap}", view.txt_seats.Text);
         game.WaitUntil(() => view.TS_view.img_fill.FillAmount == 1);
@@ -88,7 +88,7 @@ public sealed class CrowdTests
         var office = game.Lobby.ui_view.list_box_offlice[0];
         game.WaitUntil(() => house.walkingFans > 0 && office.b_isTweening);
 
-        game.MoveToWorld(SecondWorld);
+        game.MoveToWorld(Worlds.SecondCity);
         var cash = game.Cash;
         game.Wait(10);
         Assert.Equal(cash, game.Cash);
@@ -102,7 +102,7 @@ public sealed class CrowdTests
     public void A_new_movie_in_the_top_house_restarts_its_own_line()
     {
         using var game = TestGame.AfterTutorial();
-        game.MoveToWorld(SecondWorld);
+        game.MoveToWorld(Worlds.SecondCity);
         var house = game.PutMovieOn(5);
         var line = game.Crowd.box_office_queues[4];
         game.WaitUntil(() => line.i_currentQueueNum == 1);
@@ -122,7 +122,7 @@ public sealed class CrowdTests
         for (var minute = 0; minute < minutes; minute++)
         {
             if (minute % minutesPerWorld == 0)
-                game.MoveToWorld(game.Lobby.currentWorld == 1 ? SecondWorld : Worlds.FirstCity);
+                game.TravelTo(game.Lobby.currentWorld == 1 ? Worlds.SecondCity : Worlds.FirstCity);
             for (var floor = 1; floor <= 5; floor++)
             {
                 if (game.House(floor).CheckIsMovieEmpty())

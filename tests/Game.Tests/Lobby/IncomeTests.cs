@@ -13,7 +13,9 @@ public sealed class IncomeTests
             game.Controller.AddItem(booster.ItemID, showEffect: false);
             game.Tap(view.btn_boost);
             game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
-            game.Controller.DialogController.HideAllDialog();
+            game.Wait(1);
+            if (!game.CanTap(view.btn_boost))
+                game.Back();
             game.Wait(1);
         }
 
@@ -44,7 +46,7 @@ public sealed class IncomeTests
         game.Lobby.MinusBoosterTime(-500);
         Assert.Equal((2, 598), (game.Lobby.GetCurrentBoostMultipiler(), game.Lobby.GetCurrentBoostMaxTime()));
 
-        game.MoveToWorld((Worlds)2);
+        game.MoveToWorld(Worlds.SecondCity);
         Assert.Equal(1, game.Lobby.GetCurrentBoostMultipiler());
         game.Wait(60);
         game.Relaunch();
@@ -62,8 +64,15 @@ public sealed class IncomeTests
         game.Tap(view.btn_collect_snack);
         Assert.Equal(0, game.Cash);
 
-        game.Save.repayProgressDict[1] = 1;
-        game.Wait(3 * interval);
+        game.ShowStudio();
+        game.Cash = RepayDebtController.Instance.repayData[0].amount;
+        var office = game.OpenDebtOffice();
+        game.TapWhenReady(office.btn_pay);
+        var paidAt = Clock.Time;
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+        game.TapWhenReady(office.btn_close);
+        game.GoToLobby();
+        game.Wait(paidAt + 3 * interval - Clock.Time);
         game.Tap(view.btn_collect_snack);
         game.Tap(view.btn_collect_snack);
         Assert.Equal(3 * game.Lobby.SnackIncome, game.Cash);

@@ -14,7 +14,7 @@ public sealed class ManagerTests
         Assert.False(dialog.obj_hire_mask.Active);
         game.TapWhenReady(dialog.btn_hire);
         Assert.Equal((0, 1, 0), (game.Cash, DataManager.Instance.lobbyManagerOpenChestCount, DataManager.Instance.boxOfficeManagerOpenChestCount));
-        TapThroughChest(game);
+        game.SkipChestOpening();
 
         var owned = dialog.list_unassigned_man[0];
         var (id, skill) = (owned.i_currentID, owned.skillData!);
@@ -46,11 +46,26 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void A_hired_house_manager_is_listed_when_the_chest_closes()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Cash = DataManager.Instance.cinemaManagerGachaCosts[0].cost;
+        game.Tap(game.GoToHouse(1).managerButton);
+        var dialog = game.Find<HouseManagerDialog>();
+        Assert.Empty(dialog.list_unassigned_man);
+        game.TapWhenReady(dialog.hireButton);
+        game.SkipChestOpening();
+        game.TapWhenReady(dialog.list_unassigned_man[0].btn_unassigned_assign);
+
+        Assert.True(game.House(1).managerSpine.IsShown);
+    }
+
+    [Fact]
     public void A_manager_stands_only_in_the_world_of_the_post()
     {
         using var game = TestGame.AfterTutorial();
         game.Lobby.AssignManager(game.OwnCards(ManagerArea.BoxOfficeManager)[0], LobbyManagerType.BoxOffice, null);
-        game.MoveToWorld((Worlds)2);
+        game.MoveToWorld(Worlds.SecondCity);
         Assert.False(game.Lobby.ui_view.mObj_box.IsShown);
         game.MoveToWorld(Worlds.FirstCity);
         Assert.True(game.Lobby.ui_view.mObj_box.IsShown);
@@ -76,15 +91,7 @@ public sealed class ManagerTests
         Assert.Equal((0, game.Text("Not_Enough_Popularities")), (game.Save.accumulatedBuyManagerTime, game.Toast));
         game.Cash = DataManager.Instance.cinemaManagerGachaCosts[0].cost;
         game.Tap(dialog.hireButton);
-        TapThroughChest(game);
+        game.SkipChestOpening();
         Assert.Equal(1, game.Save.accumulatedBuyManagerTime);
-    }
-
-    static void TapThroughChest(TestGame game)
-    {
-        var chest = game.Find<OpenChestHandler>();
-        for (var taps = 0; taps < 30 && chest.isOpen; taps++)
-            game.TapWhenReady(chest.btn_nextStep);
-        Assert.False(chest.isOpen);
     }
 }

@@ -55,7 +55,7 @@ public sealed class UpgradeTests
         Assert.Equal(neighbour, game.Lobby.GetProcessCustomerSpeed(LobbyQueueID.BoxOffice, 1));
 
         game.Tap(dialog.btn_close);
-        game.MoveToWorld((Worlds)2);
+        game.MoveToWorld(Worlds.SecondCity);
         game.Tap(game.GoToLobby().btn_BOupgrade);
         Assert.Equal(("Cashier 6", 0), (dialog.list_vo[0].txt_title.Text, dialog.list_vo[0].list_LUO[1].i_skillLevel));
     }

@@ -13,7 +13,11 @@ static class CinemaShots
     }
 
     [Shot]
-    static void TopFloor(TestGame game) => Enter(game).GoToHouse(5);
+    static void Roof(TestGame game)
+    {
+        Enter(game).GoToHouse(5);
+        game.Drag(new Vector2(300, 1300), new Vector2(300, 900));
+    }
 
     [Shot(settleSeconds: 0.2)]
     static void Admission(TestGame game)

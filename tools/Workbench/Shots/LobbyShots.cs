@@ -21,13 +21,23 @@ static class LobbyShots
     static void FullInTheSecondWorld(TestGame game)
     {
         Enter(game);
-        game.MoveToWorld((Worlds)2);
+        game.MoveToWorld(Worlds.SecondCity);
         game.GoToLobby();
         OpenHouses(game, 5);
         var manager = Staff(game, LobbyManagerType.BoxOffice, ManagerArea.BoxOfficeManager);
         game.Wait(40);
         game.Lobby.mscd[manager] = 60;
         game.WaitUntil(() => game.Lobby.ui_view.obj_full.Active, 300);
+    }
+
+    [Shot]
+    static void LongestTicketLine(TestGame game)
+    {
+        Enter(game);
+        game.Lobby.LobbyAudienceCap = (int)game.Lobby.list_upgrade_data.Where(row => row.effectid == (int)NormalEffectID.lobby_cap).Max(row => row.param);
+        OpenHouses(game, 2);
+        game.Crowd.ticket_checker_queue.act_head_arrival = null;
+        game.WaitUntil(() => game.Crowd.ticket_checker_queue.queueCount == game.Lobby.LobbyAudienceCap, 120);
     }
 
     [Shot(0.3)]

@@ -9,9 +9,9 @@ public sealed partial class CinemaBuilding
     {
         var building = new CinemaBuilding { scrollview = view, houseScrollViewContent = view.Content, tr_lobby = lobby };
         // The sky reaches above the roof's own height, for when the player pulls the building down.
-        roof.With(building.skyline = Ui.Image(null, Screen.Width, 436).At(Anchor.Bottom).With(
-            Kit.NightSky(stars: 6, Screen.Width, 240).At(Anchor.Top),
-            Kit.Marquee(Kit.Title("Cinema_Sign").Tinted(Palette.Gold)).At(0, -60),
+        roof.With(building.skyline = Ui.Image(null, Screen.Width, 936).At(Anchor.Bottom).With(
+            Kit.NightSky(stars: 6, Screen.Width, 240).At(Anchor.Bottom, y: 196),
+            Kit.Marquee(Kit.Title("Cinema_Sign").Tinted(Palette.Gold)).At(0, -320),
             Kit.Bulbs().At(Anchor.Bottom, y: 8)));
         return view.Node.Add(building);
     }

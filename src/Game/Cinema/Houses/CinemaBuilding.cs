@@ -3,8 +3,11 @@ namespace ReruLumora.Game.Cinema.Houses;
 /// <summary>The scrolling building: the houses of the current world, top floor first, above the lobby.</summary>
 public sealed partial class CinemaBuilding : Component
 {
-    /// <summary>From the top of the scroll content to the middle of the top floor.</summary>
-    const int TopFloorMiddle = 759;
+    /// <summary>The sky at the top of the scroll content; the offsets below count from its lower edge.</summary>
+    const float SkyHeight = MainScene.RoofHeight - 200;
+
+    /// <summary>The line that a scroll to the top floor would bring to the middle of the screen.</summary>
+    const int TopFloorOffset = 759;
     const int LobbyOffset = 3029, BoxOfficeOffset = 3229;
     const float ScrollSeconds = 1;
 
@@ -92,7 +95,7 @@ public sealed partial class CinemaBuilding : Component
     public void ScrollToFloor(int floor, Action? callback = null)
     {
         var floorsAbove = houseObjectList.Count(view => view.belongWorld == CurrentWorld) - floor;
-        ScrollTo(floorsAbove * HouseView.FloorHeight - Screen.Height / 2 + TopFloorMiddle, callback);
+        ScrollTo(floorsAbove * HouseView.FloorHeight - Screen.Height / 2 + TopFloorOffset, callback);
     }
 
     public void ScrollToLobby(Action? callback = null) => ScrollTo(LobbyOffset, callback);
@@ -102,6 +105,6 @@ public sealed partial class CinemaBuilding : Component
     void ScrollTo(int offset, Action? callback)
     {
         scrollview.StopMovement();
-        houseScrollViewContent.MoveYTo(Math.Max(offset, 0), ScrollSeconds).Ease(Ease.InOutSine).OnComplete(() => callback?.Invoke());
+        houseScrollViewContent.MoveYTo(SkyHeight + offset, ScrollSeconds).Ease(Ease.InOutSine).OnComplete(() => callback?.Invoke());
     }
 }

@@ -36,6 +36,10 @@ public sealed partial class HouseController
     public double GetWorldHouseIncome(int floor, ScriptModel scriptModel, Worlds world = Worlds.None) =>
         TicketPrice(floor) * GetWorldHouseIncomeBuff(floor, scriptModel, world);
 
+    /// <summary>The price around which a house's tickets vary, for a sign that is redrawn often.</summary>
+    public double UsualTicketIncome(HouseModel house) =>
+        LogicOf(house) is { } logic ? TicketPrice(house.houseId) * QualityFactor(house.scriptModel, logic) * logic.UsualUpsurge(house.numOfRelease - 1) : 0;
+
     public bool ScriptCoinPerSecHigherThanHouse(HouseObject houseObject, ScriptModel scriptModel) =>
         GetWorldHouseIncome(houseObject.currentHouseModel.houseId) < GetWorldHouseIncome(houseObject.currentHouseModel.houseId, scriptModel);
 
@@ -100,11 +104,12 @@ public sealed partial class HouseController
 
     static double TicketPrice(int boxOffice) => RevisedSkillController.Instance.GetSkillValue(OverallEffectID.box_office_base_income, boxOffice);
 
-    double IncomeFactor(ScriptModel movie, HouseModel? house)
+    double IncomeFactor(ScriptModel movie, HouseModel? house) =>
+        GetCinemaLogicData(movie, house?.world ?? Worlds.None) is { } logic ? QualityFactor(movie, logic) * CulUpsurgeCoefficient(house, logic) : 0;
+
+    double QualityFactor(ScriptModel movie, CinemaLogicData logic)
     {
-        if (GetCinemaLogicData(movie, house?.world ?? Worlds.None) is not { } logic)
-            return 0;
         var wholeHundreds = logic.incomebuff / 100;
-        return GetMovieGradeMultiplier(movie.movieGrade) * (wholeHundreds + 1) * CulUpsurgeCoefficient(house, logic);
+        return GetMovieGradeMultiplier(movie.movieGrade) * (wholeHundreds + 1);
     }
 }

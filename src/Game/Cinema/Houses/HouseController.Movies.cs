@@ -28,7 +28,7 @@ public sealed partial class HouseController
         Save.currentBuyMovieSequence++;
         GiveMovieByItemId(row.itemid, showEffect: true);
         RefreshBuyMovieButton();
-        Releases.RecheckAllProgress();
+        Goals.ReviewAll();
         OtherCinemaBuildingController.Instance.otherCinemaBuilding.CheckAllSimpleHouseRedPoint();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class HouseController
             cinemaBuilding.CheckUnlockUpgradeAndStatButton(false);
         }
         LobbySystem.Instance.UpdateBoxOfficeStateUI();
-        Releases.RecheckAllProgress();
+        Goals.ReviewAll();
     }
 
     /// <summary>Buys the level after <paramref name="data"/>, which is a row that the house owns.</summary>
@@ -38,7 +38,7 @@ public sealed partial class HouseController
             Save.houseUpgradeCount++;
             LogSystem.LogDeltaDNA("upgrade", [new("lobbyUpgrade", Save.lobbyUpgradeCount), new("houseUpgrade", Save.houseUpgradeCount)]);
         }
-        Releases.RecheckAllProgress();
+        Goals.ReviewAll();
     }
 
     public void RefreshHouseModel(int houseId) => RefreshHouseModel(HouseWithId(houseId));

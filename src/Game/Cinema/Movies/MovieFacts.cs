@@ -32,7 +32,11 @@ public static class MovieFacts
         public bool Describes(ScriptModel movie) => movie.isClassic ? row.scriptid == movie.classicScriptID : row.scriptstar == movie.rarityId;
 
         /// <summary>The popularity left after some showings; every call draws its random factor anew.</summary>
-        public float DrawUpsurge(int showings) =>
-            Math.Max((row.maxupsurge - showings * row.decreaseupsurgepermovie) * Dice.Range(row.randommin, row.randommax), row.minupsurge);
+        public float DrawUpsurge(int showings) => row.Upsurge(showings, Dice.Range(row.randommin, row.randommax));
+
+        /// <summary>The popularity with the random factor at the middle of its range.</summary>
+        public float UsualUpsurge(int showings) => row.Upsurge(showings, (row.randommin + row.randommax) / 2);
+
+        float Upsurge(int showings, float luck) => Math.Max((row.maxupsurge - showings * row.decreaseupsurgepermovie) * luck, row.minupsurge);
     }
 }

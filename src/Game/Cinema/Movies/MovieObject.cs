@@ -21,7 +21,7 @@ public class MovieObject : Component
         rankIcon.Picture = model.GradeIcon;
         titleText.Text = model.Title;
         coinIcon.Show(Prices.CashIcon());
-        coinPerSecText.Text = NumberFormatter.MinifyFormat(dialog.PayOf(model)) + "/ticket";
+        coinPerSecText.Text = Texts.Format("PickMovie_Per_Ticket", NumberFormatter.MinifyFormat(dialog.PayOf(model)));
         upArrow.Active = dialog.PaysBetter(model);
         ShowArtwork(model);
     }

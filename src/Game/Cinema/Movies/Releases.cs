@@ -3,8 +3,6 @@ namespace ReruLumora.Game.Cinema.Movies;
 /// <summary>Moves finished movies into houses, and tells the missions about it.</summary>
 public static class Releases
 {
-    const int Any = -1;
-
     /// <summary>Four digits from 0 to 8; never 0, which would make the movie count as empty.</summary>
     public static int RandomScriptIdGenerater()
     {
@@ -25,13 +23,5 @@ public static class Releases
         DataManager.Instance.SavegameData.finishFilmingMovieList.Remove(movie);
     }
 
-    public static void Announce(ScriptModel movie) => Report(ObjectiveName.Release_Movie, movie.rarityId, (int)movie.Genre);
-
-    public static void RecheckAllProgress() => Report((ObjectiveName)Any, Any, Any);
-
-    static void Report(ObjectiveName kind, double first, double second)
-    {
-        CollaborationController.Instance.CheckCollaborationStateByType(kind, first, second, Any);
-        ObjectiveController.Instance.CheckObjectiveStateByType(kind, first, second, Any);
-    }
+    public static void Announce(ScriptModel movie) => Goals.ReportToAll(ObjectiveName.Release_Movie, movie.rarityId, (int)movie.Genre);
 }

@@ -6,11 +6,11 @@ public sealed partial class MainScene
     public const float TopBarHeight = 150;
     public const float BottomBarHeight = 190;
 
-    /// <summary>The part of the cinema above its top floor; the top bar covers most of it.</summary>
-    public const float RoofHeight = 200;
+    /// <summary>The sign and the skyline above the cinema's top floor, and the room that the top bar takes.</summary>
+    public const float RoofHeight = 560;
 
     /// <summary>The bottom bar covers the lowest part of it.</summary>
-    public const float LobbyHeight = Screen.Height - RoofHeight;
+    public const float LobbyHeight = 1720;
 
     const int WorldCount = 2;
 

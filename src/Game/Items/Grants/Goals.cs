@@ -5,11 +5,11 @@ static class Goals
 {
     public static void ReviewAll() => ReportToAll(ObjectiveName.Not_Assign);
 
-    /// <summary>A deed without a value, which the collaborations count as well.</summary>
-    public static void ReportToAll(ObjectiveName kind)
+    /// <summary>A deed that the collaborations count as well.</summary>
+    public static void ReportToAll(ObjectiveName kind, double first = -1, double second = -1)
     {
-        CollaborationController.InstanceOrNull?.CheckCollaborationStateByType(kind, -1, -1, -1);
-        Report(kind, -1);
+        CollaborationController.InstanceOrNull?.CheckCollaborationStateByType(kind, first, second, -1);
+        ObjectiveController.Instance.CheckObjectiveStateByType(kind, first, second, -1);
     }
 
     public static void Report(ObjectiveName kind, double value) => ObjectiveController.Instance.CheckObjectiveStateByType(kind, value, -1, -1);

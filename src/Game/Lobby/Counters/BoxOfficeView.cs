@@ -36,7 +36,7 @@ public sealed class BoxOfficeView : CounterView
         txt_box_num.Text = $"{house.currentHouseModel.houseId}";
         txt_status.Text = house.CheckIsMovieEmpty()
             ? Davinci.I2Speaker("Lobby_Pending_Movie")
-            : NumberFormatter.MinifyFormat(LobbySystem.Instance.TicketIncome(i_currentBox_num));
+            : NumberFormatter.MinifyFormat(HouseController.Instance.UsualTicketIncome(house.currentHouseModel) * LobbySystem.Instance.GetCurrentBoostMultipiler());
     }
 
     public override void StopServing()

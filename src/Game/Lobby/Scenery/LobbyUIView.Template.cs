@@ -18,10 +18,10 @@ public sealed partial class LobbyUIView
             Ui.Group([.. view.list_box_offlice]),
             view.TS_view = Ui.Part<TuckShopView>().Afoot(-328, -404).With([.. view.list_obj_snack]),
             view.TC_view = Ui.Part<TicketCheckerView>().Afoot(446, -540).With([.. view.list_obj_ticket]),
-            view.SeatCounter().At(-4, -138),
+            view.SeatCounter().At(-4, -156),
             view.Post(out view.btn_ticket_manager, out view.mObj_ticket).Afoot(104, -436),
             view.Post(out view.btn_box_manager, out view.mObj_box).Afoot(LobbyView.EntranceX, -1490),
-            view.ani_money_bubble = MoneyBubble.Build(out view.tmp_snack_money_jump).At(-328, -140),
+            view.ani_money_bubble = MoneyBubble.Build(out view.tmp_snack_money_jump).At(-170, -250),
             Ui.Group(
                 view.SnackTakings().Pivoted(Anchor.Left).At(-524, -664),
                 view.BoostButton().At(-404, -786),

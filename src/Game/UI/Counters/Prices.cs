@@ -1,6 +1,6 @@
-namespace ReruLumora.Game.Cinema.Upgrades;
+namespace ReruLumora.Game.UI.Counters;
 
-/// <summary>Holds the cinema's prices against the player's purse.</summary>
+/// <summary>Holds prices against the player's purse, and shows the current world's money.</summary>
 static class Prices
 {
     public static double Cash => DataManager.Instance.CashByWorld(Worlds.None);
