@@ -54,7 +54,7 @@ public abstract partial class HouseView
                 .Also(bar => (stateFillBar, movieTimeText) = (bar.Fill, bar.Label)),
             fanNumText = Kit.Number(28).At(0, 0).Hidden(),
             coinPerSecGroup = Kit.Plate(Palette.Cream, coinPerSecText = Kit.Heading(null, 28).OneLine().Sized(164, 44)).Pad(14, 8).With(
-                Kit.Icon("Coin", 56).Having(new CurrencyIconController()).At(0, 46),
+                Kit.Icon("Coin", 56).At(0, 46),
                 coinPerSecUpArrow = Kit.Icon("UpGreen", 48).At(70, 42),
                 coinPerSecDownArrow = Kit.Icon("DownRed", 48).At(70, 42).Bobbing(5)).At(SideColumnX, 80).Hidden(),
             boostedCoinPerSecGroup = Kit.Icon("Bolt", 56).At(SideColumnX - 60, 126).Hidden(),

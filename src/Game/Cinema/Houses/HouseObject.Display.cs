@@ -32,7 +32,6 @@ public sealed partial class HouseObject
     public void SetUpUnlockButton()
     {
         unlockCostText.Text = NumberFormatter.MinifyFormat(currentHouseModel.unlockCost);
-        unlockSpriteButton.Icon.Show(Prices.CashIcon(World));
         unlockButtonCover.Active = currentHouseModel.unlockCost > Prices.Cash;
     }
 

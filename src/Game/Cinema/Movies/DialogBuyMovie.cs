@@ -30,7 +30,6 @@ public sealed partial class DialogBuyMovie : BaseDialog
         var row = currentBuyMoiveSequenceData = HouseController.Instance.GetBuyMovieSequenceData(sequence)!;
         var movie = HouseController.Instance.GetBuyMovieScriptModel(row.itemid);
         costText.Text = NumberFormatter.MinifyFormat(row.cost);
-        buyButton.Icon.Show(Prices.CashIcon());
         movieGradeIcon.Picture = movie.GradeIcon;
         movieTypeIcon.Picture = movie.FramedGenreIcon;
         stars.Show(movie.rarityId);

@@ -13,14 +13,11 @@ public class MovieObject : Component
     /// <summary>For a partner house, its cinema id.</summary>
     public int currentFloor;
 
-    Image coinIcon = null!;
-
     public void SetData(ScriptModel model, Worlds world, int floor)
     {
         (currentScriptModel, currentWorld, currentFloor) = (model, world, floor);
         rankIcon.Picture = model.GradeIcon;
         titleText.Text = model.Title;
-        coinIcon.Show(Prices.CashIcon());
         coinPerSecText.Text = Texts.Format("PickMovie_Per_Ticket", NumberFormatter.MinifyFormat(dialog.PayOf(model)));
         upArrow.Active = dialog.PaysBetter(model);
         ShowArtwork(model);
@@ -44,7 +41,7 @@ public class MovieObject : Component
                 starImage = Kit.Picture(null, 200, 44).At(0, -110)),
             titleText = Kit.Text(null, 28).Sized(248, 78).At(Anchor.Bottom, y: 72),
             Ui.Box(Palette.Night, 26).Sized(250, 52).At(Anchor.Bottom, y: 20).With(
-                coinIcon = Kit.Icon("Coin", 44).At(Anchor.Left, 4),
+                Kit.Icon("Coin", 44).At(Anchor.Left, 4),
                 coinPerSecText = Kit.Number(28).Stretch(new Insets(50, 0, 8, 0)))).AsButton().OnClick(OnClickAssignMovieButton);
 
     [Template]

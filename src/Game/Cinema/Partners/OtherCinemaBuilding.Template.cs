@@ -16,7 +16,7 @@ public sealed partial class OtherCinemaBuilding
                 .Stretch(new Insets(0, TopBarHeight, 0, 0)),
             screen.topBar = Ui.Box(Palette.Night).FillWidth().Height(TopBarHeight).At(Anchor.Top).BlocksInput().With(
                 Ui.Row(
-                    Kit.Counter("Coin").Also(counter => (screen.moneyIcon, screen.moneyText) = (counter.Icon, counter.Label)),
+                    Kit.Counter("Coin").Also(counter => screen.moneyText = counter.Label),
                     screen.addMoneyBtn = Kit.IconButton("Plus", Tone.Green, 92),
                     Ui.Space(8),
                     Kit.Counter("Gem", 250).Also(counter => screen.gemText = counter.Label),

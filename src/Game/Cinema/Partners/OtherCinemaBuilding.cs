@@ -10,8 +10,6 @@ public sealed partial class OtherCinemaBuilding : BaseController
     public Button closeButton = null!, addMoneyBtn = null!, addGemBtn = null!;
     public Label moneyText = null!, gemText = null!;
 
-    Image moneyIcon = null!;
-
     static OtherCinemaBuildingController Partners => OtherCinemaBuildingController.Instance;
 
     public void InitOtherCinemaBuilding(List<SimpleHouseModel> simpleHouseModels)
@@ -33,7 +31,6 @@ public sealed partial class OtherCinemaBuilding : BaseController
 
     public void UpdateCurrency()
     {
-        moneyIcon.Show(Prices.CashIcon());
         moneyText.Text = NumberFormatter.MinifyFormat(Math.Max(Prices.Cash, 0));
         gemText.Text = NumberFormatter.MinifyFormat(Math.Max(DataManager.Instance.SuperCash, 0));
     }

@@ -6,7 +6,7 @@ public sealed partial class HouseUpgradeDialog
     static Node Template(HouseUpgradeDialog dialog) =>
         Kit.Dialog(null,
             Kit.Row(
-                Figure("House_Income", dialog.coinIcon = Kit.Icon("Coin"), dialog.coinPerSecText = Kit.Heading(null, 38)),
+                Figure("House_Income", Kit.Icon("Coin"), dialog.coinPerSecText = Kit.Heading(null, 38)),
                 Figure("House_Seats", Kit.Icon("Seat"), dialog.maxFansNumText = Kit.Heading(null, 38)),
                 Figure("House_Cleaning_Time", Kit.Icon("Broom"), dialog.cleanTimeText = Kit.Heading(null, 38))).Gap(14),
             dialog.myScroller = Kit.List())

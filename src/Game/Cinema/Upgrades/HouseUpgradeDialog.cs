@@ -12,8 +12,6 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
     public HouseModel currentHouseModel = null!;
     public List<CinemaUpgradeData> currentHouseUpgradeList = [];
 
-    Image coinIcon = null!;
-
     public bool isOpen => isShowing;
 
     /// <summary>The rows in view, from the first upgrade on.</summary>
@@ -44,7 +42,6 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
     public void UpdateInfoTap()
     {
         var houses = HouseController.Instance;
-        coinIcon.Show(Prices.CashIcon());
         coinPerSecText.Text = NumberFormatter.MinifyFormat(houses.GetHouseIncomePerSeconds(currentHouseModel)) + "/s";
         maxFansNumText.Text = $"{currentHouseModel.UpgradeOf(NormalEffectID.cinema_capacity)?.buffvalue}";
         cleanTimeText.Text = $"{houses.GetCleaningTime(currentHouseModel, currentHouseModel.scriptModel):0.##}s";

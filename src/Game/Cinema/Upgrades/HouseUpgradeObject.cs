@@ -22,7 +22,7 @@ public sealed class HouseUpgradeObject : UpgradeRow
         titleText.Text = Texts.Get(textData.title);
         descText.Text = Describe(Davinci.I2Speaker(textData.content), data, nextUpgradeData);
         upgradeCostText.Text = NumberFormatter.MinifyFormat(nextUpgradeData.skillcost);
-        currencyIcon.Show(CostsGems ? DATA_IMAGE.SuperCashIcon : Prices.CashIcon());
+        currencyIcon.Show(CostsGems ? DATA_IMAGE.SuperCashIcon : WorldMoney.Picture);
         SetUpUpgradeButton();
     }
 

@@ -12,7 +12,8 @@ public abstract class UpgradeRow : BaseController
 
     protected Node Layout()
     {
-        upgradeButton = Kit.PriceButton(key: "House_Upgrade").Width(236);
+        // Not the coin, which follows the world by itself and would paint over a price in gems.
+        upgradeButton = Kit.PriceButton("Gem", "House_Upgrade").Width(236);
         (levelUpText, currencyIcon, upgradeCostText) = (upgradeButton.Label, upgradeButton.Icon, upgradeButton.Price);
         costBG = upgradeButton.Price.Node.Parent!;
         buttonCover = upgradeButton.AddCover();

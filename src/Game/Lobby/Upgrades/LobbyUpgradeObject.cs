@@ -113,7 +113,7 @@ public sealed class LobbyUpgradeObject : UpgradeRow
         levelText.Text = $"{Davinci.I2Speaker("Filter_Level")} {i_skillLevel}<color=#525252>/{i_skillMaxLevel}</color>";
         levelBar.Show((float)i_skillLevel / i_skillMaxLevel);
         upgradeCostText.Text = NumberFormatter.MinifyFormat(d_skillCost);
-        currencyIcon.Show(CostsGems ? DATA_IMAGE.SuperCashIcon : Prices.CashIcon());
+        currencyIcon.Show(CostsGems ? DATA_IMAGE.SuperCashIcon : WorldMoney.Picture);
         SetUpUpgradeButton();
     }
 

@@ -1,11 +1,9 @@
 namespace ReruLumora.Game.UI.Counters;
 
-/// <summary>Holds prices against the player's purse, and shows the current world's money.</summary>
+/// <summary>Holds prices against the player's purse.</summary>
 static class Prices
 {
     public static double Cash => DataManager.Instance.CashByWorld(Worlds.None);
-
-    public static string CashIcon(Worlds world = Worlds.None) => DATA_RESOURCES.IMAGE.CURRENCY[(int)HouseController.Instance.GetTargetWorld(world) - 1];
 
     public static bool CanPay(double price, bool inGems = false) => price <= (inGems ? DataManager.Instance.SuperCash : Cash);
 
