@@ -23,7 +23,10 @@ public sealed class AudioTests : IDisposable
         Audio.PlayOnceSFX(Coins);
         Assert.Superset(new HashSet<string> { Main_BGM, Coins }, game.Speakers.Audible.ToHashSet());
 
-        DataManager.Instance.SettingData.Music = DataManager.Instance.SettingData.Sound = false;
+        game.OpenOptions();
+        game.TapOption("Music");
+        Assert.DoesNotContain(Main_BGM, game.Speakers.Audible);
+        game.TapOption("Sound");
         Assert.Empty(game.Speakers.Audible);
 
         game.Relaunch();

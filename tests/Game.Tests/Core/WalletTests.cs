@@ -8,9 +8,13 @@ public sealed class WalletTests
     {
         using var game = TestGame.AfterTutorial();
         game.Controller.AddCash(12345);
+        game.WaitUntil(() => game.Hud.simulationCashText.Text == "12.3K", seconds: 2);
+        game.PutMovieOn(1);
+        game.WaitUntil(() => game.Cash > 12345);
+        var earned = game.Cash;
         game.Wait(5);
         game.KillAndRelaunch();
-        Assert.InRange(game.Cash, 12345, 13000);
+        Assert.InRange(game.Cash, earned, 13000);
 
         game.SkipToMainScene().Controller.AddSuperCash(40);
         game.KillAndRelaunch();

@@ -8,15 +8,16 @@ public sealed class DialogTests
     {
         using var game = TestGame.AfterTutorial();
         var dialogs = game.Controller.DialogController;
-        var (help, statistics) = (dialogs.DialogInfo, dialogs.StatisticsDialog);
-        statistics.OnShow(game.PutMovieOn(1).currentHouseModel);
-        game.Step();
-        game.Tap(statistics.infoButton);
+        var shop = game.OpenShop();
+        game.TapEntry(game.ShopRow(row => row.Group == IAPType.Booster));
         Assert.Contains(DATA_RESOURCES.AUDIO.PopUp, game.Speakers.Audible);
         Assert.Equal(2, dialogs.GetNumberActiveDialog());
 
-        statistics.OnShow();
-        Assert.True(game.CanTap(help.closeButton));
+        shop.OnShow();
+        Assert.False(game.CanTap(shop.buttonClose));
+        shop.OnHide();
+        shop.OnShow();
+        Assert.True(game.CanTap(shop.buttonClose));
 
         game.Back();
         Assert.False(dialogs.IsShowingUI());

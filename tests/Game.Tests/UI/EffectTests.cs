@@ -20,11 +20,12 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void Burst_coins_scatter_and_gather_in_a_second()
+    public void Doubled_offline_earnings_scatter_and_gather_in_a_second()
     {
         using var game = TestGame.AfterTutorial();
-        var target = Stage.FindByTag("cashicon")!;
-        game.Controller.DoGVExplodeFlyEff(null, target, 15);
+        game.TapWhenReady(game.ReturnAfter(TIME.HOUR).doubleRewardBtn);
+        var target = game.Hud.simulationCashText.Node;
+        game.WaitUntil(game.Shows<ExplodeFlyAnim>);
         game.Wait(0.5);
         var coins = Stage.FindAllShown<ExplodeFlyAnim>();
         Assert.Equal(15, coins.Select(coin => coin.Node.ScreenPosition).Distinct().Count());

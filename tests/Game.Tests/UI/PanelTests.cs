@@ -67,7 +67,11 @@ public sealed class PanelTests
         Assert.True(game.CanTap(room.buttonInfo));
         game.Back();
         Assert.False(room.isOpen);
-        //QUIT
+
+        game.Back();
+        Assert.True(game.CanTap(game.Find<DialogQuitGame>().quitButton));
+        game.Back();
+        Assert.False(game.Shows<DialogQuitGame>());
     }
 
     static List<Panel> AddPanels() => [.. "ABCR".Select(name => (Panels.UIs[$"{name}"] = new Node($"{name}")).Add<Panel>())];

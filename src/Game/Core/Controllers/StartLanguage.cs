@@ -14,13 +14,8 @@ public static class StartLanguage
             Texts.Language = IsTraditionalChinese(App.Platform.SystemLanguage) ? Language.TraditionalChinese : Language.English;
     }
 
-    static Language? Named(string name) => name switch
-    {
-        "English" => Language.English,
-        "Chinese" or "Chinese (Traditional)" => Language.TraditionalChinese,
-        "Chinese (Simplified)" => Language.SimplifiedChinese,
-        _ => null,
-    };
+    static Language? Named(string name) =>
+        name == "Chinese" ? Language.TraditionalChinese : LanguageNames.All.Contains(name) ? LanguageNames.Parse(name) : null;
 
     static bool IsTraditionalChinese(string code) => code.Split('-') is ["zh"] or ["zh", "TW" or "HK" or "MO" or "Hant", ..];
 }
