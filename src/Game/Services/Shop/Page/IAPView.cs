@@ -46,7 +46,6 @@ public sealed class IAPView : BaseDialog
     {
         IconLabel cash = Kit.Counter("Coin", 280), gems = Kit.Counter("Gem", 250);
         (shop.simCoinText, shop.superCashText) = (cash.Label, gems.Label);
-        cash.Icon.Having(new CurrencyIconController());
         return Kit.Dialog("HUD_Shop",
             Ui.Row(
                 cash, shop.addSimCoinButton = Kit.IconButton("Plus", Tone.Green, 92),
