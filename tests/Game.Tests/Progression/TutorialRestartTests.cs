@@ -11,6 +11,7 @@ public sealed class TutorialRestartTests
     [InlineData(TutorialName.SecondMovie)]
     [InlineData(TutorialName.UpgradeCeleb)]
     [InlineData(TutorialName.Gacha)]
+    [InlineData(TutorialName.Collab)]
     [InlineData(TutorialName.Script)]
     [InlineData(TutorialName.CompanySkill)]
     public void A_line_can_be_finished_after_a_quit_at_any_step(TutorialName name)
@@ -21,6 +22,7 @@ public sealed class TutorialRestartTests
             using var game = TestGame.Launch().EnterLesson(name);
             game.FollowLesson(name, untilStep: step);
             (step, hasStepsLeft) = (game.Tutorial.Line(name).Step, !game.Tutorial.Line(name).IsFinished);
+            game.AwaitTutorialPrompt();
             game.Relaunch(secondsClosed: 120);
 
             var fault = Record.Exception(() => game.SkipToMainScene().FollowLesson(name));

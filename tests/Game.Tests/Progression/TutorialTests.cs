@@ -100,6 +100,89 @@ public sealed class TutorialTests
         Assert.True(game.Save.isFinishedSecondMovieTutor);
     }
 
+    [Theory]
+    [InlineData(TutorialName.SecondMovie)]
+    [InlineData(TutorialName.UpgradeCeleb)]
+    [InlineData(TutorialName.Gacha)]
+    public void A_player_who_taps_every_prompt_in_its_first_frame_still_gets_through(TutorialName name)
+    {
+        using var game = TestGame.Launch().EnterLesson(name);
+        game.FollowLesson(name, untilStep: 2);
+
+        game.WaitUntil(() =>
+        {
+            if (game.TutorialPrompt is { } prompt && game.CanTap(prompt))
+                game.Tap(prompt);
+            return game.Tutorial.Line(name).IsFinished;
+        });
+
+        Assert.Empty(game.Save.currentSavedScript);
+        Assert.Equal(name == TutorialName.UpgradeCeleb, game.Slot().scriptModel.state == ScriptState.Filming);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1e9)]
+    public void The_genre_lesson_ends_whether_or_not_the_player_can_pay(double cash)
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.Script);
+        game.Cash = cash;
+        game.FollowLesson(TutorialName.Script);
+
+        Assert.False(game.Tutorial.b_tutor_is_on || game.Shows<FreedomFingerObject>());
+        Assert.Equal(cash > 0, game.Cash < cash);
+    }
+
+    [Fact]
+    public void The_collaboration_button_keeps_its_finger_through_a_visit_to_the_cinema()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.Collab);
+        game.ShowCinema();
+        game.ShowStudio();
+
+        game.Tap(game.Find<FreedomFingerObject>().Node.Parent!);
+
+        Assert.Equal(2, game.FollowTutorial());
+        Assert.True(game.Save.isFinishedCollabTutor);
+    }
+
+    [Fact]
+    public void The_objective_line_leads_from_the_board_to_a_cast()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.isFinishedObjectiveTutor = false);
+        game.GivePopstar(999);
+        game.GiveScript(MovieType.Romance);
+        game.ShowCinema();
+        game.CompleteCurrentObjective();
+        game.Tutorial.Offer(TutorialName.Objective);
+        game.FollowTutorial();
+        game.CloseRewardPopups();
+        game.Back();
+
+        game.FollowTutorial();
+
+        Assert.True(game.Save.isFinishedObjectiveTutor);
+        Assert.Single(game.Slot().popstarList);
+    }
+
+    [Fact]
+    public void The_typewriter_finishes_a_text_at_a_tap_and_moves_on_by_itself()
+    {
+        using var game = TestGame.AfterTutorial();
+        var dialog = Templates.Instantiate<TutorialDialogController>(game.Controller.DialogController.tutorCanvas);
+        dialog.Show([new string('a', 100), "b"], dialog.Hide);
+        game.Wait(0.5);
+        Assert.InRange(dialog.DialogContent.VisibleCharacters, 1, 99);
+
+        game.Tap(dialog.Background);
+        Assert.False(dialog.inAnimation);
+        game.Tap(dialog.Background);
+        game.Wait(6.5);
+        Assert.True(dialog.IsShow);
+        game.Wait(1);
+        Assert.False(dialog.Active);
+    }
+
     [Fact]
     public void A_step_pays_the_offline_earnings_that_it_covers()
     {

@@ -1,0 +1,53 @@
+using static ReruLumora.Game.Progression.Tutorials.TutorialSystem;
+
+namespace ReruLumora.Workbench.Shots;
+
+/// <summary>The tutorial's overlay in each of its looks, the hint fingers, and the tutorial widgets that no line uses.</summary>
+static class TutorialShots
+{
+    [Shot]
+    static void Welcome(TestGame game) => Reach(game, TutorialName.Newbie, step: 2);
+
+    [Shot]
+    static void Arrow(TestGame game) => Reach(game, TutorialName.Newbie, step: 3);
+
+    [Shot]
+    static void BoxOffice(TestGame game) => Reach(game, TutorialName.Newbie, step: 5);
+
+    [Shot]
+    static void ArrowFromAbove(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 3);
+
+    [Shot]
+    static void Spotlight(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 15);
+
+    [Shot]
+    static void RoundSpotlight(TestGame game)
+    {
+        game.EnterLesson(TutorialName.Gacha).Tutorial.disableSpotlight = false;
+        game.FollowLesson(TutorialName.Gacha, untilStep: 3);
+    }
+
+    [Shot]
+    static void FingerOnRoom(TestGame game) => Reach(game, TutorialName.CompanySkill, step: 4);
+
+    [Shot]
+    static void FingerOnButton(TestGame game) => Reach(game, TutorialName.Collab, step: 2);
+
+    [Shot]
+    static void Remark(TestGame game) =>
+        game.EnterMainScene().Controller.DialogController.DialogNewTutor.OnShow("Tutorial_Objective_002", null, showBlackBoard: true);
+
+    [Shot(settleSeconds: 3)]
+    static void Typewriter(TestGame game) => Widget<TutorialDialogController>(game).Show([game.Text("Tutorial_SecondMovie_002")], null);
+
+    [Shot]
+    static void PanelSpotlight(TestGame game) => Widget<SpotlightController>(game).Show(game.Hud.btnGacha.Node.ScreenRect.Center, isTopArrow: true);
+
+    static void Reach(TestGame game, TutorialName line, int step)
+    {
+        game.EnterLesson(line).FollowLesson(line, step);
+        game.AwaitTutorialPrompt();
+    }
+
+    static T Widget<T>(TestGame game) where T : Component => Templates.Instantiate<T>(game.EnterMainScene().Controller.DialogController.tutorCanvas);
+}
