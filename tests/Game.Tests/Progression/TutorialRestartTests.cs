@@ -11,6 +11,7 @@ public sealed class TutorialRestartTests
     [InlineData(TutorialName.SecondMovie)]
     [InlineData(TutorialName.UpgradeCeleb)]
     [InlineData(TutorialName.Gacha)]
+    [InlineData(TutorialName.ScriptWriting)]
     [InlineData(TutorialName.Collab)]
     [InlineData(TutorialName.Script)]
     [InlineData(TutorialName.CompanySkill)]

@@ -89,8 +89,7 @@ public sealed class TutorialTests
     public void Lines_that_fall_due_together_run_one_after_the_other()
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.LowPopularity);
-        game.Cash = game.House(2).currentHouseModel.unlockCost;
-        game.Houses.UnlockHouse(Worlds.FirstCity, 2);
+        game.UnlockHouse(2);
         game.Tutorial.SetTutorialTrigger(TutorialTriggerType.Objective, CONST.TUTOR_SECOND_MOVIE_CONST);
 
         game.FollowLesson(TutorialName.LowPopularity);
@@ -163,6 +162,94 @@ public sealed class TutorialTests
 
         Assert.True(game.Save.isFinishedObjectiveTutor);
         Assert.Single(game.Slot().popstarList);
+    }
+
+    [Fact]
+    public void The_partner_line_waits_for_a_worn_movie_and_leads_to_a_new_one()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.isFinishedMinUpsurgeTutor = false);
+        game.ShowCinema();
+        game.Tap(game.Hud.btnSimpleCinema);
+        var partner = game.PartnerHouse(1);
+        game.PickMovie(partner, game.FinishedMovie());
+        game.Tutorial.Offer(TutorialName.MinUpsurge);
+        Assert.False(game.Tutorial.isDoingTutor);
+
+        partner.UpdateNumOfRelease(1000);
+        partner.CulUpsurgeCoefficient(game.Houses.GetCinemaLogicData(partner.Movie));
+        game.Tutorial.Offer(TutorialName.MinUpsurge);
+
+        Assert.Equal(4, game.FollowTutorial());
+        Assert.True(game.Save.isFinishedMinUpsurgeTutor && game.Shows<MovieCategoryDialog>());
+    }
+
+    [Fact]
+    public void A_free_chest_and_the_writing_room_give_the_player_a_script_of_their_own()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.ScriptWriting);
+        game.FollowLesson(TutorialName.ScriptWriting);
+
+        Assert.True(UnlockStuffsController.Instance.CheckUnlocked(UnlockableElements.Company_WorkShop));
+        Assert.Single(game.Save.currentSavedScript);
+    }
+
+    [Fact]
+    public void Claiming_the_objectives_in_order_leads_through_every_line()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.Cinema);
+        game.FollowLesson(TutorialName.Cinema);
+        while (!game.Save.isFinishedCompanySkillTutor)
+        {
+            TidyUp();
+            var objective = game.Objectives.CurrentObjectiveModel;
+            if (objective.sequence == CONST.TUTOR_SECOND_MOVIE_CONST - 1)
+                game.UnlockHouse(2);
+            else
+                game.CompleteCurrentObjective();
+            game.Step();
+            FollowWhatIsDue();
+            TidyUp();
+            game.TapWhenReady(game.Objectives.simNotiObject.missionDialogButton);
+            game.Step(2);
+            game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
+            TidyUp();
+            if (game.Save.currentSavedScript.Find(script => script.scriptId is CONST.TUTOR_LEVELCELEB_CONST or CONST.TUTOR_GACHA_CONST) is { } gift)
+                Film(gift);
+        }
+
+        Assert.True(game.Save is { isFinishedLowPopularityTutor: true, isFinishedSecondMovieTutor: true, isFinishedScriptWritingTutor: true });
+        Assert.True(game.Save is { isFinishedCollabTutor: true, isFinishedUpgradeScriptTutor: true });
+
+        void FollowWhatIsDue()
+        {
+            if (!game.Tutorial.b_tutor_is_on)
+                return;
+            if (!game.Tutorial.isDoingTutor)
+                game.ShowStudio();
+            game.FollowLesson(game.Tutorial.currentTutorName);
+        }
+
+        void Film(ScriptModel script)
+        {
+            game.ShowStudio();
+            game.Slot().DelCurrScript();
+            game.TapSlot();
+            game.TapWhenReady(game.Writing.normalScriptObjList[game.Save.currentSavedScript.IndexOf(script)].btn_react);
+            game.FollowLesson(script.scriptId == CONST.TUTOR_GACHA_CONST ? TutorialName.Gacha : TutorialName.UpgradeCeleb);
+        }
+
+        void TidyUp()
+        {
+            game.CloseRewardPopups();
+            while (game.ChestOpening.isOpen)
+            {
+                game.SkipChestOpening();
+                game.CloseRewardPopups();
+            }
+
+            game.Tutorial.ShutAllUIs();
+            game.Tutorial.ShutAllUIs();
+        }
     }
 
     [Fact]

@@ -32,15 +32,19 @@ public sealed partial class TestGame
         return movie;
     }
 
+    /// <summary>Opens a house at no cost to the player.</summary>
+    public void UnlockHouse(int floor)
+    {
+        Cash += House(floor).currentHouseModel.unlockCost;
+        Houses.UnlockHouse(House(floor).belongWorld, floor);
+    }
+
     /// <summary>Puts a new movie into a house without the dialog, and opens the house if it is locked.</summary>
     public HouseObject PutMovieOn(int floor, MovieType genre = MovieType.Science, int stars = 1, MovieRate grade = MovieRate.B)
     {
         var house = House(floor);
         if (house.State == HouseState.Locked)
-        {
-            Cash += house.currentHouseModel.unlockCost;
-            Houses.UnlockHouse(house.belongWorld, floor);
-        }
+            UnlockHouse(floor);
         Houses.UpdateHouseNewMovie(FinishedMovie(genre, stars, grade), house.belongWorld, floor);
         return house;
     }

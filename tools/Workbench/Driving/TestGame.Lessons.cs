@@ -73,8 +73,7 @@ public sealed partial class TestGame
                 SkipToObjective(CONST.TUTOR_LOWPOPULARITY_CONST);
                 break;
             case TutorialName.SecondMovie:
-                Cash = House(2).currentHouseModel.unlockCost;
-                Houses.UnlockHouse(House(2).belongWorld, 2);
+                UnlockHouse(2);
                 SkipToObjective(CONST.TUTOR_SECOND_MOVIE_CONST);
                 break;
             case TutorialName.UpgradeCeleb or TutorialName.Gacha:
