@@ -29,6 +29,7 @@ public sealed class TutorialRestartTests
             var fault = Record.Exception(() => game.SkipToMainScene().FollowLesson(name));
 
             Assert.True(fault is null, $"After a quit at step {step}: {fault}");
+            Assert.DoesNotContain(game.Log.Recent, line => line.Contains("nothing to point at", StringComparison.Ordinal));
             game.Step();
             Assert.False(game.Tutorial.b_tutor_is_on && game.Tutorial.currentTutorName == name, $"Still on after a quit at step {step}");
         }

@@ -175,8 +175,7 @@ public sealed class TutorialTests
         game.Tutorial.Offer(TutorialName.MinUpsurge);
         Assert.False(game.Tutorial.isDoingTutor);
 
-        partner.UpdateNumOfRelease(1000);
-        partner.CulUpsurgeCoefficient(game.Houses.GetCinemaLogicData(partner.Movie));
+        partner.upsurgeCoefficient = 0;
         game.Tutorial.Offer(TutorialName.MinUpsurge);
 
         Assert.Equal(4, game.FollowTutorial());
@@ -247,6 +246,7 @@ public sealed class TutorialTests
                 game.CloseRewardPopups();
             }
 
+            // Closing the board may bring up the rating dialog.
             game.Tutorial.ShutAllUIs();
             game.Tutorial.ShutAllUIs();
         }
