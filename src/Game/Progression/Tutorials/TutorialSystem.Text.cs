@@ -11,6 +11,7 @@ public sealed partial class TutorialSystem
     {
         (isEndToNextStep, isEndToNextRealStep) = (toNextStep, toNextRealStep);
         messages = [.. text];
+        overlay.PlaceSpeaker();
         TutorialAvatarHolder.Active = true;
         ShowMessage(currentParagraphIndex);
     }

@@ -21,11 +21,13 @@ public sealed class TutorialOverlay : Component
     public static Node Arrow() =>
         Ui.Group(Ui.Image("Tutorial/Arrow").At(Anchor.Top, y: -TutorialArrowUIController.Travel).Having(new TutorialArrowUIController()));
 
-    protected override void OnLateUpdate()
+    public void PlaceSpeaker()
     {
         var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
         speaker.AnchoredPosition = new Vector2(0, isInTheWay || keepsBottomClear ? HighPlace : LowPlace);
     }
+
+    protected override void OnLateUpdate() => PlaceSpeaker();
 
     [Template]
     static Node Template(TutorialOverlay overlay) =>
