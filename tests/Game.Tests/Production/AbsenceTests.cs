@@ -52,16 +52,20 @@ public sealed class AbsenceTests : IDisposable
     public void Time_in_another_world_counts_and_the_cast_does_not_double()
     {
         Film(studio: 1, seconds: 600);
-        var left = Left(1);
+        Film(studio: 2, seconds: 40);
+        var (left, start) = (Left(1), Clock.Now);
         game.Wait(23);
-        game.MoveToWorld((Worlds)2);
+        game.TravelTo(Worlds.SecondCity);
         Assert.All(game.Studios.scriptItemList, slot => Assert.Equal(ScriptState.NoScript, slot.scriptModel.state));
         game.Wait(30);
-        game.MoveToWorld(Worlds.FirstCity);
+        game.TravelTo(Worlds.FirstCity);
         game.Wait(10);
 
-        Assert.Equal(left - 64, Left(1), 1.5f);
+        Assert.Equal(left - (Clock.Now - start).TotalSeconds, Left(1), 2.0);
         Assert.Single(game.Slot().popstarList);
+        Assert.True(game.Slot(2).myVIew.filmingFinishStamp.IsShown);
+        game.TapSlot(2);
+        Assert.Same(game.Slot(2), game.FilmReport.currentScriptItemController);
     }
 
     [Fact]

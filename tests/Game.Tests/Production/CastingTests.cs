@@ -113,6 +113,28 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
+    public void The_director_chosen_in_the_card_room_is_shown_and_directs_the_film()
+    {
+        var director = DataManager.Instance.CollectiblesEntity.Params.Last(card => card.Area == ManagerArea.Director).CollectibleID;
+        game.Controller.AddPartsFromChest([new(director, 1)]);
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Film_View_Director);
+        var slot = game.StockStudio();
+        game.TapSlot();
+        game.CastInRole(game.GivePopstar(102));
+        game.TapWhenReady(Panel.vo_assignDirector.btn_react);
+        game.Wait(1);
+        var room = game.Find<WorkShop>();
+        game.TapWhenReady(room.WorkerCards[director]);
+        game.TapWhenReady(room.WorkerDetail.buttonActive);
+        game.Back();
+        game.Wait(0.5);
+
+        Assert.Equal(room.WorkerCards[director].textValue.Text, Panel.coefficientText.Text);
+        game.TapWhenReady(Panel.btn_startFilm);
+        Assert.Equal(director, slot.scriptModel.scriptDirector);
+    }
+
+    [Fact]
     public void The_picker_puts_the_unfit_behind_the_scouts_and_leaves_out_the_busy()
     {
         var (man, woman, busy) = (game.GivePopstar(101), game.GivePopstar(105), game.GivePopstar(103));

@@ -43,12 +43,55 @@ public sealed class FilmingTests : IDisposable
 
     [Theory]
     [InlineData(1799, 0, ScriptState.FilmingFinish)]
-    [InlineData(1801, 1, ScriptState.Filming)]
-    public void An_advert_cuts_half_an_hour(int seconds, float left, ScriptState state)
+    [InlineData(1900, 100 - TrailerView.Seconds, ScriptState.Filming)]
+    public void An_advert_cuts_half_an_hour_if_it_is_watched_to_its_end(int seconds, float left, ScriptState state)
     {
         Start(seconds);
-        game.Slot().UseAdAcc();
-        Assert.Equal((left, state, false), (Script.remainTime, Script.state, Progress.isOpen));
+        game.Tap(Progress.watchAdsBtn);
+        game.Back();
+        Assert.Equal((seconds, true), (Script.remainTime, Progress.isOpen));
+
+        game.TapWhenReady(Progress.watchAdsBtn);
+        game.WatchTrailer();
+        Assert.Equal(left, Script.remainTime, 1f);
+        Assert.Equal((state, false, 1), (Script.state, Progress.isOpen, game.Save.filmAdsBoostCount));
+    }
+
+    [Fact]
+    public void The_boosters_are_put_away_when_the_film_ends_behind_them()
+    {
+        Start(seconds: 3);
+        game.Tap(Progress.useBoostBtn);
+        var boosters = game.Find<DialogBoosterInventory>();
+        game.Wait(3);
+        Assert.False(boosters.Active);
+    }
+
+    [Fact]
+    public void The_back_key_closes_each_panel_of_a_studio_before_it_offers_to_quit()
+    {
+        game.StockStudio(2);
+        game.TapSlot(2);
+        game.TapWhenReady(game.Casting.vo_PopstarList[0].btn_react);
+        game.Back();
+        Assert.Equal((false, true), (game.Picker.Active, game.Casting.isOpen));
+        BackOutOf(game.Casting);
+
+        Start(seconds: 3);
+        BackOutOf(Progress);
+        game.Wait(3);
+        game.TapSlot();
+        BackOutOf(Report);
+        game.Back();
+        Assert.True(game.Shows<DialogQuitGame>());
+
+        void BackOutOf(Component panel)
+        {
+            Assert.True(panel.Active);
+            game.Back();
+            game.Wait(1);
+            Assert.False(panel.Active || game.Shows<DialogQuitGame>());
+        }
     }
 
     [Fact]
@@ -128,8 +171,12 @@ public sealed class FilmingTests : IDisposable
         var result = game.Studios.releaseMovieResultPanelView;
         game.Wait(4);
         Assert.Equal($"<sprite=0>{NumberFormatter.MinifyFormat(6000)}", result.gainIncomeText.Text);
-        game.Tap(result.confirmButton);
-        Assert.Equal((ScriptState.NoScript, 3000), (Script.state, game.Save.accumulatedBoxOffice[$"{Script.scriptId}"]));
+        game.Tap(result.adsButton);
+        game.WatchTrailer();
+        Assert.Equal((12_000, false), (game.Save.SimulationCash, game.CanTap(result.adsButton)));
+
+        game.TapWhenReady(result.confirmButton);
+        Assert.Equal((ScriptState.NoScript, 6000), (Script.state, game.Save.accumulatedBoxOffice[$"{Script.scriptId}"]));
         Assert.False(game.Studios.IsShowingUI());
     }
 

@@ -39,6 +39,21 @@ static class ProductionShots
     }
 
     [Shot]
+    static void LargestCasting(TestGame game)
+    {
+        var cast = Prepare(game, script =>
+        {
+            Classic(script);
+            script.popstarMax = StudioKit.LargestCast;
+            script.subtopicA.AddRange([MovieType.Action, MovieType.Horror]);
+            script.subtopicaARequirement.AddRange([900, 30]);
+        });
+        game.TapSlot();
+        game.CastInRole(cast[2]);
+        game.Wait(1.5);
+    }
+
+    [Shot]
     static void Auditions(TestGame game)
     {
         Prepare(game, script => script.SpecialRequirementList = [new([(int)OthersFilter.Female])]);

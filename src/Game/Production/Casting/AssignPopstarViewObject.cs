@@ -62,7 +62,7 @@ public sealed class AssignPopstarViewObject : Component
             (role.frameImage = Ui.Image().Stretch(new Insets(0, 0, 0, 42))).With(
                 Kit.Icon("Person", 150).At(0, 14).Also(ghost => ghost.Alpha = 0.25f),
                 Ui.Image("Kit/ButtonGreen", 92, 92).At(0, -44).With(Kit.Icon("Plus", 52).At(0, 4)).Pulsing(),
-                role.card = Kit.Card().Stretch().Also(card => role.popstarIcon = card.Portrait).Also(MakeRoomForLongNames).Hidden(),
-                Ui.Column([.. role.sReq_ImageList = StudioKit.Badges(60)]).Gap(0).Width(60).At(Anchor.TopRight, -4, -4)),
+                Ui.Column([.. role.sReq_ImageList = StudioKit.Badges(60)]).Gap(0).Width(60).At(Anchor.TopRight, -10, -10),
+                role.card = Kit.Card().Stretch().Also(card => role.popstarIcon = card.Portrait).Also(MakeRoomForLongNames).Hidden()),
             role.titleText = Kit.Heading(size: 30).OneLine().FillWidth().Height(40).At(Anchor.Bottom)).Sized(Width, 300).AsButton();
 }

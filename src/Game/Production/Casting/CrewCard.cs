@@ -11,7 +11,7 @@ public sealed record CrewCard(string Picture, int Rarity, string Level, string E
             return null;
         var card = data.CollectiblesDictionary[id];
         return new(data.GetCollectibleCardLabelByID(id), card.RarityID, $"LV. {data.GetSuitableCollectibleSave(id)[id].Level}",
-            card.GetCollectibleFirstSkillDesc(), card.GetFirstEffectFactor());
+            card.GetCollectibleFirstSkillDesc(), CardBook.ShortFactor(id));
     }
 
     public void ShowRarityOn(Label label) => label.Tinted(DATA_COLOR.GetRarityColor(Rarity)).Key = $"Quality_{(SimulationEnum.RarityText)Rarity}";

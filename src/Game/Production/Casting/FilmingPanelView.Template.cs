@@ -8,14 +8,14 @@ public sealed partial class FilmingPanelView
     static Node Template(FilmingPanelView panel) =>
         Kit.Dialog("Casting_Title",
             Kit.Section(StudioKit.Billing(out panel.movieIcon, out panel.movieTitle_text, out panel.rarity_image, panel.PosterHint()).With(
-                panel.btn_detail = Kit.IconButton("Info", size: 92).OnClick(() => GameController.DialogController.DialogInfo.OnShow("Casting")))).Pad(24, 16),
+                panel.btn_detail = StudioKit.InfoButton("Casting"))).Pad(24, 16),
             Ui.Row([.. panel.vo_PopstarList = [.. Enumerable.Range(0, StudioKit.LargestCast).Select(_ => Ui.Part<AssignPopstarViewObject>())]]).Gap(RoleGap),
             RequirementVewObject.Rows(out panel.reqObjList),
             Kit.Section(
                 Kit.Row(panel.gradeBar = Ui.Part<FilmingGradeBar>(), panel.Stamp()),
                 Kit.Inline(
                     Kit.Caption("Casting_Estimate"),
-                    Kit.Counter(width: 260).Also(counter => panel.estimatedIncometext = counter.Label),
+                    Kit.Inline(StudioKit.Coin(56), panel.estimatedIncometext = Kit.Number(52).Also(number => number.OutlineWidth = 3)),
                     Ui.Spring(),
                     Kit.Icon("Clock", 48),
                     panel.time_needed_text = Kit.Heading(size: 34)).Gap(18).FillWidth().Height(76)).Gap(0).Pad(24, 14),
@@ -26,15 +26,16 @@ public sealed partial class FilmingPanelView
                     panel.btn_startFilm = Kit.PriceButton(key: "Casting_Start").Stretch().OnClick(() => panel.item.StartFilming())
                         .Also(button => (panel.start_cost_text, button.Label.FontSize) = (button.Price, 36)),
                     panel.start_blocker = Ui.Sheet("Blocker").BlocksInput()).FillWidth().Height(136)))
-        .Also(frame => (panel.closeButton, panel.btn_anywhereClose) = (frame.Close, frame.Backdrop))
         .Also(frame => frame.Body.Gap(18))
-        .OnClose(panel.ClosePanel, backdropToo: true);
+        .Closing(panel, panel.ClosePanel, backdropToo: true);
 
     Node PosterHint()
     {
         posterGroup = Ui.Row(
             (posterIcon = Kit.Icon(null, 92)).AsButton().OnClick(PlayPosterNameAnimation),
-            posterNameText = Kit.Caption().Left().Pivoted(Anchor.Left)).Gap(8);
+            Kit.Lines(
+                Kit.Heading("Casting_PosterPrize", 26).Left().Tinted(Palette.Velvet),
+                posterNameText = Kit.Caption().OneLine().Left().Height(36).Pivoted(Anchor.Left)).Gap(0)).Gap(8);
         poster_anim = posterGroup.Add<Animator>()
             .State("Idle")
             .State("ShowPoster", new AnimationClip(0.6f).Turn(posterIcon, (0, 0), (0.15f, 14), (0.35f, -10), (0.6f, 0))

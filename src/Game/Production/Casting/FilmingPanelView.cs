@@ -11,7 +11,7 @@ public sealed partial class FilmingPanelView : StudioPanel
     public Image movieIcon = null!, rarity_image = null!;
     public List<RequirementVewObject> reqObjList = [];
     public List<AssignPopstarViewObject> vo_PopstarList = [];
-    public Button btn_detail = null!, btn_withdraw = null!, btn_anywhereClose = null!;
+    public Button btn_detail = null!, btn_withdraw = null!;
 
     public Node posterGroup = null!;
     public Image posterIcon = null!;
@@ -77,16 +77,23 @@ public sealed partial class FilmingPanelView : StudioPanel
     {
         slot ??= item;
         var grade = slot.scriptModel.movieGrade = slot.CalculateFilmingGrade();
-        slot.scriptModel.incomePerTick = Hub.CalculateIncome(slot);
-        estimatedIncometext.Color = FilmingGradeBar.ColorAbove(grade);
-        Scramble(estimatedIncometext, slot.popstarList.Count == 0 ? 0 : Hub.CalculateEstimatedIncome(slot));
-        Scramble(start_cost_text, Hub.CalculateFilmingCost(slot));
+        UpdateIncome(slot, grade);
+        UpdateFilmingCost(slot);
         gradeBar.UpdatePins(grade);
         UpdateLeadNumbers(slot);
         var time = TimeSpan.FromSeconds(slot.scriptModel.FilmingSeconds);
         time_needed_text.Text = $"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
         UpdateProgressBar(slot);
     }
+
+    public void UpdateIncome(ScriptItemController slot, MovieRate grade)
+    {
+        slot.scriptModel.incomePerTick = Hub.CalculateIncome(slot);
+        estimatedIncometext.Color = FilmingGradeBar.ColorAbove(grade);
+        Scramble(estimatedIncometext, slot.popstarList.Count == 0 ? 0 : Hub.CalculateEstimatedIncome(slot));
+    }
+
+    public void UpdateFilmingCost(ScriptItemController slot) => Scramble(start_cost_text, Hub.CalculateFilmingCost(slot));
 
     public void UpdateLeadNumbers(ScriptItemController slot) => slot.leadNum = leadNum;
 

@@ -88,7 +88,6 @@ public sealed class FilmingGradeBar : Component
         }
 
         return Ui.Group(
-            Ui.Box(Palette.Night, 12).Also(track => (track.OutlineWidth, track.OutlineColor) = (5, Palette.Ink))
-                .Stretch(new Insets(14, 20, 18, 44)).With(bar.barParent, bar.pinParent)).FillWidth().Height(TrackHeight + 64);
+            Kit.Slab(Palette.Night, 12).Stretch(new Insets(14, 20, 18, 44)).With(bar.barParent, bar.pinParent)).FillWidth().Height(TrackHeight + 64);
     }
 }

@@ -17,6 +17,7 @@ public sealed class ScriptDrawItem : Component
         itemC.SetData(model.ScriptType, model.Rate);
         itemC.DrawScript();
         Hub.scriptDrawModelList.Remove(model);
+        Hub.scriptDrawingPanelView.cllcked = true;
     });
 
     public void SetDataTutor(ScriptDrawModel model, ScriptItemController itemC, int howManRomance) => Offer(model, itemC, () => itemC.SetTutorData(howManRomance));
@@ -42,7 +43,7 @@ public sealed class ScriptDrawItem : Component
     static Node Template(ScriptDrawItem entry) =>
         Ui.Column(
             entry.movieTypeBg = Kit.Picture(null, 156, 208),
-            entry.movieTypeText = Kit.Number(32).FillWidth().Height(44),
+            Kit.Slab(Palette.Ink).Sized(200, 44).With(entry.movieTypeText = Kit.Heading(size: 30).OneLine().Stretch()),
             entry.starImage = Kit.Picture(null, 220, 44),
             entry.developBtn = Kit.PriceButton(key: "Offers_Develop").Sized(236, 124).Also(button => entry.costText = button.Price))
         .Gap(2).Backed("Kit/Tile");

@@ -11,6 +11,9 @@ public sealed class ScriptDrawingPanelView : StudioPanel
     public Image screenwriterIcon = null!;
     public ScriptDrawItem scriptDevelopItemTemp = null!;
 
+    /// <summary>An offer has been developed.</summary>
+    public bool cllcked;
+
     public void RefreshGridGroup(List<ScriptDrawModel> modelList, ScriptItemController itemC)
     {
         EmptyGrid();
@@ -65,7 +68,6 @@ public sealed class ScriptDrawingPanelView : StudioPanel
                     panel.assignScreenwriterButton2 = Kit.IconButton("Refresh").OnClick(panel.ChooseScreenwriter))),
             Kit.ScrollGrid(3, 272, 470, panel.scriptDevelopItemTemp = Ui.Part<ScriptDrawItem>().Hidden()).Also(grid => panel.scriptDevelopGrid = grid.Content),
             Kit.Row(panel.timerText = Kit.Heading(size: 36), panel.RefreshButton = Kit.AdvertButton("Offers_Refresh")))
-        .Also(frame => panel.closeButton = frame.Close)
-        .OnClose(panel.ClosePanel)
+        .Closing(panel, panel.ClosePanel)
         .With(panel.UI = Ui.Part<PopupDialogView>().Hidden());
 }

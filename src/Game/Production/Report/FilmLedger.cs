@@ -69,8 +69,6 @@ public static class FilmLedger
         _ => null,
     });
 
-    public static void LogAdvert(string adPoint, int clickCount) => LogSystem.LogDeltaDNA("adShow", [new("adPoint", adPoint), new("clickCount", clickCount)]);
-
     static double Estimate(ScriptItemController slot) => ScriptStorageController.Instance.CalculateEstimatedIncome(slot);
 
     static void Add<T>(Dictionary<string, T> counters, int id, T amount) where T : struct, INumber<T> =>

@@ -8,7 +8,7 @@ public sealed class FilmingFinishPanelView : StudioPanel
     public Label movieTitleText = null!, movieTypeText = null!, skillCoinAmount = null!;
     public Image starImage = null!, movieTypeImage = null!, gradeStamp = null!;
     public List<Node> popstartIconGroup = [];
-    public Button releaseMovie = null!, btn_anywhereClose = null!;
+    public Button releaseMovie = null!;
     public Animator anim = null!;
     public List<MovieType> skillCoinType = [];
 
@@ -68,8 +68,7 @@ public sealed class FilmingFinishPanelView : StudioPanel
                 StudioKit.Billing(out panel.movieTypeImage, out panel.movieTitleText, out panel.starImage, panel.movieTypeText = Kit.Caption().Left()),
                 Ui.Row([.. panel.popstartIconGroup = StudioKit.CastIcons()]).Gap(10)),
             Kit.Section(Kit.Stat("Finish_Experience", Kit.PriceTag("Pen").Also(tag => panel.skillCoinAmount = tag.Label))),
-            panel.releaseMovie = Kit.Button("Finish_Release", Tone.Gold, "Popcorn").Width(520)).OnClose(panel.ToIdle, backdropToo: true);
-        (panel.closeButton, panel.btn_anywhereClose) = (frame.Close, frame.Backdrop);
+            panel.releaseMovie = Kit.Button("Finish_Release", Tone.Gold, "Popcorn").Width(520)).Closing(panel, panel.ToIdle, backdropToo: true);
         return panel.anim = frame.Node.Add<Animator>()
             .State("step2_reward_02", Reveal(brilliance: 0.9f))
             .State("step2_reward_01", Reveal(brilliance: 1.15f))

@@ -13,8 +13,6 @@ public sealed partial class MovieReportDialog : BasePanel
     public ScriptItemController currentScriptItemController = null!;
     public ScriptModel currentScriptModel = new();
 
-    public bool IIsOpen => isOpen;
-
     protected override bool HidesWhenClosed => true;
 
     List<MiniPopstarData> Cast => currentScriptModel.filmByPopstarMiniDataList;
@@ -45,12 +43,17 @@ public sealed partial class MovieReportDialog : BasePanel
         ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Reach_Rank, (int)slot.scriptModel.movieGrade, slot.scriptModel.rarityId, -1);
         ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Movie_Make, slot.scriptModel.rarityId, -1, -1);
         var movie = FilmLedger.SendToCinemas(slot);
-        FilmLedger.CountMovie(movie);
+        CheckIfNormalScript(slot);
         if (movie.isClassic)
-            FilmLedger.CountClassic(slot);
+            CheckIfClassicScript(slot);
         ReceiveItemController.Instance.ShowAddMovieEffect(movie, movie.isClassic ? () => MilestoneSystemController.Instance.ShowDialogPosterMilestone(slot) : null);
         Close();
     }
+
+    /// <summary>Counts any movie, classics included.</summary>
+    public void CheckIfNormalScript(ScriptItemController slot) => FilmLedger.CountMovie(slot.scriptModel);
+
+    public void CheckIfClassicScript(ScriptItemController slot) => FilmLedger.CountClassic(slot);
 
     public void LogAllMoveFinished(ScriptItemController slot) => FilmLedger.LogFilmed(slot);
 }

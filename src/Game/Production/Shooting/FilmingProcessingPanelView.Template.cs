@@ -43,7 +43,7 @@ public sealed partial class FilmingProcessingPanelView
 
     Node Viewfinder() =>
         Ui.Image("Production/Viewfinder").Stretch(new Insets(30, TopBand + 20, 30, BottomBand + 20)).With(
-            Kit.Inline(StudioKit.Slab(Palette.Red).Sized(36).Pulsing(0.25f), Kit.Outlined("Shoot_Recording", 34)).At(Anchor.TopLeft, 34, -26),
+            Kit.Inline(Kit.Slab(Palette.Red).Sized(36).Pulsing(0.25f), Kit.Outlined("Shoot_Recording", 34)).At(Anchor.BottomLeft, 34, 26),
             timerTextonCam = Kit.Number(34).At(Anchor.BottomRight, -34, 26));
 
     Node FilmStrip() =>
@@ -68,6 +68,6 @@ public sealed partial class FilmingProcessingPanelView
                 watchAdsBtn = Kit.MenuButton("Advert", "Shoot_Advert", Tone.Teal, 160).OnClick(SkipWithAdvert),
                 useBoostBtn = Kit.MenuButton("Bolt", "Shoot_Booster", Tone.Blue, 160).OnClick(SkipWithBooster),
                 useCashBtn = Kit.PriceButton("Gem", "Shoot_Finish").Height(160).OnClick(SkipWithGems).Also(button => gemPriceText = button.Price),
-                btn_OK = Kit.Button("BTN_OK", Tone.Gold, "CheckGreen").Height(160).OnClick(OKCallback)))
+                btn_OK = Kit.Button("BTN_OK", Tone.Green, "Check").Height(160).OnClick(OKCallback)))
         .Width(1020).Pad(new Insets(44, 40, 44, 62)).Backed("Kit/Window").At(Anchor.Bottom, y: 40);
 }

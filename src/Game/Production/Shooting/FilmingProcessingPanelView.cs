@@ -13,7 +13,7 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
     public Image starImage = null!;
     public Label movieNameText = null!, timerText = null!, timerTextonCam = null!, gemPriceText = null!;
     public Box timerProcessBar = null!;
-    public Button watchAdsBtn = null!, useBoostBtn = null!, useCashBtn = null!, btn_OK = null!, btn_anywhereClose = null!;
+    public Button watchAdsBtn = null!, useBoostBtn = null!, useCashBtn = null!, btn_OK = null!;
     public Figure ScreenWriterObj = null!, DirectorObj = null!;
     public Node actorStartPoint = null!, rollS = null!, rollB = null!, frameGroup = null!, blocker = null!;
     public Animator anim = null!;
@@ -93,6 +93,9 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
 
         ShowTime(0);
         ShowButtons(isCounting: false);
+        // A booster chosen from now on would be spent for nothing.
+        if (GameController.DialogController.DialogBoosterInventory is { Active: true } boosters)
+            boosters.OnHide();
     }
 
     protected override void OnUpdate()
@@ -136,7 +139,7 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
         IronSourceController.Instance.ShowRewardedAd(() =>
         {
             filming.UseAdAcc();
-            FilmLedger.LogAdvert("Film Boost", ++SavedGame.filmAdsBoostCount);
+            LogSystem.LogAdvert("Film Boost", ++SavedGame.filmAdsBoostCount);
         });
     }
 

@@ -16,7 +16,7 @@ public sealed partial class ScriptItemView
             view.emptyGroup = Ui.Group(Kit.Icon("Script", 84), Kit.Icon("Plus", 44).At(40, -22)).At(0, 28),
             view.haveScriptGroup = Ui.Group(
                 view.haveScriptIcon = Kit.Picture(null, 76, 100).At(0, 20).Swaying(),
-                view.starList = Kit.Stars(6, 36).At(0, -26)).At(0, 28).Hidden(),
+                Kit.Inline(view.starList = Kit.Stars(6, 32)).Pad(10, 3).Backed("Kit/Round", Palette.Night).At(0, -26)).At(0, 28).Hidden(),
             view.actionText = Kit.Outlined("Slot_AddScript", 32).OneLine().Sized(Width - 30, 44).At(0, -40),
             view.filmingUiGroup = Timer("Clapper", Palette.Gold, "Slot_Wrapped", out view.filmingProcessBar, out view.filmingFinishStamp),
             view.theaterUiGroup = Timer("Ticket", Palette.Green, "Slot_RunOver", out view.theaterProcessBar, out view.theaterFinishStamp)).AsButton();

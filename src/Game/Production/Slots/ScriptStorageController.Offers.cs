@@ -29,6 +29,8 @@ public sealed partial class ScriptStorageController
 
     public void LoadDrawScriptData()
     {
+        // Every world switch reads the offers again.
+        scriptDrawModelList.Clear();
         if (string.IsNullOrEmpty(SavedGame.drawScriptListSaveData))
             return;
         var elapsed = (new DateTime(SavedGame.lastLogoutDate) - GameController.Now).TotalSeconds;
@@ -47,6 +49,6 @@ public sealed partial class ScriptStorageController
     {
         scriptDrawingPanelView.UI.Active = true;
         scriptDrawingPanelView.UI.SetData(Davinci.I2Speaker(RefreshQuestion), RefreshAllDrawScript);
-        FilmLedger.LogAdvert("Script Refresh", ++SavedGame.scriptRefreshCount);
+        LogSystem.LogAdvert("Script Refresh", ++SavedGame.scriptRefreshCount);
     }
 }

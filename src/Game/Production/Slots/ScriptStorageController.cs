@@ -42,6 +42,9 @@ public sealed partial class ScriptStorageController : StartUpSystem
         }
     }
 
+    /// <summary>Whether <see cref="CloseAllUI"/> would close anything.</summary>
+    public bool HasOpenPanel => IsShowingUI() || movieReportDialog.isOpen;
+
     StudioPanel[] Panels => field ??=
     [
         filmPanelView, scriptDrawingPanelView, filmProcessPanelView, releaseMoivePanelView,

@@ -6,24 +6,22 @@ public static class StudioKit
     /// <summary>The most roles that a script may have.</summary>
     public const int LargestCast = 6;
 
-    /// <summary>Shows a view for each value that has one, and hides the spare views.</summary>
-    public static void Present<TView, TValue>(this IReadOnlyList<TView> views, IReadOnlyList<TValue> values, Action<TView, TValue> fill) where TView : INodePart
+    /// <summary>Makes a frame's close button, and its backdrop if asked, the ways to close a panel.</summary>
+    public static DialogFrame Closing(this DialogFrame frame, StudioPanel panel, Action close, bool backdropToo = false)
     {
-        for (var i = 0; i < views.Count; i++)
-        {
-            if (views[i].Node.Active = i < values.Count)
-                fill(views[i], values[i]);
-        }
+        (panel.closeButton, panel.btn_anywhereClose) = (frame.Close, frame.Backdrop);
+        return frame.OnClose(close, backdropToo);
     }
 
-    /// <summary>A rounded ground with the ink outline.</summary>
-    public static Box Slab(Color color, float radius = 24) => Ui.Box(color, radius).Also(box => (box.OutlineWidth, box.OutlineColor) = (5, Palette.Ink));
+    /// <summary>The button that explains a panel.</summary>
+    public static Button InfoButton(string topic) =>
+        Kit.IconButton("Info", size: 92).OnClick(() => BaseController.GameController.DialogController.DialogInfo.OnShow(topic));
 
     /// <summary>The money of the current world.</summary>
     public static Image Coin(float size = 48) => Kit.Icon("Coin", size);
 
     /// <summary>A cast icon: a framed ground whose first child is the portrait.</summary>
-    public static Node CastIcon(float size = 128) => Ui.Part(() => Slab(Palette.Sky).Sized(size).With(Ui.Image().Stretch(6)));
+    public static Node CastIcon(float size = 128) => Ui.Part(() => Kit.Slab(Palette.Sky).Sized(size).With(Ui.Image().Stretch(6)));
 
     public static List<Node> CastIcons() => [.. Enumerable.Range(0, LargestCast).Select(_ => CastIcon())];
 

@@ -4,7 +4,7 @@ namespace ReruLumora.Game.Production.Slots;
 public abstract class StudioPanel : BaseController
 {
     public bool isOpen;
-    public Button closeButton = null!;
+    public Button closeButton = null!, btn_anywhereClose = null!;
 
     protected static ScriptStorageController Hub => ScriptStorageController.Instance;
 

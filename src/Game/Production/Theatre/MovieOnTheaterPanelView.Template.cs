@@ -11,15 +11,14 @@ public sealed partial class MovieOnTheaterPanelView
         panel.bars = [.. Enumerable.Range(0, TheatreRun.Ticks).Select(tick =>
             Ui.Box(tick % 2 == 0 ? Palette.Gold : Palette.Orange, 8).Sized(BarStep - 6, 0).At(Anchor.BottomLeft, 29 + tick * BarStep, 20).Node)];
         var frame = Kit.Dialog("Run_Title",
-            StudioKit.Slab(Palette.Ink).FillWidth().Height(330).With(Ui.Group(panel.screen = Ui.Part<MoviePicture>().Scaled(1.4f)).Stretch(16).Clipped()),
+            Kit.Slab(Palette.Ink).FillWidth().Height(330).With(Ui.Group(panel.screen = Ui.Part<MoviePicture>().Scaled(1.4f)).Stretch(16).Clipped()),
             Kit.Column(panel.movieTitleText = Kit.Heading().FillWidth(), panel.starImage = Kit.Picture(null, 308, 60)).Gap(0),
-            StudioKit.Slab(Palette.Night).FillWidth().Height(250).With([.. panel.bars]),
+            Kit.Slab(Palette.Night).FillWidth().Height(250).With([.. panel.bars]),
             Kit.Bar().Also(bar => panel.progressFillBar = bar.Fill),
             Kit.Section(Kit.Stat("Run_Takings", panel.coinImage = StudioKit.Coin(60), panel.obtainedRewardText = Kit.Heading())),
             panel.offScreenButton = Kit.Button("Run_Result", Tone.Gold, "Chart").Width(520).OnClick(panel.OnClickOffScreen))
-            .OnClose(panel.ClosePanel, backdropToo: true)
+            .Closing(panel, panel.ClosePanel, backdropToo: true)
             .With(panel.blocker = Ui.Sheet("Blocker").BlocksInput());
-        (panel.closeButton, panel.btn_anywhereClose) = (frame.Close, frame.Backdrop);
         var leaving = new AnimationClip(Seconds).Fade(frame, (0, 1), (Seconds, 0)).Event(Seconds, panel.ClosePanelCallBacks);
         return panel.anim = frame.Node.Add<Animator>()
             .State("Open", new AnimationClip(Seconds).Fade(frame, (0, 0), (Seconds, 1)).Event(Seconds, panel.OpenPanelCallback))

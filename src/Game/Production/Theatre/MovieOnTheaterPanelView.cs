@@ -8,7 +8,7 @@ public sealed partial class MovieOnTheaterPanelView : StudioPanel
     public Image starImage = null!, coinImage = null!;
     public Box progressFillBar = null!;
     public Label movieTitleText = null!, obtainedRewardText = null!;
-    public Button offScreenButton = null!, btn_anywhereClose = null!;
+    public Button offScreenButton = null!;
     public List<Node> bars = [];
     public Node blocker = null!;
     public Animator anim = null!;

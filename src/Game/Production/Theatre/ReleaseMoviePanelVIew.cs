@@ -12,7 +12,7 @@ public sealed class ReleaseMoviePanelVIew : StudioPanel
     public Image starImage = null!, scriptTypeImage = null!, gardeStamp = null!;
     public Label movieTitle = null!, monthlyIncomeText = null!, gradeBuffText = null!, periodInTheatersBuffText = null!, totalIncomText = null!;
     public Node characterIconDisplayTemp = null!, characterIconDisplayRect = null!;
-    public Button confirmButton = null!, btn_anywhereClose = null!;
+    public Button confirmButton = null!;
     public ScriptItemController currItem = null!;
 
     public void Init()
@@ -59,6 +59,5 @@ public sealed class ReleaseMoviePanelVIew : StudioPanel
                 Kit.Divider(),
                 Kit.Stat("Release_Yearly", StudioKit.Coin(64), panel.totalIncomText = Kit.Number(56).Tinted(Palette.Gold))),
             panel.confirmButton = Kit.Button("BTN_CONFIRM"))
-        .Also(frame => (panel.closeButton, panel.btn_anywhereClose) = (frame.Close, frame.Backdrop))
-        .OnClose(panel.Hide, backdropToo: true);
+        .Closing(panel, panel.Hide, backdropToo: true);
 }

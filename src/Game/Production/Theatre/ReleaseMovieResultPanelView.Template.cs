@@ -9,7 +9,7 @@ public sealed partial class ReleaseMovieResultPanelView
         Kit.Dialog("Result_Title",
             Kit.Section(
                 StudioKit.Billing(out panel.movieTypeImage, out panel.movieTitle, out panel.starImage, panel.movieType = Kit.Caption().Left()).With(
-                    panel.infoButton = Kit.IconButton("Info", size: 92).OnClick(() => GameController.DialogController.DialogInfo.OnShow("BoxOfficeReport"))),
+                    panel.infoButton = StudioKit.InfoButton("BoxOfficeReport")),
                 Ui.Row([.. panel.characterIconList = StudioKit.CastIcons()]).Gap(10)),
             Kit.Section(
                 Share(0, "Result_Grade", panel.greenRankText = Figure().Tinted(Palette.Gain), panel.redRankText = Figure().Tinted(Palette.Velvet)),
@@ -28,15 +28,14 @@ public sealed partial class ReleaseMovieResultPanelView
                     panel.adsButton = Kit.PriceButton("Advert", "Result_Double", Tone.Teal).Stretch().OnClick(panel.WatchAdvert).Also(button => panel.adsIncomeText = button.Price),
                     panel.adsButtonBlock = Ui.Sheet("Used").BlocksInput()).Height(136),
                 panel.confirmButton = Kit.Button("BTN_CONFIRM").Height(136).OnClick(panel.Confirm)))
-        .Also(frame => panel.closeButton = frame.Close)
         .Also(frame => frame.Body.Gap(18))
-        .OnClose(panel.Hide);
+        .Closing(panel, panel.Hide);
 
     static Label Figure() => Kit.Heading(size: 34);
 
-    static Node Share(int part, string key, params Node[] values) => Ui.Row(StudioKit.Slab(PartColors[part]).Sized(34), Kit.Stat(key, values));
+    static Node Share(int part, string key, params Node[] values) => Ui.Row(Kit.Slab(PartColors[part]).Sized(34), Kit.Stat(key, values));
 
-    static Node Track(Node bar) => StudioKit.Slab(Palette.Night).FillWidth().Height(48).With(bar.Stretch(5));
+    static Node Track(Node bar) => Kit.Slab(Palette.Night).FillWidth().Height(48).With(bar.Stretch(5));
 
     static Node Pin() => Ui.Box(Palette.Cream, 4).Sized(8, 56).At(Anchor.Left).Pivoted(Anchor.Center);
 

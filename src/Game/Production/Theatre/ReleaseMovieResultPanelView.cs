@@ -93,7 +93,7 @@ public sealed partial class ReleaseMovieResultPanelView : StudioPanel
         SimulationController.Instance.AddSimulationCash(data.finalTotalIncome);
         DoExplodeCoinEffect();
         ShowDoubled();
-        FilmLedger.LogAdvert("Release Movie Finish", ++SavedGame.releaseMovieFinishAdsCount);
+        LogSystem.LogAdvert("Release Movie Finish", ++SavedGame.releaseMovieFinishAdsCount);
         Hub.SaveAllScript();
     }
 }

@@ -70,8 +70,7 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
     {
         GameController.DoGVExplodeFlyEff(Node, SimulationStaticUIController.Instance.simulationCashText, FlyingCoins);
         DoubleRewardSend(currentCash);
-        LogSystem.LogDeltaDNA("adShow",
-            [new DeltaDNAParam("adPoint", "Double Offline Reward"), new DeltaDNAParam("clickCount", ++SavedGame.doubleOfflineRewardCount)]);
+        LogSystem.LogAdvert("Double Offline Reward", ++SavedGame.doubleOfflineRewardCount);
     });
 
     /// <summary>If the dialog was closed while the advert ran, only the second half is still owed.</summary>

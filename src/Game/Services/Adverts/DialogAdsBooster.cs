@@ -51,7 +51,7 @@ public sealed class DialogAdsBooster : BaseDialog
         Data.AdsBoosterTimes++;
         SetUpUI();
         SavedGame.idleBoostCount++;
-        LogSystem.LogDeltaDNA("adShow", [new("adPoint", "Booster"), new("clickCount", Data.AdsBoosterTimes)]);
+        LogSystem.LogAdvert("Booster", Data.AdsBoosterTimes);
     }
 
     [Template("Prefabs/Dialog/DialogAdsBooster")]

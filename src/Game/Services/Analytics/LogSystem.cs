@@ -29,6 +29,8 @@ public sealed class LogSystem : Component, ISingleton
         wrapper.Log(event_name, event_params);
     }
 
+    public static void LogAdvert(string adPoint, int clickCount) => LogDeltaDNA("adShow", [new("adPoint", adPoint), new("clickCount", clickCount)]);
+
     public static void LogDeltaDNATutor(string type, int substep) =>
         LogDeltaDNA(TutorialEvent, [new(TutorialTypeKey, type), new("tutorialSubstep", substep)]);
 

@@ -51,6 +51,6 @@ public sealed class SimulationBoostPanelController : StartUpSystem
     {
         boost();
         UpdateView();
-        LogSystem.LogDeltaDNA("adShow", [new("adPoint", adPoint), new("clickCount", ++Save.simBoostCount)]);
+        LogSystem.LogAdvert(adPoint, ++Save.simBoostCount);
     });
 }

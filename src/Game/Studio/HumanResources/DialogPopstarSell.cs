@@ -57,7 +57,7 @@ public sealed partial class DialogPopstarSell : BaseDialog
         return () =>
         {
             if (TrySell(popstar, price))
-                LogSystem.LogDeltaDNA("adShow", [new("adPoint", "Sell Popstar"), new("clickCount", ++DataManager.Instance.SavegameData.doubleSellPopstar)]);
+                LogSystem.LogAdvert("Sell Popstar", ++DataManager.Instance.SavegameData.doubleSellPopstar);
         };
     }
 

@@ -10,7 +10,7 @@ public sealed partial class HumanResourceRoomViewObject
     {
         row.typeObjList = [.. Enumerable.Range(0, GenreSlots).Select(_ => Ui.Part<PopstarTypeItem>())];
         return Ui.Image("Kit/Tile").With(
-            row.portraitGround = Ui.Box(Palette.Sky, 24).Also(box => (box.OutlineWidth, box.OutlineColor) = (5, Palette.Ink)).Sized(184, 180).At(Anchor.TopLeft, 16, -16).With(
+            row.portraitGround = Kit.Slab(Palette.Sky).Sized(184, 180).At(Anchor.TopLeft, 16, -16).With(
                 row.popstarIcon = Ui.Image().Stretch(new Insets(6, 6, 6, 26)),
                 Ui.Box(Palette.Night, 20).Sized(184, 40).At(Anchor.Bottom, y: -8).With(row.popstarStar = Kit.Picture(null, 172, 34))),
             Ui.Row(

@@ -45,6 +45,8 @@ public sealed partial class DialogController : BaseController
             HideAllDialog();
         else if (PopUpUIManager.InstanceOrNull is { } panels && panels.GetPopUpIsShowing())
             panels.CloseCurrentUI();
+        else if (ScriptStorageController.InstanceOrNull is { HasOpenPanel: true } studios)
+            studios.CloseAllUI();
         else
             DialogQuitGame.OnShow();
     }

@@ -48,6 +48,19 @@ public static partial class Kit
         return part;
     }
 
+    /// <summary>Shows a view for each value that has one, and hides the spare views.</summary>
+    public static void Present<TView, TValue>(this IReadOnlyList<TView> views, IReadOnlyList<TValue> values, Action<TView, TValue> fill) where TView : INodePart
+    {
+        for (var i = 0; i < views.Count; i++)
+        {
+            if (views[i].Node.Active = i < values.Count)
+                fill(views[i], values[i]);
+        }
+    }
+
+    /// <summary>A rounded ground with the ink outline.</summary>
+    public static Box Slab(Color color, float radius = 24) => Ui.Box(color, radius).Also(box => (box.OutlineWidth, box.OutlineColor) = (OutlineWidth, Palette.Ink));
+
     static Box Capsule(Color color, float outline = OutlineWidth) =>
         new() { Color = color, Radius = Pill, OutlineWidth = outline, OutlineColor = Palette.Ink };
 }
