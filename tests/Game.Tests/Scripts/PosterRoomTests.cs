@@ -23,6 +23,10 @@ public sealed class PosterRoomTests
         }
 
         Assert.Equal(3, effects.Count);
+        game.Tap(preview.missionInfoButton);
+        var missions = game.Find<DialogMilestoneMission>();
+        Assert.Equal(3, missions.missionItemList.Count(row => row.IsShown));
+        game.TapWhenReady(missions.closeButton);
         game.Tap(preview.btn_close);
         game.Back();
         Assert.Contains(DATA_RESOURCES.AUDIO.Main_BGM, game.Speakers.Audible);
@@ -45,7 +49,6 @@ public sealed class PosterRoomTests
     static TestGame WithAdvancedPoster()
     {
         var game = TestGame.AfterTutorial();
-        game.Save.posterSave = DataManager.Instance.PosterDetailsList.ConvertAll(poster => new PosterSave(poster.PosterID, []));
         game.Save.posterSave[1].state = PosterState.Advance;
         return game;
     }

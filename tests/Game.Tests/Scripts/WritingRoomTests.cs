@@ -105,6 +105,44 @@ public sealed class WritingRoomTests
     }
 
     [Fact]
+    public void An_advert_rewrites_each_set_of_candidates_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenWritingRoom();
+        game.StartWriting();
+        game.WaitForCandidates();
+        var first = game.Save.pendingScript.ToList();
+
+        game.Tap(room.btn_adsRefresh);
+        game.WatchTrailer();
+        game.WaitForCandidates();
+        Assert.Equal(4, game.Save.pendingScript.Except(first).Count());
+
+        game.Tap(room.btn_adsRefresh);
+        Assert.Equal((null, true), (game.Trailer, room.adsRefreshBlocker.IsShown));
+        game.Tap(room.btn_confirm);
+        Assert.False(game.Save.isWatchAdsToRefreshScriptPicking);
+    }
+
+    [Fact]
+    public void The_shop_tile_leads_to_the_chests_and_back_to_the_team_with_the_new_writers()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenWritingRoom();
+        game.Tap(room.btn_autoAssign);
+        game.Tap(room.vo_AssignList[1]);
+        game.Tap(CardOf(game, CONST.UNASSIGNED_ID));
+        game.Wait(1);
+        Assert.True(game.CanTap(game.EntryOf(game.ShopRow(row => row.iaptype == (int)IAPType.Chest)).clickButton));
+
+        var writer = game.GiveScreenwriter(CollectibleRarity.Epic);
+        game.Back();
+        game.TapWhenReady(CardOf(game, writer));
+        game.Tap(game.Writing.SCAssignViewRef!.doneButton);
+        Assert.Equal(50, game.Writing.SWValue);
+    }
+
+    [Fact]
     public void Candidates_survive_a_crash_and_come_back_even_when_a_house_opens_the_room()
     {
         using var game = TestGame.AfterTutorial();

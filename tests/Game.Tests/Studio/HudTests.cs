@@ -17,6 +17,12 @@ public class HudTests
         game.Wait(2);
         Assert.InRange(hud.trendFillBar.FillAmount, 0.2f, 0.26f);
 
+        var next = (SimulationEnum.MovieType)(game.Save.currentTrend.nextTrend = game.Save.currentTrend.currentTrend % 6 + 1);
+        SeasonSystem.Instance.currentMonthTimePast = SeasonSystem.Instance.timePerMonth - 1;
+        game.Wait(4);
+        Assert.Contains(game.Text($"Title_{next}"), hud.trendText.Text);
+        Assert.InRange(hud.trendFillBar.FillAmount, 0.99f, 1);
+
         game.Save.overrideTrend = new((int)SimulationEnum.MovieType.War, 900_000, 1_000_000);
         SimulationController.Instance.isPendingTrendChangedMessage = true;
         game.Wait(3);
@@ -39,6 +45,69 @@ public class HudTests
         game.Controller.DialogController.DialogBoosterInventory.OnShow();
         game.Wait(1);
         Assert.False(Lit(game, "Item Point"));
+    }
+
+    [Fact]
+    public void Rewards_light_their_points_within_a_second_and_affordable_steps_within_three()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GivePopstar(PopstarController.StarterId);
+        game.Tap(game.OpenDebtOffice().btn_close);
+        DataManager.Instance.NextDayRewardTime = game.Controller.GetCurrentTime().AddSeconds(4).Ticks;
+        string[] rewards = ["Daily Reward Point", "Trophy Point"], steps = ["HR Point", "Debt_Point"];
+        game.Wait(3);
+        Assert.DoesNotContain([.. rewards, .. steps], point => Lit(game, point));
+
+        game.Wait(1);
+        game.CompleteCurrentObjective();
+        game.Cash = 1e12;
+        game.Wait(1.05);
+        Assert.All(rewards, point => Assert.True(Lit(game, point), point));
+        game.Wait(2);
+        Assert.All(steps, point => Assert.True(Lit(game, point), point));
+    }
+
+    [Fact]
+    public void Each_button_opens_its_screen()
+    {
+        using var game = TestGame.AfterTutorial();
+        var hud = game.Hud;
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Secretary);
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Debt);
+
+        Opens<IAPView>(hud.btnChestShop, hud.btnPopIAP, hud.btnSimCashIAP, hud.btnSuperCashIap);
+        Opens<DialogGacha>(hud.btnGacha);
+        Opens<MissionDialogController>(hud.btn_mission);
+        Opens<DialogAdsBooster>(hud.btnBoost);
+        Opens<DialogOption>(hud.btnSetting);
+        Opens<DialogNewDailyReward>(hud.buttonDailyReward);
+        Opens<SecretaryConversationView>(hud.buttonMessenger);
+        Opens<CollaborationDialog>(hud.btnCollaboration);
+        Opens<RepayRoomView>(hud.btn_repay);
+
+        var offer = game.ShopRow(row => row.conditionalcontent > 0);
+        game.Shop.IAPCountDown[offer.productid] = 600;
+        game.Shop.UpdateConditionalContentView(callPopup: false);
+        Opens<PopUpIAPPackageDialog>(hud.btn_popup_package);
+        Assert.Equal(game.Shop.PopUpPackageTimer()[..4], hud.tmp_popup_time_text.Text[..4]);
+
+        game.TapWhenReady(hud.button_To_Idle_Building[0]);
+        Opens<DialogBuyMovie>(hud.btnBuyMovie);
+        Opens<DiscordNavigator>(hud.buttonDiscord);
+        game.TapWhenReady(hud.btnSimpleCinema);
+        Assert.True(OtherCinemaBuildingController.Instance.showing);
+
+        void Opens<T>(params Button[] buttons) where T : class
+        {
+            foreach (var button in buttons)
+            {
+                game.TapWhenReady(button);
+                game.Wait(0.5);
+                Assert.True(game.Shows<T>(), $"{button.Node.Path} opens {typeof(T).Name}");
+                game.Back();
+                game.WaitUntil(() => !game.Shows<T>(), seconds: 2);
+            }
+        }
     }
 
     [Fact]

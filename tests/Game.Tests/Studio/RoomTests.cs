@@ -119,6 +119,14 @@ public class RoomTests
         Assert.Equal(14.454, game.Cash / game.Controller.PopstarController.GetPopstarDataById(221)!.SellMePrice, 3);
         Assert.Equal([999, 103, 601], Listed);
         Assert.Equal(1, game.Save.soldTwoStartCount);
+
+        game.Cash = 0;
+        game.Tap(room.fullObjList[2].ButtonSell);
+        var dialog = game.Find<DialogPopstarSell>();
+        game.Tap(dialog.AdsSellButton);
+        game.WatchTrailer();
+        Assert.Equal(2 * dialog.sellPrice, game.Cash);
+        Assert.Equal([999, 103], Listed);
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public class ShellTests
     public void Only_a_long_absence_restarts_the_game(double seconds, bool restarts)
     {
         using var game = TestGame.AfterTutorial(gems: 42);
+        game.Engine.SetFocus(false);
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+        game.Engine.SetFocus(true);
+        game.Step();
         game.Away(seconds);
         Assert.Equal(restarts, game.Scene != SCENE.MINE);
         if (restarts)
@@ -41,6 +45,28 @@ public class ShellTests
         Assert.False(Shell.UseSkillPoint(5, SimulationSkillPoint.SkillPointGreen));
         Assert.Equal("Insufficient of SkillPointGreen!!", game.Toast);
         Assert.Equal([true, true, false, false, false], "16_10 8_10 16_10.5 3_0 16".Split(' ').Select(Shell.CheckCurrencyEnough));
+    }
+
+    [Fact]
+    public void The_boost_panel_trades_a_watched_advert_for_each_boost_while_a_movie_runs()
+    {
+        using var game = TestGame.AfterTutorial();
+        var boosts = SimulationBoostPanelController.Instance;
+        var entry = boosts.viewRef!.simObjRef;
+        boosts.Open();
+        game.Wait(0.5);
+        Assert.False(game.CanTap(entry.btnCollect));
+
+        var movie = ScriptStorageController.instance.scriptItemList[0].scriptModel = game.Writing.DrawScript(MovieType.Action, 1);
+        (movie.state, movie.remainTime) = (ScriptState.OnTheater, 600);
+        boosts.UpdateView();
+        foreach (var button in new[] { entry.btnCollect, entry.btnBoost })
+        {
+            game.TapWhenReady(button);
+            game.WatchTrailer();
+        }
+
+        Assert.Equal((true, true, 2), (game.Save.isSimCollectDouble, game.Save.isMineCollectDouble[entry.mineIndex], game.Save.simBoostCount));
     }
 
     [Fact]

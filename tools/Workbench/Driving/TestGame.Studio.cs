@@ -22,7 +22,9 @@ public sealed partial class TestGame
     T OpenRoomPanel<T>(SimulationEnum.CompanyName room) where T : BasePanel
     {
         Engine.MakeCurrent();
-        CompanyManager.Instance.CallUIByCompanyID(room);
+        if (!CompanyManager.Instance.CheckIfCompanyUnlocked(room))
+            GiveRooms(room);
+        TapWhenReady(LookAt(room).callUI);
         Step(2);
         return Find<T>();
     }

@@ -6,11 +6,14 @@ static class StudioShots
     [Shot]
     static void Hud(TestGame game)
     {
-        var hud = Enter(game).Hud;
-        game.Save.GachaTicket = 2;
-        game.Wait(1.1);
-        hud.buttonMessenger.Active = hud.btn_repay.Active = hud.btnCollaboration.Active = true;
+        Enter(game).Save.GachaTicket = 2;
+        UnlockStuffsController.Instance.UnlockAll();
+        game.Hud.btn_repay.Active = game.Hud.btnCollaboration.Active = game.Hud.btnChangeWorld.Active = true;
+        game.Wait(3.1);
     }
+
+    [Shot]
+    static void HudLocked(TestGame game) => game.EnterMainScene(save => save.list_unlockedElements.Clear());
 
     [Shot]
     static void HudInCinema(TestGame game) => Enter(game).ShowCinema();

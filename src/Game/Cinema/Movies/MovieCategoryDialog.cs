@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace ReruLumora.Game.Cinema.Movies;
 
 /// <summary>Lets the player pick a finished movie for one of their own houses or a partner's.</summary>
@@ -99,9 +97,6 @@ public sealed partial class MovieCategoryDialog : BaseDialog
         movieEmptyObject.Clicked.Set(OnClickEmptyNormalScript);
     }
 
-    [GeneratedRegex(@"<\s*size=.*?>(.*?)<\s*\/\s*size>", RegexOptions.IgnoreCase)]
-    private static partial Regex SizeTags();
-
     void Open()
     {
         OnShow();
@@ -146,14 +141,11 @@ public sealed partial class MovieCategoryDialog : BaseDialog
     {
         while (true)
         {
-            var hud = SimulationStaticUIController.Instance;
             var genreIcon = DATA_IMAGE.movieTypeIconWithFrame.ElementAtOrDefault(BossRoomController.Instance.CurrentTrend.currentTrend);
             trendHeader.Active = genreIcon is not null;
             if (genreIcon is not null)
                 trendIcon.Show(genreIcon);
-            trendText.Text = SizeTags().Replace(hud.trendText.Text, "$1");
-            trendTime.Text = hud.trendFillBarText.Text;
-            trendProgressBar.FillAmount = hud.trendFillBar.FillAmount;
+            SimulationStaticUIController.Instance.MirrorTrend(trendText, trendTime, trendProgressBar);
             yield return Wait.Seconds(1);
         }
     }

@@ -71,6 +71,8 @@ public sealed class ScreenwritingTab : CustomToggleTab
             Kit.Stat("Script_Compose_Title", Ui.Group(
                 tab.starDropDown = Kit.SmallButton(null, Tone.Night).Width(360).With(tab.starDropDownImage = Ui.Image(null, 258, 60).At(0, 2)),
                 tab.starDropDownListAnim = DropList.Build("Show", "Hide", Ui.Column(tab.tempStarFilterItem = Ui.Part<StarFilterItem>().Hidden()))).Sized(360, 92)),
+            Kit.Section(Kit.Row([.. ScriptDraws.WritableGenres.Select(
+                genre => Ui.Image(DATA_IMAGE.composeScriptViewObjectTypeIcon[(int)genre], 141, 188).Node)]).Gap(16)).Pad(16),
             Kit.Buttons(
                 Kit.Tile(Kit.Icon("Script", 110), Kit.Lines(Kit.Text("Script_Originals"), tab.normalStarImage = Ui.Image(null, 258, 60))),
                 Kit.Tile(Kit.Icon("Trophy", 110), Kit.Lines(Kit.Text("Script_Classics"), tab.classicStarImage = Ui.Image(null, 258, 60)))),

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace ReruLumora.Game.Scripts.WritingRoom;
 
 /// <summary>The writing room's panel, which <see cref="ScriptCategoryController"/> fills and binds.</summary>
@@ -10,9 +8,6 @@ public sealed partial class ScriptCategoryRoomView : BasePanel
     Routine? updateTrendInfo;
 
     protected override bool HidesWhenClosed => true;
-
-    [GeneratedRegex(@"<\s*size=.*?>(.*?)<\s*\/\s*size>", RegexOptions.IgnoreCase)]
-    private static partial Regex SizeTags { get; }
 
     public override void Open()
     {
@@ -43,13 +38,10 @@ public sealed partial class ScriptCategoryRoomView : BasePanel
 
     IEnumerator<Wait> FollowTrend()
     {
-        var hud = SimulationStaticUIController.Instance;
         while (true)
         {
             trendIcon.Show(DATA_IMAGE.movieTypeIconWithFrame[DataManager.Instance.CurrentTrend]);
-            trendText.Text = SizeTags.Replace(hud.trendText.Text ?? "", "$1");
-            trendTime.Text = hud.trendFillBarText.Text;
-            trendProgressBar.FillAmount = hud.trendFillBar.FillAmount;
+            SimulationStaticUIController.Instance.MirrorTrend(trendText, trendTime, trendProgressBar);
             yield return Wait.Seconds(1);
         }
     }

@@ -5,7 +5,8 @@ public sealed partial class OperationRoomView
     [Template]
     static Node Template(OperationRoomView room) =>
         Kit.Dialog("Skills_Room_Title",
-            Office().With(Kit.Counter("Coin", 290).At(Anchor.BottomRight, -16, 16).Also(cash => room.cashText = cash.Label)),
+            Office().With(Kit.Counter("Coin", 290).At(Anchor.BottomRight, -16, 16)
+                .Also(cash => room.cashText = cash.Label.Having(new AmountLabel(() => DataManager.Instance.Cash)))),
             Kit.ScrollList().Also(list => room.listStPt = list.Content))
         .Tall(1440)
         .Also(frame => (room.btnClose, room.btn_anywhereClose) = (frame.Close, frame.Backdrop))

@@ -10,8 +10,6 @@ public sealed partial class OperationRoomView : BasePanel
     public Button btn_anywhereClose = null!;
     public bool isInited;
 
-    double shownCash = double.NaN;
-
     public bool IIsOpen => isOpen;
 
     protected override bool HidesWhenClosed => true;
@@ -32,12 +30,5 @@ public sealed partial class OperationRoomView : BasePanel
     {
         SimulationStaticUIController.Instance.ResetResourceButton(ResourceButton.btnPopularity);
         base.Close();
-    }
-
-    protected override void OnUpdate()
-    {
-        var cash = DataManager.Instance.Cash;
-        if (cash != shownCash)
-            cashText.Text = NumberFormatter.MinifyFormat(shownCash = cash);
     }
 }

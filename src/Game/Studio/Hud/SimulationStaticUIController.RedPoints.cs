@@ -49,10 +49,6 @@ public sealed partial class SimulationStaticUIController
         ShowHideRedPoint("Debt_Point", debtStep > 0 && debtStep <= Data.Cash);
     }
 
-    /// <summary>Takes in the points that stand on the company's rooms.</summary>
-    void CollectRoomPoints() => redPointList =
-        [.. redPointList.Union(Stage.Root.Descendants(includeInactive: true).Where(node => node.Name.Contains("HR Point") || node.Name.Contains("CEO Point")))];
-
     static bool CanAffordLevel(MiniPopstarData popstar)
     {
         var popstars = GameController.PopstarController;

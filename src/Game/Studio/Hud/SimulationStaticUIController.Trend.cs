@@ -28,6 +28,10 @@ public sealed partial class SimulationStaticUIController
         trendText.Text = "<color=#4F81A1>" + trendInfo;
     }
 
+    /// <summary>Copies the trend plate into a screen that covers it.</summary>
+    public void MirrorTrend(Label genre, Label timeLeft, FilledGraphic bar) =>
+        (genre.Text, timeLeft.Text, bar.FillAmount) = (trendText.Text, trendFillBarText.Text, trendFillBar.FillAmount);
+
     /// <summary>Marks the trend plate while a house shows a movie of the overriding genre.</summary>
     public IEnumerator<Wait> ICheckHitTrend() => Repeat(
         () => img_hit_Trend.Active = Data.AllHouses[(Worlds)WorldManager.Instance.worldIndex].Exists(

@@ -29,7 +29,6 @@ public sealed partial class SimulationStaticUIController : StartUpSystem
         if (!b_is_reinit)
         {
             WireButtons();
-            CollectRoomPoints();
             InitTrendInfo();
             ShowMonthAtOnce();
             StartRoutine(Repeat(CheckHeavyDutyRedPoint, HeavyCheckSeconds));

@@ -33,7 +33,6 @@ public sealed partial class DialogPopstarSell : BaseDialog
         popstarIcon.Picture = Service.GetPopstarSprite(PopstarSprite.Icon, template.sprite);
         popstarLv.Text = $"LV.{miniData.popstarLv}";
         popstarName.Key = template.name;
-        SellButton.Icon.Show(WorldMoney.Picture);
         sellPriceText.Text = NumberFormatter.MinifyFormat(Math.Max(sellPrice, 0));
         sellContent.Text = Texts.Format("Sell_Character_Content", popstarName.Text, $"<color=#2DD000>{sellPriceText.Text}</color>");
     }

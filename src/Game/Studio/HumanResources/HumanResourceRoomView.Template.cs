@@ -11,7 +11,7 @@ public sealed partial class HumanResourceRoomView
             Ui.Space(FilterControls.Height),
             room.myScroller = Kit.List().Also(list => list.Spacing = 10),
             Kit.Row(
-                Kit.Counter(width: 340).Also(counter => (room.cashIcon, room.tmp_cash) = (counter.Icon, counter.Label)),
+                Kit.Counter(width: 340).Also(counter => room.tmp_cash = counter.Label.Having(new AmountLabel(() => DataManager.Instance.Cash))),
                 Ui.Spring(),
                 room.btn_sellMode = Kit.Button("HR_SellMode", Tone.Danger, "Coins").Sized(400, 104).OnClick(() => room.SetMode(SellMode)),
                 room.btn_upgradeMode = Kit.Button("HR_UpgradeMode", Tone.Blue, "Up").Sized(400, 104).OnClick(() => room.SetMode(UpgradeMode))).Height(104),

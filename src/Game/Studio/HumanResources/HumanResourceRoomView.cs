@@ -11,7 +11,7 @@ public sealed partial class HumanResourceRoomView : BasePanel
     public Button btnClose = null!, btn_sellMode = null!, btn_upgradeMode = null!;
     public Button sortByLevel = null!, sortByRare = null!, sortByMainType = null!, sortByAge = null!, ButtonHideDropDown = null!;
     public Label typeLabel = null!, ageLabel = null!, levelLabel = null!, rarityLabel = null!, tmp_cash = null!;
-    public Image levelArrow = null!, starArrow = null!, cashIcon = null!;
+    public Image levelArrow = null!, starArrow = null!;
 
     /// <summary>The entries of the drop-downs; each stands at the position of its member's value.</summary>
     public Node TMovieType = null!, TAge = null!;
@@ -22,8 +22,6 @@ public sealed partial class HumanResourceRoomView : BasePanel
     /// <summary>True once the room has been opened.</summary>
     public bool IsOpened;
 
-    double shownCash = double.NaN;
-
     protected override bool HidesWhenClosed => true;
 
     public override void Open()
@@ -31,7 +29,6 @@ public sealed partial class HumanResourceRoomView : BasePanel
         var save = DataManager.Instance.SavegameData;
         save.upgradeCeleb_flag |= save.isFinishedFilmMovieTutor;
         base.Open();
-        cashIcon.Show(WorldMoney.Picture);
         HideAllDropDown();
         HumanResourceRoomController.Instance.SetView(this);
         SetMode(UpgradeMode);
@@ -53,12 +50,6 @@ public sealed partial class HumanResourceRoomView : BasePanel
             if (row.Active)
                 row.RefreshCellView();
         }
-    }
-
-    protected override void OnUpdate()
-    {
-        if (shownCash != DataManager.Instance.Cash)
-            tmp_cash.Text = NumberFormatter.MinifyFormat(shownCash = DataManager.Instance.Cash);
     }
 
     static void Switch(Animator dropDown, ref bool isShown, bool show)

@@ -35,7 +35,6 @@ public sealed partial class HumanResourceRoomViewObject : BaseController
         popstarName.Text = $"{Texts.Get(template.name)} # {data.buyOrder}";
         gender_label.Show(PopstarArt.GenderLabel(template.Gender));
         age_label.Show(PopstarArt.AgeLabel(template.Age));
-        btn_levelup.Icon.Picture = room.cashIcon.Picture;
         RefreshCellView();
     }
 

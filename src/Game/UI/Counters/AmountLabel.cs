@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Scripts;
+namespace ReruLumora.Game.UI.Counters;
 
 /// <summary>Keeps the label on its node showing an amount, and rewrites it only when that changes.</summary>
 public sealed class AmountLabel(Func<double> amount) : Component
