@@ -136,7 +136,7 @@ public sealed class WritingRoomTests
         Assert.True(game.CanTap(game.EntryOf(game.ShopRow(row => row.iaptype == (int)IAPType.Chest)).clickButton));
 
         var writer = game.GiveScreenwriter(CollectibleRarity.Epic);
-        game.Back();
+        game.Tap(game.Find<IAPView>().buttonClose);
         game.TapWhenReady(CardOf(game, writer));
         game.Tap(game.Writing.SCAssignViewRef!.doneButton);
         Assert.Equal(50, game.Writing.SWValue);
@@ -169,7 +169,7 @@ public sealed class WritingRoomTests
         game.StartWriting();
         game.Wait(1);
         game.Back();
-        game.Writing.CallFromStudio(CompanyName.Recording_Studio_1);
+        game.Tap(game.LookAt(CompanyName.Recording_Studio_1).SIController.myVIew.functionButton);
         game.Wait(8);
 
         Assert.True(game.CanTap(room.btn_close));

@@ -54,7 +54,7 @@ public class RoomTests
         game.Cash = 0;
         game.Tap(row.btn_levelup);
         game.Relaunch();
-        game.SkipToMainScene();
+        game.SkipToMainScene().TakeOfflineEarnings();
         Assert.Equal($"LV.{level}", game.OpenHumanResources().fullObjList[0].popstarLv.Text);
     }
 
@@ -109,7 +109,8 @@ public class RoomTests
     public void A_popstar_sells_by_its_level_but_not_the_first_nor_a_busy_one()
     {
         using var game = Staffed();
-        DataManager.Instance.ownedPopstars[2].isFilming = true;
+        var script = ScriptStorageController.instance.scriptItemList[0].scriptModel = game.Writing.DrawScript(MovieType.Comedy, 1);
+        script.filmByPopstarMiniDataList.Add(DataManager.Instance.ownedPopstars[2]);
         var room = game.OpenHumanResources();
         game.Tap(room.btn_sellMode);
         Assert.Equal([false, true, false, true], room.fullObjList.Select(row => game.CanTap(row.ButtonSell)));

@@ -12,15 +12,22 @@ public class ShellTests
     public void Only_a_long_absence_restarts_the_game(double seconds, bool restarts)
     {
         using var game = TestGame.AfterTutorial(gems: 42);
-        game.Engine.SetFocus(false);
-        game.WallClock.Advance(TimeSpan.FromHours(1));
-        game.Engine.SetFocus(true);
-        game.Step();
         game.Away(seconds);
         Assert.Equal(restarts, game.Scene != SCENE.MINE);
         if (restarts)
             game.PlayThroughStart();
         Assert.Equal("42", game.Hud.superCashText.Text);
+    }
+
+    [Fact]
+    public void Losing_the_focus_is_no_absence()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Engine.SetFocus(false);
+        game.Wait(301);
+        game.Engine.SetFocus(true);
+        game.Step(2);
+        Assert.Equal(SCENE.MINE, game.Scene);
     }
 
     [Fact]

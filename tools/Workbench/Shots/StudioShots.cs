@@ -13,7 +13,8 @@ static class StudioShots
     }
 
     [Shot]
-    static void HudLocked(TestGame game) => game.EnterMainScene(save => save.list_unlockedElements.Clear());
+    static void HudLocked(TestGame game) =>
+        game.EnterMainScene(save => save.list_unlockedElements = [UnlockableElements.Lbtn_Switch_Region, UnlockableElements.Company_Studio]).Wait(1);
 
     [Shot]
     static void HudInCinema(TestGame game) => Enter(game).ShowCinema();

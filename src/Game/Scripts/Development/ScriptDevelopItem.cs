@@ -61,7 +61,7 @@ public sealed class ScriptDevelopItem : BaseController
     [Template]
     static Node Template(ScriptDevelopItem tile) =>
         (tile.movieTypeBg = Ui.Image(null, 306, 470)).With(
-            tile.movieTypeText = Kit.Number(42).Sized(280, 56).At(0, -16),
+            tile.movieTypeText = Kit.Number(46).Outlined(Palette.Ink, 2).Sized(280, 56).At(0, -16),
             Ui.Image("Scripts/EmptyStars").At(0, -76),
             tile.starImage = Ui.Image(null, 258, 60).At(0, -76),
             tile.costGroup = tile.developBtn = Kit.PriceButton().Width(262).At(Anchor.Bottom, y: 22).Also(button =>

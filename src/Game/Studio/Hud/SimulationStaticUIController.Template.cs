@@ -69,7 +69,7 @@ public sealed partial class SimulationStaticUIController
 
     Node Signpost()
     {
-        button_To_Idle_Building.Add(SideButton("ArrowRight", "HUD_ToCinema", Tone.Plain).Also(button => button.Interactable = false));
+        button_To_Idle_Building.Add(SideButton("ArrowRight", "HUD_ToCinema", Tone.Teal).Width(148).Also(button => button.Interactable = false));
         return button_To_Idle_Building[^1].At(Anchor.BottomRight);
     }
 
@@ -111,7 +111,7 @@ public sealed partial class SimulationStaticUIController
         var counter = Kit.Counter(icon, width).Height(76);
         picture = counter.Icon.Tagged(tag);
         amount = counter.Label.Stretch(new Insets(72, 4, 78, 4));
-        shop = Ui.Group(Ui.Image("Kit/ButtonGreen", 72, 72), Kit.Icon("Plus", 40).At(0, 2), Locker()).Named($"Buy {icon}").Sized(90).At(Anchor.Right, x: 6).AsButton();
+        shop = Ui.Group(Ui.Image("Kit/ButtonGreen", 72, 72), Kit.Icon("Plus", 40).At(0, 2), Locker().Stretch(new Insets(0, 22, 20, 0))).Named($"Buy {icon}").Sized(90).At(Anchor.Right, x: 6).AsButton();
         return counter.With(shop).AsCanvas(order: RestingOrder);
     }
 
