@@ -1,0 +1,120 @@
+namespace ReruLumora.Game.Tests.Services;
+
+/// <summary>The options and the small dialogs beside them.</summary>
+public sealed class OptionTests
+{
+    [Fact]
+    public void Sound_music_and_language_survive_a_restart()
+    {
+        using var game = TestGame.AfterTutorial();
+        var options = game.OpenOptions();
+        Assert.False(options.SwitchCheatMode.Active || options.CheatFunction.Active || options.GameCenter.Active);
+        game.TapOption("Sound");
+        game.TapOption("Music");
+        Assert.Equal(game.Text("BTN_OFF"), options.Row("Music").buttonText!.Text);
+
+        game.TapOption("Languages");
+        var languages = game.Find<DialogOptionSelectLanguage>();
+        game.TapWhenReady(languages.closeButton);
+        game.TapOption("Languages");
+        game.TapWhenReady(languages.scButton);
+        List<string> scenes = [];
+        Stage.Loaded.Add(scenes.Add);
+        game.Cash = 77;
+        game.Tap(languages.okButton);
+        game.Step();
+        Assert.Equal(77, SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!.worldCash[Worlds.FirstCity]);
+        game.WaitForMainScene();
+        Assert.Equal([SCENE.INIT, SCENE.LOAD, SCENE.MINE], scenes);
+
+        game.Relaunch();
+        game.PlayThroughStart();
+        var settings = DataManager.Instance.SettingData;
+        Assert.Equal((Language.SimplifiedChinese, false, false), (Texts.Language, settings.Sound, settings.Music));
+    }
+
+    [Fact]
+    public void The_title_screen_waits_for_a_first_choice_of_language()
+    {
+        using var game = TestGame.Launch();
+        game.WaitUntil(() => game.Scene == SCENE.BEGIN);
+        game.TapWhenReady(BeginController.Instance.tapToStart);
+        game.Wait(1);
+        Assert.Equal((SCENE.BEGIN, LanguageNames.NotSet), (game.Scene, Prefs.GetString(StartLanguage.ChoiceKey)));
+
+        game.ChooseFirstLanguage(Language.TraditionalChinese);
+        game.WaitForMainScene();
+        Assert.Equal((Language.TraditionalChinese, false), (Texts.Language, Prefs.Has(LoginManager.MethodKey)));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("https://club.example/", 2)]
+    public void The_fan_club_gives_its_gift_once(string address, int linksOpened)
+    {
+        using var game = TestGame.AfterTutorial();
+        Providers.Current.Settings = new() { CommunityUrl = address };
+        game.ShowCinema();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.TapWhenReady(SimulationStaticUIController.Instance.buttonDiscord);
+            Assert.Equal(visit > 0, game.Find<DiscordNavigator>().encourageGroup.Active);
+            game.TapWhenReady(game.Find<DiscordNavigator>().btn_go);
+            game.CloseRewardPopups();
+        }
+
+        Assert.Equal((DataManager.Instance.ItemDictionary[DiscordNavigator.RewardItem].SuperCashAmount, linksOpened), (game.Gems, game.Platform.OpenedLinks.Count));
+    }
+
+    [Fact]
+    public void Escape_asks_before_it_quits()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Back();
+        game.TapWhenReady(game.Find<DialogQuitGame>().cancelButton);
+        Assert.False(game.Engine.QuitRequested);
+
+        game.Back();
+        game.TapWhenReady(game.Find<DialogQuitGame>().quitButton);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(5, "https://store.example/")]
+    [InlineData(3, "mailto:help@studio.example?subject=%E7%B5%A6%3CReru%20Lumora")]
+    public void Five_stars_lead_to_the_store_and_fewer_to_a_mail(int stars, string link)
+    {
+        using var game = TestGame.AfterTutorial();
+        Providers.Current.Settings = new() { StorePageUrl = "https://store.example/", SupportMail = "help@studio.example" };
+        var dialog = game.Controller.DialogController.DialogRateApp;
+        dialog.OnShow();
+        game.Wait(1);
+        game.Tap(dialog.starList[stars - 1]);
+        game.Tap(dialog.rateButton);
+
+        Assert.StartsWith(link, Assert.Single(game.Platform.OpenedLinks), StringComparison.Ordinal);
+        Assert.True(game.Save.IsRatedApp);
+    }
+
+    [Fact]
+    public void Every_developer_row_runs_and_cheat_mode_takes_free_payments_with_it()
+    {
+        using var game = TestGame.AfterTutorial(options: new() { IsDevelopmentBuild = true });
+        var options = game.OpenOptions();
+        game.TapOption("Enable Cheat Mode");
+        foreach (var typed in (string[])["x", "2"])
+        {
+            options.CheatFunction.FindAll<TextInput>().ForEach(input => input.Text = typed);
+            foreach (var button in options.CheatFunction.FindAll<Button>())
+            {
+                button.Clicked.Invoke();
+                game.Step();
+            }
+        }
+
+        Assert.Equal(2, game.Controller.inputDay);
+        CONST.IGNORE_NOT_ENOUGH_CURRENCY = true;
+        options.Row("Enable Cheat Mode").customButton!.Clicked.Invoke();
+        Assert.False(CONST.IGNORE_NOT_ENOUGH_CURRENCY || options.CheatFunction.Active);
+    }
+}
