@@ -41,6 +41,10 @@ public sealed partial class GameController
     public void DeleteDataAndReset()
     {
         IsRestarting = true;
+
+        // The old scene must not run out this update on a save that it never set up.
+        foreach (var root in Stage.Root.Children.Where(root => !root.SurvivesSceneLoads || root == Node).ToList())
+            root.Active = false;
         Prefs.DeleteAll();
         DataManager.Instance.InitSettingData();
         DataManager.Instance.InitSaveGameData();

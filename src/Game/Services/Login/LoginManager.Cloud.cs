@@ -15,7 +15,6 @@ public sealed partial class LoginManager
     public void LoadUserData()
     {
         Log.Info($"Downloading the data of {myPlayfabId}");
-        isDownloadOwed = true;
         Backend.GetUserData(myPlayfabId, TakeCloudCopy, error =>
         {
             Log.Error($"The download failed: {error}");

@@ -124,6 +124,7 @@ public sealed partial class LoginManager : Component, ISingleton
         loginPanel.Active = false;
         myPlayfabId = result.PlayerId;
         Prefs.SetInt(MethodKey, (int)LoginEnum.LoginMethod.Fackbook);
+        isDownloadOwed = true;
         LoadUserData();
     }
 
