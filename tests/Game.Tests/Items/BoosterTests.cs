@@ -84,4 +84,27 @@ public class BoosterTests
 
         Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), 2 * booster.ActiveTimeSeconds - 2, 2 * booster.ActiveTimeSeconds);
     }
+
+    [Fact]
+    public void A_booster_takes_its_time_off_a_film_whose_gem_price_then_falls_while_the_player_hesitates()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e9, gems: 50);
+        var booster = game.BoosterOf(2);
+        game.Controller.AddItem(booster.ItemID, showEffect: false);
+        var script = game.StockStudio(1, script => script.baseFilmingTime = (int)booster.ActiveTimeSeconds + 315).scriptModel;
+        game.StartFilming(1, game.GivePopstar(102));
+        game.Tap(game.Progress.useBoostBtn);
+        game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
+        Assert.InRange(script.remainTime, 310, 315);
+
+        game.Wait(1);
+        if (!game.Progress.isOpen)
+            game.TapSlot();
+        game.TapWhenReady(game.Progress.useCashBtn);
+        var dialog = game.Find<DialogGemUsage>();
+        Assert.Equal("100", dialog.cashAmount.Text);
+        game.WaitUntil(() => dialog.cashAmount.Text == "50", seconds: 15);
+        game.Tap(dialog.confirmButton);
+        Assert.Equal((0, SimulationEnum.ScriptState.FilmingFinish), (game.Gems, script.state));
+    }
 }

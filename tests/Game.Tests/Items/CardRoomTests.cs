@@ -26,6 +26,33 @@ public class CardRoomTests
 
         game.Tap(room.closeButtons[0]);
         Assert.False(PopUpUIManager.Instance.GetPopUpIsShowing() || game.Save.isGetNewCollectible);
+
+        game.StockStudio();
+        game.TapSlot();
+        game.WaitUntil(() => game.Casting.isOpen, seconds: 5);
+        Assert.Same(Art.Get(DataManager.Instance.GetCollectibleCardLabelByID(common)), game.Casting.vo_assignDirector.directorIcon.Picture);
+    }
+
+    [Fact]
+    public void A_director_chosen_from_the_casting_panel_shows_there_and_raises_the_snack_income()
+    {
+        using var game = TestGame.AfterTutorial();
+        var best = DataManager.Instance.CollectiblesEntity.Params.FindLast(card => card.Area == ManagerArea.Director)!;
+        game.Controller.AddCollectibleParts(best.CollectibleID, 1);
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Film_View_Director);
+        game.StockStudio();
+        game.TapSlot();
+        game.TapWhenReady(game.Casting.vo_assignDirector.btn_react);
+        game.Wait(1);
+        var room = game.Find<WorkShop>();
+        game.Tap(room.WorkerCards[best.CollectibleID]);
+        game.TapWhenReady(room.WorkerDetail.buttonActive);
+        game.Tap(room.closeButtons[0]);
+        game.Wait(0.5);
+        Assert.Equal((true, best.GetCollectibleFirstSkillDesc()), (game.Casting.isOpen, game.Casting.effectText.Text));
+
+        RevisedSkillController.Instance.OnSkillChange();
+        Assert.Equal(1 + CardBook.Factor(best.CollectibleID) / 100, RevisedSkillController.Instance.GetManagerEffectValue(E_ManagerEffectID.snack_income));
     }
 
     [Fact]

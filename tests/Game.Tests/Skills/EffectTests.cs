@@ -51,6 +51,28 @@ public class EffectTests
     }
 
     [Fact]
+    public void A_started_skill_halves_the_box_offices_time_until_it_ends_or_leaves_its_post()
+    {
+        using var game = TestGame.AfterTutorial();
+        var skill = CardBook.SkillRow(game.HouseManagerCard(E_ManagerEffectID.box_office_process_speed_up))!;
+        (skill.buffvalue, skill.effecttime, skill.cooldown) = (50, 5, 5);
+        game.Tap(game.GoToLobby().btn_box_manager);
+        var dialog = game.Find<DialogLobbyManager>();
+        game.TapWhenReady(dialog.list_unassigned_man.Single(card => card.IsShown).btn_unassigned_assign);
+        var (post, usual) = (dialog.list_assigned_man[0], Seconds());
+
+        foreach (var end in new Action[] { () => game.Wait(6), () => game.Tap(post.btn_assigned_unassign) })
+        {
+            game.Tap(post.btn_assigned_start);
+            Assert.Equal(usual / 2, Seconds());
+            end();
+            Assert.Equal(usual, Seconds());
+        }
+
+        float Seconds() => game.Lobby.GetProcessCustomerSpeed(LobbyQueueID.BoxOffice, 0);
+    }
+
+    [Fact]
     public void The_directors_manager_effect_counts_once_however_often_the_aggregates_are_rebuilt()
     {
         using var game = TestGame.AfterTutorial();

@@ -50,12 +50,56 @@ public class OperationRoomTests
     [Fact]
     public void The_tutorial_gives_the_level_for_nothing()
     {
-        using var game = TestGame.AfterTutorial();
-        var panel = Panels(game)[0];
-        game.Save.isFinishedCompanySkillTutor = false;
-        TutorialSystem.Instance.currentTutorName = TutorialSystem.TutorialName.CompanySkill;
-        panel.btnUpgrade.Clicked.Invoke();
+        const TutorialSystem.TutorialName Lesson = TutorialSystem.TutorialName.CompanySkill;
+        using var game = TestGame.Launch().EnterLesson(Lesson);
+        var cash = game.Cash;
 
-        Assert.Equal((1, 0), (Levels[panel.i_currentID], game.Cash));
+        game.FollowLesson(Lesson);
+
+        Assert.Equal(1, Levels.Values.First());
+        Assert.InRange(game.Cash, cash, Skills.GetSimulationSkillNextLevelCostNum(Levels.Keys.First(), 0) - 1);
+    }
+
+    [Fact]
+    public void The_rooms_point_is_lit_only_while_a_level_is_affordable()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GiveRooms(SimulationEnum.CompanyName.Operation_Room);
+        var point = game.LookAt(SimulationEnum.CompanyName.Operation_Room).tipPoint;
+        var cheapest = Levels.Keys.Min(id => Skills.GetSimulationSkillNextLevelCostNum(id, 0));
+        foreach (var (cash, isLit) in new[] { (cheapest, true), (cheapest / 2, false) })
+        {
+            game.Cash = cash;
+            game.Wait(10.1);
+            Assert.Equal(isLit, point.IsShown);
+        }
+    }
+
+    [Fact]
+    public void Skills_of_twenty_percent_take_a_fifth_off_the_cost_and_the_time_of_a_film()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e12);
+        var popstar = game.GivePopstar(102, level: 5);
+        var slot = game.StockStudio(1, script => script.baseFilmingTime = 1000);
+        game.TapSlot();
+        game.CastInRole(popstar);
+        var fullCost = game.Studios.CalculateFilmingCost(slot);
+        game.TapWhenReady(game.Casting.closeButton);
+        game.Wait(1);
+
+        foreach (var panel in Panels(game).Where(panel => Row(panel).effectid is (int)NormalEffectID.movie_cost_reduction or (int)NormalEffectID.filming_speed_buff))
+        {
+            while (Row(panel).buffvalue < 20)
+                game.Tap(panel.btnUpgrade);
+        }
+
+        game.Tap(game.Find<OperationRoomView>().btnClose);
+        game.Cash = fullCost;
+        game.StartFilming(1, popstar);
+
+        Assert.Equal(fullCost / 5, game.Cash, tolerance: fullCost / 100);
+        Assert.InRange(game.Progress.remainTime, 795, 800);
+
+        static CompanySkillData Row(OperationRoomViewObject panel) => Skills.GetSimulationSkillData(panel.i_currentID, panel.i_currentLevel)!;
     }
 }

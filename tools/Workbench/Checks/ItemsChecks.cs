@@ -58,4 +58,24 @@ static class ItemsChecks
             : null
         where fault is not null
         select $"Studio skill {setup.companyskillid} {fault}";
+
+    [Check]
+    static IEnumerable<string> PreviewsTellTheTrueOdds(TestGame game) =>
+        from loot in Data.ChestLootTableDictionary.Values.SelectMany(rarities => rarities.Values)
+        let weight = ChestController.DrawTable((ChestType)loot.ChestID).Where(row => CardBook.Row(row.collectibleid).RarityID == loot.RarityID).Sum(row => row.weight)
+        let isPromised = loot is { ChestID: (int)ChestType.Epic, RarityID: (int)CollectibleRarity.Legendary }
+        where weight != loot.MaxRoll - loot.MinRoll || (isPromised && weight != DialogChestConfirm.EpicChestLegendaryPercent * 100)
+        select $"The {(ChestType)loot.ChestID} chest draws {(CollectibleRarity)loot.RarityID} cards at other odds than its preview has";
+
+    [Check]
+    static IEnumerable<string> CrewCardsPromiseWhatTheyDo(TestGame game) =>
+        from row in Data.CollectibleSimulationProduct.dataList
+        let card = CardBook.Row(row.collectibleid)
+        where card.Area switch
+        {
+            ManagerArea.ScreenWriter => row.buffvalue != ScreenwriterRules.ValueOf(card, row.collectiblelevel),
+            ManagerArea.Director => row.effectid == 0 || row.managereffectid == 0,
+            _ => false,
+        }
+        select $"Card {row.collectibleid} names an effect at level {row.collectiblelevel} that play does not give";
 }

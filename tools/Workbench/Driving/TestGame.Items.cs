@@ -40,7 +40,8 @@ public sealed partial class TestGame
 
     T OpenPanelOf<T>(SimulationEnum.CompanyName room) where T : class
     {
-        PopUpUIManager.Instance.OpenUI($"{room}_Dialog", 1, true);
+        GiveRooms(room);
+        TapWhenReady(LookAt(room).callUI);
         Step();
         return Find<T>();
     }

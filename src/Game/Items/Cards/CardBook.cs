@@ -9,6 +9,9 @@ public static class CardBook
     public static IEnumerable<CollectibleSavegame> All =>
         Data.SavegameData.LimitedCollectibleSavegames.Values.Concat(Data.SavegameData.UnlimitedCollectibleSavegames.Values);
 
+    public static IEnumerable<CollectibleSavegame> Owned(ManagerArea area) =>
+        All.Where(card => card.Level > 0 && Data.CollectiblesDictionary.GetValueOrDefault(card.CollectibleId)?.Area == area);
+
     public static bool IsIdleCard(int id) => id < (int)SimulationEnum.CollectibleIDType.simulationCollectible;
 
     public static CollectiblesEntity.Param Row(int id) => Data.CollectiblesDictionary[id];
@@ -34,12 +37,13 @@ public static class CardBook
     /// <summary>The strength of the card's effect at the player's level.</summary>
     public static double? Factor(int id) => IsIdleCard(id) ? IdleRow(id, Level(id))?.ProductionFactor : (double?)(decimal?)SkillRow(id)?.buffvalue;
 
-    /// <summary>The strength as a tile shows it: a fraction as a percentage, a manager's value as it is.</summary>
-    public static string ShortFactor(int id) => Factor(id) switch
+    /// <summary>The strength with its unit, as a tile shows it.</summary>
+    public static string ShortFactor(int id) => Factor(id) is not { } value ? "" : (E_ManagerEffectID?)SkillRow(id)?.managereffectid switch
     {
-        null => "",
-        { } value when SkillRow(id) is { effectid: 0 } => NumberFormatter.MinifyIncomeFactor(value),
-        { } fraction => $"{NumberFormatter.MinifyIncomeFactor(fraction * 100)}%",
+        null => $"{NumberFormatter.MinifyIncomeFactor(value * 100)}%",
+        0 or E_ManagerEffectID.shadow_audience => $"+{NumberFormatter.MinifyIncomeFactor(value)}",
+        E_ManagerEffectID.auto_collect_tips or E_ManagerEffectID.movie_on_threater_reduction => $"{NumberFormatter.MinifyIncomeFactor(value)}s",
+        _ => $"{NumberFormatter.MinifyIncomeFactor(value)}%",
     };
 
     /// <summary>The figure of the card's person; the drones have none.</summary>

@@ -69,7 +69,7 @@ public static class ItemTexts
     /// <summary>The kinds that read the same everywhere.</summary>
     static string OnlyText(ItemsEntity.Param item) => item.Code switch
     {
-        ItemCode.SkillPoints => $"{item.SkillPointAmount}{(SimulationEnum.SimulationSkillPoint)item.SkillPathID}",
+        ItemCode.SkillPoints => SkillPoints((SimulationEnum.SimulationSkillPoint)item.SkillPathID, item.SkillPointAmount),
         ItemCode.Popstar => PopstarName(item),
         ItemCode.Trend => $"Change current trend to {(SimulationEnum.MovieType)item.TrendType} for {Span(item.ActiveTrendSeconds)}!",
         ItemCode.OfflineUpgrade => Texts.Format("I2_ITEM_ID_12", item.IdleCashIncomeIncreaseFactor),
@@ -77,6 +77,9 @@ public static class ItemTexts
     };
 
     static string Span(long seconds) => DoctorStrange.SecondsToTime((int)seconds);
+
+    static string SkillPoints(SimulationEnum.SimulationSkillPoint colour, long amount) =>
+        Texts.Format(Texts.Has($"Item_{colour}") ? $"Item_{colour}" : "Item_Points", amount);
 
     static string CardKind(CollectiblesEntity.Param card) => $"{(SimulationEnum.RarityText)card.RarityID} {card.Area}";
 

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Items.ChestShop;
 /// <summary>Tells what a chest holds.</summary>
 public sealed class DialogChestConfirm : BaseDialog
 {
-    const int EpicChestLegendaryPercent = 10;
+    public const int EpicChestLegendaryPercent = 10;
 
     public Label ChestNameText = null!;
     public Image ChestRibbon = null!;
@@ -38,8 +38,8 @@ public sealed class DialogChestConfirm : BaseDialog
         ButtonBuy.Active = !hideButton;
 
         var promises = Enum.GetValues<CollectibleRarity>().Select(Promise).ToArray();
-        // A chest that guarantees no rarity still promises its cards, rather than an empty list.
-        if (type == ChestType.Normal || promises.All(promise => promise is null))
+        // A chest that guarantees no rarity still promises its cards.
+        if (type == ChestType.Normal || DataManager.Instance.ChestLootTableDictionary[(int)type].Values.All(loot => loot.MinAmount == 0))
             promises[0] = Texts.Format("Random_Cards", chest.PartsInChest);
         foreach (var (line, promise) in ChestContainText.Zip(promises))
             (line.Node.Parent!.Active, line.Text) = (promise is not null, promise);

@@ -44,6 +44,7 @@ public sealed class DialogConfirmSpeedUp : BaseDialog
         if (originalAdsButton is null)
             adsAction?.Invoke();
         originalAdsButton?.Get<Button>()?.Clicked.Invoke();
+        originalAdsButton?.Get<SpriteButtonController>()?.OnClickCallback?.Invoke();
         OnHide();
     }
 

@@ -12,5 +12,5 @@ public sealed class CardManagementView : BasePanel
     }
 
     [Template]
-    static Node Template(CardManagementView room) => Ui.Sheet($"{SimulationEnum.CompanyName.Card_Management_Room}_Dialog").Hidden();
+    static Node Template(CardManagementView room) => Ui.Sheet(SimulationEnum.CompanyName.Card_Management_Room.PanelName).Hidden();
 }

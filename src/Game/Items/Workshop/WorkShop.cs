@@ -9,6 +9,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     public readonly Dictionary<int, WorkerCard> WorkerCards = [];
     public readonly List<WorkerCard> emptyCards = [];
+    public readonly Dictionary<ManagerArea, List<CollectibleSavegame>> boardDataList = [];
     public int index;
 
     /// <summary>True when another panel opened the dialog, and so stays open when it closes.</summary>
@@ -44,22 +45,33 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     public void RefreshPage()
     {
+        foreach (var area in Enum.GetValues<ManagerArea>())
+            boardDataList[area] = [.. CardBook.Owned(area)];
+        SortCurrentCard();
+
         WorkerCards.Clear();
         emptyCards.Clear();
         foreach (var board in BoardsElements)
         {
             board.cardPool.DestroyChildren();
-            foreach (var card in OwnedCards(board.BoardType))
-            {
-                var tile = WorkerCards[card.CollectibleID] = Templates.Instantiate<WorkerCard>(board.cardPool);
-                tile.SetId(card.CollectibleID);
-                tile.button.Clicked.Set(() => ShowDetail(tile));
-                if (tile.IsActiveCard)
-                    tile.Node.MoveToBack();
-            }
+            foreach (var card in boardDataList[board.BoardType])
+                AddTile(board, card.CollectibleId);
         }
 
         CheckIfBoardIsEmpty();
+    }
+
+    public void SortCurrentCard()
+    {
+        foreach (var (area, cards) in boardDataList.ToList())
+            boardDataList[area] = [.. cards.OrderByDescending(card => CardBook.Row(card.CollectibleId).RarityID)];
+    }
+
+    /// <summary>Shows every tile as a reward of the parts it holds.</summary>
+    public void RefreshAllData()
+    {
+        foreach (var (id, tile) in WorkerCards)
+            tile.SetSummonInfo(id, tile.CardSavegame.Parts);
     }
 
     public void OnChestChange() => SetChestNumber(GameController.ChestController.ChestCount);
@@ -136,13 +148,14 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
             GameController.IAPPackageController.StartSaleOffer(package, delayTicks);
     }
 
-    static IEnumerable<CollectiblesEntity.Param> OwnedCards(ManagerArea area) =>
-        from saved in CardBook.All
-        where saved.Level > 0
-        let card = DataManager.Instance.CollectiblesDictionary.GetValueOrDefault(saved.CollectibleId)
-        where card?.Area == area
-        orderby card.RarityID descending
-        select card;
+    void AddTile(CardInventoryBoard board, int id)
+    {
+        var tile = WorkerCards[id] = Templates.Instantiate<WorkerCard>(board.cardPool);
+        tile.SetId(id);
+        tile.button.Clicked.Set(() => ShowDetail(tile));
+        if (tile.IsActiveCard)
+            tile.Node.MoveToBack();
+    }
 
     void Show(bool fromAnotherPanel)
     {
@@ -158,7 +171,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     void CheckIfBoardIsEmpty()
     {
-        foreach (var board in BoardsElements.Where(board => !OwnedCards(board.BoardType).Any()))
+        foreach (var board in BoardsElements.Where(board => boardDataList[board.BoardType].Count == 0))
             emptyCards.Add(Templates.Instantiate<WorkerCard>(board.cardPool).Also(tile => tile.SetEmpty()));
     }
 

@@ -16,8 +16,10 @@ public static class ScreenwriterRules
 
     static List<ScriptWriterCoolDown> Rests => DataManager.Instance.SavegameData.SWCoolDownList;
 
-    public static double ValueOf(int id) =>
-        id is NoCard or CONST.UNASSIGNED_ID ? 0 : CardBook.Level(id) * (CollectibleRarity)CardBook.Row(id).RarityID switch
+    public static double ValueOf(int id) => id is NoCard or CONST.UNASSIGNED_ID ? 0 : ValueOf(CardBook.Row(id), CardBook.Level(id));
+
+    public static double ValueOf(CollectiblesEntity.Param card, int level) =>
+        level * (CollectibleRarity)card.RarityID switch
         {
             CollectibleRarity.Common => 10,
             CollectibleRarity.Rare => 20,

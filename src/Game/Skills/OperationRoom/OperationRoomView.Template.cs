@@ -11,7 +11,7 @@ public sealed partial class OperationRoomView
         .Tall(1440)
         .Also(frame => (room.btnClose, room.btn_anywhereClose) = (frame.Close, frame.Backdrop))
         .With(room.popUpView = Ui.Part<OperationRoomBoostPopUpView>())
-        .Named($"{SimulationEnum.CompanyName.Operation_Room}_Dialog").Hidden();
+        .Named(SimulationEnum.CompanyName.Operation_Room.PanelName).Hidden();
 
     static Node Office() =>
         Kit.Picture("Rooms/Operation/Office", 892, 470).With(
