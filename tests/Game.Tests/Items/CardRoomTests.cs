@@ -91,13 +91,17 @@ public class CardRoomTests
     }
 
     [Fact]
-    public void A_preview_lists_the_guaranteed_rarities()
+    public void A_chests_detail_in_the_shop_lists_the_guaranteed_rarities()
     {
         using var game = TestGame.AfterTutorial();
         var loot = DataManager.Instance.ChestLootTableDictionary[(int)ChestType.Epic];
         (loot[1].MinAmount, loot[2].MinAmount, loot[3].MinAmount) = (2, 0, 1);
-        var preview = game.Controller.DialogController.DialogChestConfirm;
-        preview.OnShow(ChestType.Epic, hideButton: true);
+        game.OpenShop();
+        var entry = (IAPMiscellaneousViewObject)game.EntryOf(game.ShopRow(row => row.itemidlist == $"{game.ChestOf(ChestType.Epic).ItemID}"));
+        game.ScrollTo(entry.extraDescButton);
+        game.TapWhenReady(entry.extraDescButton);
+        var preview = game.Find<DialogChestConfirm>();
+        Assert.StartsWith($"{DataManager.Instance.ChestDictionary[(int)ChestType.Epic].PartsInChest} ", preview.CardNumber.Text);
 
         Assert.Equal([$"{game.Text("Title_Rare_Card")} x2", Texts.Format("Chance_To_Get_Card", 10)], preview.ChestContainText.Where(line => line.IsShown).Select(line => line.Text));
         Assert.False(preview.ButtonBuy.IsShown);

@@ -2,6 +2,17 @@ namespace ReruLumora.Game.Tests.Items;
 
 public class ChestTests
 {
+    const SimulationEnum.CompanyName CardRoom = SimulationEnum.CompanyName.Card_Management_Room;
+
+    static void BuyCashChest(TestGame game)
+    {
+        game.Cash = ShopRows.CheapestChestPrice;
+        game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
+        game.TapWhenReady(game.Find<DialogItemConfirmPurchaseView>().btnConfirm);
+        Assert.Equal(0, game.Cash);
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+    }
+
     static void OpenFromPopup(TestGame game, ChestType type)
     {
         game.Controller.AddItem(game.ChestOf(type).ItemID);
@@ -13,7 +24,9 @@ public class ChestTests
     {
         using var game = TestGame.AfterTutorial();
         var opening = game.ChestOpening;
-        OpenFromPopup(game, ChestType.Normal);
+        Assert.False(game.Room(CardRoom).obj_unhide_group.Active);
+        game.OpenShop();
+        BuyCashChest(game);
         Assert.Equal((OpenChestAnimationState.Chest_Shaking, "2"), (opening.state, opening.txt_cards_remain.Text));
 
         foreach (var (card, isNew, left) in new[] { (30, false, "1"), (31, true, "0") })
@@ -29,7 +42,9 @@ public class ChestTests
         Assert.False(opening.isOpen);
         Assert.Equal(0, game.Controller.ChestController.ChestCount);
 
-        OpenFromPopup(game, ChestType.Normal);
+        Assert.True(game.Room(CardRoom).obj_unhide_group.Active);
+
+        BuyCashChest(game);
         Assert.Equal([32, 33], opening.ChestData.Select(card => card.Id));
     }
 

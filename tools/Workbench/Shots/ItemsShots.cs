@@ -94,7 +94,7 @@ static class ItemsShots
     }
 
     [Shot]
-    static void ChestPreview(TestGame game) => Dialogs(game).DialogChestConfirm.OnShow(ChestType.Epic);
+    static void ChestPreview(TestGame game) => Dialogs(game).DialogChestConfirm.OnShow(ChestType.Epic, hideButton: true);
 
     [Shot]
     static void ChestShop(TestGame game) => Dialogs(game).DialogChestShop.OnShow();
