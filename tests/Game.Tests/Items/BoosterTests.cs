@@ -98,8 +98,7 @@ public class BoosterTests
         Assert.InRange(script.remainTime, 310, 315);
 
         game.Wait(1);
-        if (!game.Progress.isOpen)
-            game.TapSlot();
+        game.TapSlot();
         game.TapWhenReady(game.Progress.useCashBtn);
         var dialog = game.Find<DialogGemUsage>();
         Assert.Equal("100", dialog.cashAmount.Text);

@@ -15,6 +15,17 @@ public class EffectTests
         return id;
     }
 
+    /// <summary>Assigns the same manager through the lobby's dialog, and answers its card there.</summary>
+    static LobbyManagerObject AssignManager(TestGame game, float effectSeconds, float cooldown)
+    {
+        var skill = CardBook.SkillRow(game.HouseManagerCard(E_ManagerEffectID.box_office_process_speed_up))!;
+        (skill.buffvalue, skill.effecttime, skill.cooldown) = (50, effectSeconds, cooldown);
+        game.Tap(game.GoToLobby().btn_box_manager);
+        var dialog = game.Find<DialogLobbyManager>();
+        game.TapWhenReady(dialog.list_unassigned_man.Single(card => card.IsShown).btn_unassigned_assign);
+        return dialog.list_assigned_man[0];
+    }
+
     [Theory]
     [InlineData(NormalEffectID.filming_speed_buff, OverallEffectID.filming_speed_buff, 0.4)]
     [InlineData(NormalEffectID.filming_requirement_reduction, OverallEffectID.filming_requirement_reduction, 0.3)]
@@ -51,15 +62,28 @@ public class EffectTests
     }
 
     [Fact]
+    public void Bought_levels_set_the_snack_cash_and_the_ticket_pay_at_once()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e12);
+        var lobby = game.GoToLobby();
+        var snack = game.Lobby.list_upgrade_data.First(row => row is { lobbyid: 1, level: 1, effectid: (int)NormalEffectID.snack_income });
+        var ticket = DataManager.Instance.BOUpgrade.dataList.First(row => row is { boxofficeid: 1, level: 1, effectid: (int)NormalEffectID.box_office_base_income });
+
+        game.Tap(lobby.btn_upgrade);
+        game.TapWhenReady(game.Find<DialogLobbyUpgrade>().list_obj.Single(row => row.i_skillID == snack.upgradeid).upgradeButton);
+        Assert.Equal(snack.param, Skills.GetSkillValue(OverallEffectID.snack_income));
+
+        game.Back();
+        game.TapWhenReady(lobby.btn_BOupgrade);
+        game.TapWhenReady(game.Find<DialogBoxOfficeUpgrade>().list_vo[0].list_LUO.Single(row => row.i_skillID == ticket.upgradeid).upgradeButton);
+        Assert.Equal(ticket.param, Skills.GetSkillValue(OverallEffectID.box_office_base_income, 1));
+    }
+
+    [Fact]
     public void A_started_skill_halves_the_box_offices_time_until_it_ends_or_leaves_its_post()
     {
         using var game = TestGame.AfterTutorial();
-        var skill = CardBook.SkillRow(game.HouseManagerCard(E_ManagerEffectID.box_office_process_speed_up))!;
-        (skill.buffvalue, skill.effecttime, skill.cooldown) = (50, 5, 5);
-        game.Tap(game.GoToLobby().btn_box_manager);
-        var dialog = game.Find<DialogLobbyManager>();
-        game.TapWhenReady(dialog.list_unassigned_man.Single(card => card.IsShown).btn_unassigned_assign);
-        var (post, usual) = (dialog.list_assigned_man[0], Seconds());
+        var (post, usual) = (AssignManager(game, effectSeconds: 5, cooldown: 5), Seconds());
 
         foreach (var end in new Action[] { () => game.Wait(6), () => game.Tap(post.btn_assigned_unassign) })
         {
@@ -89,10 +113,9 @@ public class EffectTests
     public void An_absence_is_taken_off_the_timers_once_and_ends_the_skill()
     {
         using var game = TestGame.AfterTutorial();
-        var id = DataManager.Instance.CollectibleSimulationProduct.dataList.First(row => row.managereffectid == (int)E_ManagerEffectID.box_office_process_speed_up).collectibleid;
-        game.Controller.AddCollectibleParts(id, 1);
-        game.Save.lobbymanagerSave[1] = new LobbyManager { CurrentLobbyBoxOfficeManager = id };
-        (game.Save.lobbyManagerSkillActiveTime[id], game.Save.lobbyManagerCoolDown[id]) = (20, 100);
+        var post = AssignManager(game, effectSeconds: 20, cooldown: 100);
+        var id = post.i_currentID;
+        game.Tap(post.btn_assigned_start);
         game.Relaunch(secondsClosed: 30);
         game.SkipToMainScene();
 

@@ -42,7 +42,7 @@ public class OperationRoomTests
         foreach (var (world, level) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, top) })
         {
             game.Tap(game.Find<OperationRoomView>().btnClose);
-            game.MoveToWorld(world);
+            game.TravelTo(world);
             Assert.Equal($"Lv.{level}", Panels(game)[0].companyLevel.Text);
         }
     }

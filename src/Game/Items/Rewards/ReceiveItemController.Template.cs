@@ -58,8 +58,8 @@ public sealed partial class ReceiveItemController
                     popup.popstarName = Headline(),
                     Kit.Plate(Palette.Night, popup.popstarMainTypeIcon = Kit.Icon(null, 60), popup.popstarMainTypeText = Kit.Number(44))).Gap(0),
                 popup.okBtn_popstar = Ok()),
-            Page("Reward_Title", popup.card = Ui.Part<WorkerCard>().Scaled(2), Ui.Group(), popup.okBtn_collectible = Ok()),
-            Page("Reward_Poster", popup.posterImage = Kit.Picture(null, 460, 560).Swaying(2),
+            Page("Reward_Title", popup.card = Ui.Part<WorkerCard>().Scaled(2), Note("Reward_Card_Note"), popup.okBtn_collectible = Ok()),
+            Page("Reward_Poster", Kit.Picture("Kit/Card3", 440, 580).With(popup.posterImage = Kit.Picture(null, 360, 400).At(0, 40)).Swaying(2),
                 popup.posterExpText = Kit.Outlined(null, 48).Sized(920, 170),
                 popup.okBtn_Poster = Ok().Also(button => popup.okBtn_PosterText = button.Label)),
             Page("Reward_Script", popup.obj_scriptView = Tile(), Note("Reward_Script_Note"), popup.okBtn_Script = Ok()),
@@ -77,6 +77,7 @@ public sealed partial class ReceiveItemController
     static Node Page(string titleKey, Node reward, Node caption, params Node[] buttons) =>
         Ui.Sheet(titleKey,
             Kit.Fanfare(760, reward).At(0, 130),
+            Ui.Box(Palette.Ink.WithAlpha(0.85f), 48).Sized(1000, 470).At(0, -420),
             Kit.Marquee(Kit.Title(titleKey)).At(0, 620).PopsIn(),
             caption.At(0, -310),
             Kit.Row(buttons).At(0, -540)).Hidden();
