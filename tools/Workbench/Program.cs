@@ -1,10 +1,13 @@
 using ReruLumora.Workbench;
+using ReruLumora.Workbench.Playing;
 
 const string Usage = """
     Usage: Workbench COMMAND
       shots DIR [--lang en|zh-TW|zh-CN] [NAME]    a picture of every screen whose name contains NAME
       drive FILE [--data-dir DIR] [--seed N]      plays a text file of steps ("-" reads standard input)
       check                                       lints the content
+      play [--seed N] [--hours H] [--monkey N]    a scripted player, into the second world or for H hours, then N random steps
+           [--save-to DIR] [--trace FILE]
     """;
 
 try
@@ -15,6 +18,7 @@ try
         "shots" => ShotsCommand.Run(arguments),
         "drive" => DriveCommand.Run(arguments),
         "check" => CheckCommand.Run(arguments),
+        "play" => PlayCommand.Run(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }

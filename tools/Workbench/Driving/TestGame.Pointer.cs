@@ -25,6 +25,18 @@ public sealed partial class TestGame
 
     public bool CanTap(INodePart target) => PointOn(target.Node) is not null && target.Node.Get<Control>()?.IsUsable != false;
 
+    public string WhyUnreachable(INodePart target)
+    {
+        var node = target.Node;
+        var centre = node.ScreenRect.Center;
+        var reason = !node.IsShown ? "it is hidden"
+            : PointOn(node) is not null ? "it is switched off"
+            : !Screen.Rect.Contains(centre) ? $"it is off screen at {centre}"
+            : Engine.Input.HitTest(centre) is { } other ? $"{other.Node.Path} is in the way"
+            : "nothing takes input there";
+        return $"Cannot tap {node.Path}: {reason}.";
+    }
+
     /// <summary>Drags and comes to rest before letting go, so that nothing is flung.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -95,19 +107,7 @@ public sealed partial class TestGame
         Step();
     }
 
-    Vector2 Aim(INodePart target)
-    {
-        var node = target.Node;
-        if (PointOn(node) is { } point)
-            return point;
-
-        var centre = node.ScreenRect.Center;
-        var reason = !node.IsShown ? "it is hidden"
-            : !Screen.Rect.Contains(centre) ? $"it is off screen at {centre}"
-            : Engine.Input.HitTest(centre) is { } other ? $"{other.Node.Path} is in the way"
-            : "nothing takes input there";
-        throw new GameFault($"Cannot tap {node.Path}: {reason}.");
-    }
+    Vector2 Aim(INodePart target) => PointOn(target.Node) ?? throw new GameFault(WhyUnreachable(target));
 
     Vector2? PointOn(Node node, bool anywhereInside = false)
     {

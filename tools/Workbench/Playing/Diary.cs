@@ -1,0 +1,64 @@
+namespace ReruLumora.Workbench.Playing;
+
+/// <summary>When a playthrough reached each milestone, and how long it ever had nothing to do.</summary>
+public sealed class Diary
+{
+    const double Hour = 3600;
+
+    static readonly (string Name, Func<TestGame, bool> IsReached)[] Landmarks =
+    [
+        ("first ticket sold", game => game.Lobby.LobbyTotalAudience > 0),
+        ("second house", game => game.Save.allHouses[Worlds.FirstCity][1].state != HouseState.Locked),
+        ("first own movie showing", game => Objective(game, Worlds.FirstCity) > 11),
+        ("writing room", game => Objective(game, Worlds.FirstCity) >= 38),
+        ("first collaboration", game => Objective(game, Worlds.FirstCity) >= 53),
+        ("studio skills", game => Objective(game, Worlds.FirstCity) >= 87),
+        (SecondWorld, game => game.Lobby.currentWorld == (int)Worlds.SecondCity && game.Lobby.LobbyTotalAudience > 0),
+    ];
+
+    (int World, int Sequence) lastObjective;
+    double? idleSince;
+
+    public const string SecondWorld = "earning in the second world";
+
+    /// <summary>Receives a line for everything the player does.</summary>
+    public TextWriter? Trace { get; set; }
+
+    public Dictionary<string, double> Milestones { get; } = [];
+
+    public double LongestIdleInFirstHour { get; private set; }
+
+    public double LongestIdleLater { get; private set; }
+
+    public static string Time(double seconds) => $"{(int)(seconds / Hour)}:{TimeSpan.FromSeconds(seconds):mm\\:ss}";
+
+    public static int Objective(TestGame game, Worlds world) => ObjectiveController.Instance.GetCurrentWorldSequence(world, MissionEventName.New_Player_Mission);
+
+    public void Note(double time, string what) => Trace?.WriteLine($"{Time(time)} {what}");
+
+    public void NoteChoice(double time, bool hasAnythingToDo)
+    {
+        var idle = time - idleSince ?? 0;
+        if (idleSince < Hour)
+            LongestIdleInFirstHour = Math.Max(LongestIdleInFirstHour, idle);
+        else
+            LongestIdleLater = Math.Max(LongestIdleLater, idle);
+        idleSince = hasAnythingToDo ? null : idleSince ?? time;
+    }
+
+    public void Observe(TestGame game, double time, double income)
+    {
+        if (game.Scene != SCENE.MINE)
+            return;
+        foreach (var (name, isReached) in Landmarks)
+        {
+            if (!Milestones.ContainsKey(name) && isReached(game))
+                Milestones[name] = time;
+        }
+
+        var objective = (game.Lobby.currentWorld, Objective(game, (Worlds)game.Lobby.currentWorld));
+        if (objective != lastObjective)
+            Note(time, $"== objective {objective}, earning {NumberFormatter.MinifyFormat(income)} a second, {NumberFormatter.MinifyFormat(game.Save.totalGainedCash)} in all");
+        lastObjective = objective;
+    }
+}

@@ -1,0 +1,83 @@
+namespace ReruLumora.Workbench.Playing;
+
+/// <summary>Lets the scripted player, or a monkey, loose on a new game and reports how it went.</summary>
+static class PlayCommand
+{
+    const double Hour = 3600, LongestRoad = 12 * Hour, TimeToRecover = Hour / 4;
+
+    public static int Run(Arguments arguments)
+    {
+        var (seed, hours, monkeySteps) = (arguments.Number("--seed", 1), arguments.Number("--hours", double.NaN), arguments.Number("--monkey", 0));
+        var (saveFolder, traceFile) = (arguments.Option("--save-to"), arguments.Option("--trace"));
+        arguments.Values(0, 0);
+
+        using var trace = traceFile is null ? null : new StreamWriter(traceFile) { AutoFlush = true };
+        var store = new MemoryPreferences();
+        using var game = TestGame.Launch(new LaunchOptions { Seed = seed, Store = store });
+        try
+        {
+            game.PlayThroughStart();
+            var player = new ScriptedPlayer(game) { Diary = { Trace = trace }, StaysForObjectives = !double.IsNaN(hours) };
+            if (!double.IsNaN(hours))
+                player.Play(hours * Hour);
+            else if (monkeySteps == 0)
+                PlayIntoSecondWorld(player);
+
+            if (monkeySteps > 0)
+            {
+                new Monkey(game, seed) { Trace = trace }.Run(monkeySteps);
+                ExpectProgress(game, player);
+            }
+
+            Report(game, player);
+            return 0;
+        }
+        catch (GameFault fault)
+        {
+            if (traceFile is not null)
+                game.Shot(Path.ChangeExtension(traceFile, "png"));
+            throw new GameFault($"With --seed {seed}: {fault.Message}");
+        }
+        finally
+        {
+            if (saveFolder is not null)
+                LeaveSave(game, store, saveFolder);
+        }
+    }
+
+    static void PlayIntoSecondWorld(ScriptedPlayer player)
+    {
+        player.Play(LongestRoad, until: HasArrived);
+        if (!HasArrived())
+            throw new GameFault("The second world was not reached.");
+
+        bool HasArrived() => player.Diary.Milestones.ContainsKey(Diary.SecondWorld);
+    }
+
+    /// <summary>Whatever the monkey did, the game must still be one that earns and can be played on.</summary>
+    static void ExpectProgress(TestGame game, ScriptedPlayer player)
+    {
+        player.Play(TimeToRecover);
+        var earned = game.Save.totalGainedCash;
+        player.Play(TimeToRecover);
+        if (game.Save.totalGainedCash <= earned || !game.Save.isFinishedSecondMovieTutor)
+            throw new GameFault("The player makes no progress after the monkey.");
+    }
+
+    static void Report(TestGame game, ScriptedPlayer player)
+    {
+        foreach (var (name, time) in player.Diary.Milestones)
+            Console.WriteLine($"{Diary.Time(time),9}  {name}");
+        Console.WriteLine($"{Diary.Time(player.SecondsPlayed),9}  stopped at objective {Diary.Objective(game, Worlds.FirstCity)} of world 1 and {Diary.Objective(game, Worlds.SecondCity)} of world 2");
+        Console.WriteLine($"Longest with nothing to do: {player.Diary.LongestIdleInFirstHour:0} s in the first hour, {player.Diary.LongestIdleLater:0} s later");
+    }
+
+    static void LeaveSave(TestGame game, MemoryPreferences store, string folder)
+    {
+        game.Engine.Quit();
+        using var file = FilePreferences.Open(folder);
+        foreach (var (key, value) in store.Values)
+            file.Set(key, value);
+        file.Flush();
+    }
+}

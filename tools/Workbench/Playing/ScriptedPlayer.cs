@@ -1,0 +1,102 @@
+namespace ReruLumora.Workbench.Playing;
+
+/// <summary>
+/// Plays as a sensible person would. It reads the game's state to decide, and acts only through the pointer and the back key.
+/// </summary>
+public sealed partial class ScriptedPlayer(TestGame game)
+{
+    const double GlanceSeconds = 3;
+    const int MostMissesInARow = 12;
+
+    /// <summary>What the player spends on a whim: this many seconds of income, or this share of the time played if that is more.</summary>
+    const double WhimSeconds = 25, WhimShareOfTimePlayed = 0.012;
+
+    /// <summary>With no goal to pay for, whims grow by this much; with one that is this many whims away, they all but stop.</summary>
+    const double Splurge = 2, WhimsWorthSavingFor = 15;
+
+    readonly DateTimeOffset began = game.WallClock.GetUtcNow();
+    readonly Queue<(double Time, double Earned)> earnings = [];
+    int missesInARow, turn;
+
+    public Diary Diary { get; } = new();
+
+    public double SecondsPlayed => (game.WallClock.GetUtcNow() - began).TotalSeconds;
+
+    /// <summary>Cash a second, over the last few minutes.</summary>
+    public double Income { get; private set; }
+
+    SavegameData Save => game.Save;
+
+    int World => WorldManager.Instance.currentWorld;
+
+    IEnumerable<ObjectiveModel> Objectives => Save.allWorldObjectives[(Worlds)World][MissionEventName.New_Player_Mission];
+
+    IEnumerable<MissionModel> OpenGoals => Objectives.Concat<MissionModel>(CollaborationMissions).Where(goal => goal.state == MissionState.NotClear);
+
+    public void Play(double seconds, Func<bool>? until = null)
+    {
+        for (var end = SecondsPlayed + seconds; SecondsPlayed < end && until?.Invoke() != true;)
+        {
+            Chance? chance = null;
+            try
+            {
+                TidyUp();
+                chance = Choose();
+                if (chance is null)
+                    game.Wait(GlanceSeconds);
+                else
+                    chance.Take();
+                missesInARow = 0;
+            }
+            catch (Interruption interruption)
+            {
+                Diary.Note(SecondsPlayed, $"gave up on {chance?.What ?? "tidying up"}: {interruption.Message}");
+                if (++missesInARow > MostMissesInARow)
+                    throw new GameFault($"Stuck at {Diary.Time(SecondsPlayed)} on {chance?.What ?? "tidying up"}: {interruption.Message}");
+            }
+
+            Diary.Observe(game, SecondsPlayed, Income);
+        }
+    }
+
+    Chance? Choose()
+    {
+        MeasureIncome();
+        List<Chance> chances = [.. Rewards(), .. Films(), .. Screenings(), .. Upgrades(), .. Staff(), .. Expansions()];
+        var affordable = chances.FindAll(chance => chance.Price <= game.Cash);
+        Diary.NoteChoice(SecondsPlayed, affordable.Count > 0);
+
+        var wanted = chances.Where(IsWanted).MinBy(chance => chance.Price);
+        var whim = Income * Math.Max(WhimSeconds, SecondsPlayed * WhimShareOfTimePlayed);
+        var target = wanted?.Price ?? Goals(ObjectiveName.Current_Coins).FirstOrDefault()?.targetAmount;
+        var budget = target is null ? whim * Splurge : target - game.Cash < whim * WhimsWorthSavingFor ? Math.Min(whim, target.Value / 40) : whim;
+        var chore = affordable.Find(chance => chance is { Price: 0, Worth: > 0 });
+        var purchase = wanted?.Price <= game.Cash
+            ? wanted
+            : affordable.Where(chance => chance.Price > 0 && chance.Price < chance.Worth * budget).MinBy(chance => chance.Price / chance.Worth);
+
+        // There is always another film to make, so chores and shopping take turns.
+        var choice = turn++ % 2 == 0 ? chore ?? purchase : purchase ?? chore;
+        if (choice is not null)
+            Diary.Note(SecondsPlayed, choice.Price > 0 ? $"{choice.What} for {NumberFormatter.MinifyFormat(choice.Price)}" : choice.What);
+        return choice;
+    }
+
+    bool IsWanted(Chance chance) =>
+        Goals(chance.Serves).Any(goal => chance.Serves != ObjectiveName.Accumulated_Cinema_Level || Field(goal, 1) == chance.House);
+
+    bool Wants(ObjectiveName kind) => Goals(kind).Any();
+
+    IEnumerable<MissionModel> Goals(ObjectiveName kind) => OpenGoals.Where(goal => goal.missionID == (int)kind);
+
+    static int Field(MissionModel goal, int index) => int.Parse(goal.param.Split(';')[index]);
+
+    void MeasureIncome()
+    {
+        const double Span = 180;
+        earnings.Enqueue((SecondsPlayed, Save.totalGainedCash));
+        while (earnings.Peek().Time < SecondsPlayed - Span)
+            earnings.Dequeue();
+        Income = (Save.totalGainedCash - earnings.Peek().Earned) / Math.Max(SecondsPlayed - earnings.Peek().Time, Span / 3);
+    }
+}
