@@ -168,7 +168,7 @@ public sealed partial class ScriptedPlayer
         if (Has(UnlockableElements.Lbtn_Debt) && RepayDebtController.Instance.GetRepayCost(World) is >= 0 and var instalment)
             yield return new Chance("pay an instalment", PayDebt, instalment, ObjectiveName.Debt_Repay, Worth: 2);
         else if (Has(UnlockableElements.Lbtn_Change_World) && (!StaysForObjectives || Objectives.All(objective => objective.state == MissionState.RewardIsGet)))
-            yield return new Chance("go to Japan", Emigrate, Save.unlockedWorldRegions.Contains(Regions.Japan) ? 0 : JapanPrice, (ObjectiveName)OpenGoals.Select(goal => goal.missionID).FirstOrDefault(-1), Worth: 100);
+            yield return new Chance("go to Japan", Emigrate, Save.unlockedWorldRegions.Contains(Regions.Japan) ? 0 : CONST.UNLOCK_JAPAN_PRICE, (ObjectiveName)OpenGoals.Select(goal => goal.missionID).FirstOrDefault(-1), Worth: 100);
     }
 
     void PayDebt()
