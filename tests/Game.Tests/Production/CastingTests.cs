@@ -211,7 +211,13 @@ public sealed class CastingTests : IDisposable
         game.Controller.SaveGameData();
         Assert.Equal("3_3_2_0_1500;4_1_4_0_0.5;", game.Save.drawScriptListSaveData);
 
-        game.TapWhenReady(game.Studios.scriptDrawingPanelView.scriptDrawItemList[1].developBtn);
+        var offers = game.Studios.scriptDrawingPanelView;
+        game.TapWhenReady(offers.RefreshButton);
+        game.TapWhenReady(offers.UI.confirmBtn);
+        game.WatchTrailer();
+        Assert.Equal(1, game.Save.scriptRefreshCount);
+
+        game.TapWhenReady(offers.scriptDrawItemList[1].developBtn);
 
         Assert.Equal((MovieType.Action, 4, true), (slot.scriptModel.Genre, slot.scriptModel.rarityId, Panel.isOpen));
         Assert.Distinct(slot.scriptModel.Requirements.Select(need => need.Genre));
