@@ -80,9 +80,10 @@ public class BossRoomTests
         Assert.Equal(4, Desk.Count);
 
         game.Relaunch();
-        game.SkipToMainScene();
-        WorldManager.Instance.ChangeWorld(2);
+        game.SkipToMainScene().TakeOfflineEarnings();
+        game.TravelTo(Worlds.SecondCity);
         Assert.Equal(2, Assert.Single(Desk).world);
+        Assert.Equal("<color=green>1</color>/4", game.EnterBossRoom().txt_to_do_num.Text);
     }
 
     [Fact]

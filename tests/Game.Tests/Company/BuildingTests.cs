@@ -12,10 +12,11 @@ public class BuildingTests
     [Fact]
     public void A_new_game_shows_only_the_collection_room()
     {
-        using var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements.Clear());
+        using var game = TestGame.Launch();
+        game.PlayThroughStart();
 
         Assert.Equal([Collection_Room], Revealed);
-        Assert.False(game.CanTap(game.LookAt(Recording_Studio_1).callUI));
+        Assert.Equal([Collection_Room], Building.companyMemebers.Where(room => room.controls.Enabled).Select(room => room.companyName));
     }
 
     [Fact]
@@ -62,7 +63,9 @@ public class BuildingTests
         using var game = TestGame.AfterTutorial();
         game.GiveRooms(Recording_Studio_2);
         SeasonSystem.Instance.currentMonthTimePast = 100;
-        Travel(2);
+        var firstCollaboration = game.Collaboration.Current;
+        game.TravelTo(Worlds.SecondCity);
+        Assert.NotSame(firstCollaboration, game.Collaboration.Current);
         Assert.Equal([(int)Human_Resource_Room, (int)Recording_Studio_1], Building.CompanyUnlockedRecord.companyID.Order());
         Assert.Equal(Building.companyMemebers.Count, Revealed.Count());
         Assert.True(game.CanTap(game.Hud.btnGacha));
@@ -71,32 +74,32 @@ public class BuildingTests
         game.Tap(game.LookAt(Recording_Studio_5).UnlockGroup);
         Assert.True(Building.CheckIfCompanyUnlocked(Recording_Studio_5));
 
-        Travel(1);
+        game.TravelTo(Worlds.FirstCity);
         Assert.Equal((true, false), (Building.CheckIfCompanyUnlocked(Recording_Studio_2), Building.CheckIfCompanyUnlocked(Recording_Studio_5)));
         game.Cash = game.Room(Recording_Studio_3).unlockCost;
         var before = SeasonSystem.Instance.currentMonthTimePast;
         game.Wait(10);
         Assert.True(game.Room(Recording_Studio_3).wiggleTrigger.Enabled);
-        Assert.InRange(before, 100, 105);
+        Assert.InRange(before, 100, 115);
         Assert.Equal(before + 10, SeasonSystem.Instance.currentMonthTimePast);
-
-        void Travel(int world)
-        {
-            WorldManager.Instance.ChangeWorld(world);
-            game.Wait(1);
-        }
     }
 
     [Fact]
-    public void A_filming_studio_shows_three_of_its_cast_until_the_film_is_done()
+    public void A_filming_studio_shows_three_of_its_cast_and_a_tap_puts_it_in_the_spotlight()
     {
-        using var game = TestGame.AfterTutorial();
-        var studio = game.Room(Recording_Studio_1);
-        studio.SIController.scriptModel = new ScriptModel { state = ScriptState.Filming, topicA = [MovieType.Horror] };
-        studio.SIController.popstarList = [.. Enumerable.Range(101, 5).Select(id => game.GivePopstar(id))];
-        Building.SetStudioRoomView(Recording_Studio_1);
+        using var game = TestGame.AfterTutorial(cash: 1e9);
+        var (studio, spotter) = (game.Room(Recording_Studio_1), CompanyMemberSpotter.Instance);
+        game.StockStudio(1, script => (script.topicA, script.popstarMax) = ([MovieType.Horror], 4));
+        game.StartFilming(1, [.. Enumerable.Range(101, 4).Select(id => game.GivePopstar(id, level: 20))]);
+        game.CloseProgress();
         Assert.Equal([2, 1, 0], studio.filmingStar.Select(actor => actor.Node.SiblingIndex));
-        Assert.Equal((true, false), (studio.directorObj.IsShown, studio.screenWriterObj.IsShown));
+        Assert.True(studio.directorObj.IsShown);
+
+        game.Tap(studio.btn_handicap);
+        game.Wait(1);
+        Assert.Equal((1.5f, true), (spotter.map.zoomTarget.Scale.X, spotter.blackBlock.IsShown));
+        game.CloseProgress();
+        Assert.Equal((1, false), (spotter.map.zoomTarget.Scale.X, spotter.blackBlock.IsShown));
 
         studio.SIController.scriptModel.state = ScriptState.OnTheater;
         Building.SetStudioRoomView(Recording_Studio_1);

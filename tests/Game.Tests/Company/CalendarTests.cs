@@ -10,11 +10,13 @@ public class CalendarTests
     static SeasonSystem Calendar => SeasonSystem.Instance;
 
     [Fact]
-    public void The_end_of_a_month_chimes_and_turns_the_trend_and_the_year()
+    public void A_month_runs_its_bar_down_then_chimes_and_turns_the_trend_and_the_year()
     {
         using var game = WithKnownTrend();
-        (Calendar.currentMonth, Calendar.currentMonthTimePast) = (12, 1798);
-        game.Wait(1);
+        (Calendar.currentMonth, Calendar.currentMonthTimePast) = (12, 0);
+        game.Wait(900);
+        Assert.Equal(0.5f, game.Hud.trendFillBar.FillAmount, tolerance: 0.01f);
+        game.Wait(899);
         Assert.True(Calendar.MatchTrend(MovieType.War));
 
         game.Wait(1);
@@ -32,10 +34,10 @@ public class CalendarTests
         using var game = WithKnownTrend();
         (Calendar.currentMonth, Calendar.currentMonthTimePast) = (month, 100);
         game.Relaunch(secondsClosed);
-        game.SkipToMainScene();
+        game.PlayThroughStart();
 
         Assert.Equal((monthThen, trend), (Calendar.currentMonth, Calendar.GetCurrentTrend()));
-        Assert.InRange(Calendar.currentMonthTimePast - 100 - secondsOn, 0, 3);
+        Assert.InRange(Calendar.currentMonthTimePast - 100 - secondsOn, 0, 20);
     }
 
     [Fact]

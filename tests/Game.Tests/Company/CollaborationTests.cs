@@ -7,16 +7,26 @@ public class CollaborationTests
     [Fact]
     public void The_first_collaboration_pays_a_classic_opens_two_rooms_and_brings_a_timed_one()
     {
-        using var game = TestGame.AfterTutorial();
+        using var game = TestGame.AfterTutorial(cash: 1e9);
         var (dialog, reward) = (game.CollaborationDialog, game.Collaboration.Current.rewardScript);
-        var mission = game.Collaboration.Missions[0];
-        (mission.missionID, mission.param, mission.targetAmount) = ((int)ObjectiveName.Manager_Skill_Active, "0", 1);
+        var star = game.GivePopstar(PopstarController.StarterId, level: 29);
+        game.Collaboration.Missions.Clear();
+        game.Collaboration.Missions.AddRange(
+            Mission(ObjectiveName.Specific_Celeb_Level_Reach, "0;0", 30), Mission(ObjectiveName.Accumulated_Movie_Made, "2;0", 1), Mission(ObjectiveName.Release_Movie, "0;0", 1));
         game.TapWhenReady(game.Hud.btnCollaboration);
         game.Wait(1);
         Assert.False(game.CanTap(dialog.meetButton_short));
         Assert.True(game.Shows("<color=#FF1B01>(0/1)"));
-        game.Collaboration.CheckCollaborationStateByType(ObjectiveName.Manager_Skill_Active, -1, -1, -1);
-        Assert.True(game.Shows("<color=#26B026>(1/1)"));
+        game.Tap(dialog.closeButton);
+
+        var training = game.OpenHumanResources();
+        game.TapWhenReady(training.fullObjList.First(row => row.mData == star).btn_levelup);
+        game.Tap(training.btnClose);
+        FilmAndRelease(game, star);
+        game.TapWhenReady(game.Hud.btnCollaboration);
+        game.Wait(1);
+        Assert.True(game.Shows("<color=#26B026>(30/30)") && game.Shows("<color=#26B026>(1/1)"));
+        Assert.False(game.Shows("<color=#FF1B01>"));
 
         MeetAndClaim(game, dialog.meetButton_short);
         Assert.False(dialog.IsShown);
@@ -28,6 +38,7 @@ public class CollaborationTests
         game.SkipToMainScene().TakeOfflineEarnings();
         dialog = game.CollaborationDialog;
         game.TapWhenReady(game.LookAt(CompanyName.Collaboration_Room).callUI);
+        Assert.Equal($"ClassicScript_Desc_ID_{game.Collaboration.Current.rewardScript}", dialog.scriptInfoDesc.Key);
         var shown = dialog.limitTimeText.Text;
         game.Wait(2);
         Assert.Matches(@"^\d\d:\d\d:\d\d$", shown);
@@ -41,6 +52,7 @@ public class CollaborationTests
     public void A_later_collaboration_is_paid_once_and_the_next_comes_with_the_limit()
     {
         using var game = Later();
+        game.FinishCollaborationMissions();
         MeetAndClaim(game, game.CollaborationDialog.meetButton_long);
         game.Collaboration.CompleteButtonCallBack();
         Assert.Equal(1, game.Save.totalClassicScriptObtained);
@@ -76,10 +88,10 @@ public class CollaborationTests
     public void The_worlds_keep_apart_and_a_first_claim_abroad_does_not_strand_the_first_world()
     {
         using var game = TestGame.AfterTutorial();
-        WorldManager.Instance.ChangeWorld(2);
-        game.Wait(2);
+        game.TravelTo(Worlds.SecondCity);
         Assert.InRange(game.Collaboration.GetCollaborationLimitedTime(), 1, game.Collaboration.Current.limitTime);
-        game.CollaborationDialog.OnShow();
+        game.FinishCollaborationMissions();
+        game.TapWhenReady(game.Hud.btnCollaboration);
         MeetAndClaim(game, game.CollaborationDialog.meetButton_long);
 
         WorldManager.Instance.ChangeWorld(1);
@@ -105,6 +117,24 @@ public class CollaborationTests
         IEnumerable<int> Drawn() => Enumerable.Range(0, 50).Select(_ => game.Collaboration.RandomPickCollaborationID(Worlds.None)).Distinct().Order();
     }
 
+    static CollaborationModel Mission(ObjectiveName kind, string parameters, int amount)
+    {
+        var first = DataManager.Instance.CollaborationsDataList[0];
+        return new(new() { id = first.id, classicscript = first.classicscript, missonid = (int)kind, mission_param = parameters, amount = amount });
+    }
+
+    static void FilmAndRelease(TestGame game, MiniPopstarData star)
+    {
+        game.StockStudio(1, script => script.baseFilmingTime = 2);
+        game.StartFilming(1, star);
+        game.TapWhenReady(game.Progress.btn_OK);
+        game.TapWhenReady(game.FilmReport.okButton);
+        game.CloseRewardPopups();
+        game.PickMovie(game.GoToHouse(1), game.Save.finishFilmingMovieList[^1]);
+        game.Wait(2);
+        game.ShowStudio();
+    }
+
     static TestGame Later()
     {
         var game = TestGame.AfterTutorial(arrange: save => save.totalCollaborationCompleteTimes = 1);
@@ -115,7 +145,6 @@ public class CollaborationTests
 
     static void MeetAndClaim(TestGame game, Button meetButton)
     {
-        game.FinishCollaborationMissions();
         game.TapWhenReady(meetButton);
         game.HearPartner();
         Assert.Equal(CollaborationState.Open, game.Collaboration.Current.state);

@@ -10,8 +10,17 @@ public class DebtTests
     public void The_office_shows_only_the_next_price_and_the_collector_goes_round_his_lines()
     {
         using var game = TestGame.AfterTutorial();
+        game.SkipToObjective(CONST.UNLOCK_DEBT_OBJECTIVE_NUM - 1);
+        game.Wait(1);
+        Assert.False(game.Hud.btn_repay.Active);
+        game.CompleteCurrentObjective();
+        // The offers of the skipped objectives all come now.
+        while (game.TryWaitUntil(game.Shows<PopUpIAPPackageDialog>, seconds: 10))
+            game.TapWhenReady(game.Find<PopUpIAPPackageDialog>().btn_close);
+
         game.Cash = Steps[0].amount - 1;
-        var office = game.OpenDebtOffice();
+        game.TapWhenReady(game.Hud.btn_repay);
+        var office = game.Find<RepayRoomView>();
         Assert.Equal([NumberFormatter.MinifyFormat(Steps[0].amount), "???", "???", "???"], office.list_vo_repay.Select(step => step.txt_pay_price.Text));
         Assert.False(game.CanTap(office.btn_pay) || game.CanTap(office.btn_collector));
 
@@ -46,9 +55,19 @@ public class DebtTests
         Assert.True(game.Shows(game.Text("Debt_Clear")) && CompanyManager.Instance.CheckIfCompanyUnlocked(bossRoom));
         game.TapWhenReady(office.btn_close);
 
-        game.ShowCinema();
-        game.ShowStudio();
+        Assert.False(game.Hud.btnChangeWorld.Active);
+        game.TapWhenReady(game.Hud.btnIdleMine);
+        game.Wait(1.5);
+        game.TapWhenReady(game.Hud.btnIdleMine);
+        game.Wait(1.5);
         AssertDebtIsGone();
+
+        game.ScrollTo(game.Room(bossRoom).callUI);
+        game.Tap(game.Room(bossRoom).callUI);
+        Assert.Equal("<color=green>4</color>/4", game.Find<BossRoomView>().txt_to_do_num.Text);
+        game.Back();
+        game.WaitUntil(() => game.CanTap(PortalBubbleSystem.Instance.btn_react), seconds: 120);
+
         game.Relaunch();
         game.SkipToMainScene();
         game.TakeOfflineEarnings();

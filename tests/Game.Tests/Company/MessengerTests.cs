@@ -46,7 +46,7 @@ public class MessengerTests
         using var game = Unlocked("[Sect]_Greeting1a");
         game.Messenger.GenerateNewConversation();
         var (chat, screen) = (game.Messenger.currentModel!, game.Messenger.viewRef);
-        screen.OnShow();
+        game.TapWhenReady(game.Hud.buttonMessenger);
         game.TapWhenReady(screen.btn_option_b);
         game.TapWhenReady(screen.btn_lower_send);
         game.Tap(screen.btn_upper_back);

@@ -23,7 +23,7 @@ public sealed class ZoomTests
         game.Wheel(Pointer, 100);
         Assert.Equal(1.8f, map.Scale.X);
         game.Wheel(Pointer, -100);
-        Assert.Equal(0.45f, map.Scale.X);
+        Assert.Equal(Map.minZoom, map.Scale.X);
     }
 
     [Theory]

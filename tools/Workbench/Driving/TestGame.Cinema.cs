@@ -78,14 +78,7 @@ public sealed partial class TestGame
     /// <summary>Travels by the world map, and takes the earnings that wait there.</summary>
     public void TravelTo(Worlds world)
     {
-        if (!Save.unlockedWorldRegions.Contains(Regions.Japan))
-            Save.unlockedWorldRegions.Add(Regions.Japan);
-        UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Change_World);
-        ShowStudio();
-        TapWhenReady(Hud.btnChangeWorld);
-        Wait(1);
-        Tap(Find<UnlockWorldRegionDialog>().list_vo[(int)world - 1].btn_switch_to);
-        Wait(0.5);
+        TravelTo(world == Worlds.FirstCity ? Regions.HeadQuarter : Regions.Japan);
         TakeOfflineEarnings();
     }
 

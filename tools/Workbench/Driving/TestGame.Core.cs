@@ -76,6 +76,10 @@ public sealed partial class TestGame
         Engine.MakeCurrent();
         Save.unlockedWorldRegions = [.. Save.unlockedWorldRegions.Union([region])];
         UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Change_World);
+        // The button appears with the next view switch.
+        if (!Hud.btnChangeWorld.Active)
+            ShowCinema();
+        ShowStudio();
         TapWhenReady(Hud.btnChangeWorld);
         TapWhenReady(Find<UnlockWorldRegionDialog>().list_vo.Single(view => view.e_identity == region).btn_switch_to);
         Wait(1);

@@ -179,6 +179,9 @@ public sealed partial class ScriptedPlayer
 
     void Emigrate()
     {
+        // The button appears with the next view switch.
+        if (!game.Hud.btnChangeWorld.Active)
+            GoTo(CustomScene.Cinema);
         PressInStudio(game.Hud.btnChangeWorld);
         var map = Opened<UnlockWorldRegionDialog>();
         var japan = map.list_vo.First(region => region.e_identity == Regions.Japan);

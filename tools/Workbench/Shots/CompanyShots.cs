@@ -9,7 +9,7 @@ static class CompanyShots
     static void Building(TestGame game) => game.EnterMainScene(save => save.worldCash[Worlds.FirstCity] = 3000);
 
     [Shot]
-    static void UpperFloors(TestGame game) => Furnished(game).LookAt(CompanyName.Operation_Room);
+    static void UpperFloors(TestGame game) => Furnished(game).LookAt(CompanyName.Boss_Room);
 
     [Shot]
     static void WholeBuilding(TestGame game) => ZoomOut(game.EnterMainScene());
@@ -18,7 +18,7 @@ static class CompanyShots
     static void SecondWorld(TestGame game) => Furnished(game, world: 2);
 
     [Shot]
-    static void SecondWorldUpperFloors(TestGame game) => Furnished(game, world: 2).LookAt(CompanyName.Operation_Room);
+    static void SecondWorldUpperFloors(TestGame game) => Furnished(game, world: 2).LookAt(CompanyName.Boss_Room);
 
     [Shot]
     static void WholeSecondWorld(TestGame game) => ZoomOut(Furnished(game, world: 2));
@@ -30,6 +30,13 @@ static class CompanyShots
         Pose(game, CompanyName.Recording_Studio_3, ScriptState.Filming, MovieType.Science);
         Pose(game, CompanyName.Recording_Studio_4, ScriptState.OnTheater, MovieType.Romance);
         Pose(game, CompanyName.Recording_Studio_6, ScriptState.Filming, MovieType.Comedy);
+        game.LookAt(CompanyName.Recording_Studio_5);
+    }
+
+    [Shot]
+    static void SoundStages(TestGame game)
+    {
+        ZoomOut(Furnished(game));
         game.LookAt(CompanyName.Recording_Studio_5);
     }
 

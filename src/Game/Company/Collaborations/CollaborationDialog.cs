@@ -97,7 +97,7 @@ public sealed partial class CollaborationDialog : BaseDialog
         var isLong = SavedGame.totalCollaborationCompleteTimes > 0 || WorldManager.Instance.worldIndex != (int)Worlds.FirstCity;
         (collaborationBoard_short.Active, collaborationBoard_long.Active) = (!isLong, isLong);
         foreach (var board in Boards)
-            board.myScroller.Reload();
+            board.Reload(currentCollaborationList.Count);
         if (isLong)
             SetUpLongUI(Collaboration.Current.rewardScript);
         SetUpCompanyInfo(Collaboration.Current.companyId);

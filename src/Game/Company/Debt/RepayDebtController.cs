@@ -53,8 +53,7 @@ public sealed class RepayDebtController : StartUpSystem
         Talk();
         HouseController.Instance.cinemaBuilding.CheckUnlockManager();
         LobbySystem.Instance.CheckUnlockUpgrade(false);
-        CollaborationController.Instance.CheckCollaborationStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
-        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+        Goals.ReviewAll();
         return true;
     }
 

@@ -14,6 +14,9 @@ public static class CompanyMap
     // The map leaves room to bring any studio to the middle of the screen. The scenery goes on beyond it, for the smallest zoom.
     const float MapWidth = 1190, MapHeight = 4900, SceneryWidth = 2800, SceneryReach = 3000;
 
+    /// <summary>The smallest zoom at which the rooms' names and prices can still be read.</summary>
+    const float MinZoom = 0.7f;
+
     /// <summary>The pavement's height on the map; it is the origin of everything else.</summary>
     const float GroundY = 160;
 
@@ -24,7 +27,7 @@ public static class CompanyMap
     ];
 
     public static void Draw(Node map, int world, ScrollView scroll) =>
-        map.Sized(MapWidth, MapHeight).At(0, -GroundY - 30).Having(new CanvasZoom { zoomTarget = map, sr = scroll }).With(
+        map.Sized(MapWidth, MapHeight).At(0, -GroundY - 30).Having(new CanvasZoom { zoomTarget = map, sr = scroll, minZoom = MinZoom }).With(
             Ui.Group(Sky(world), Earth(world), Tower(world), SoundStages(world), Street(world)).At(0, GroundY));
 
     static Node Sky(int world) =>
@@ -38,7 +41,10 @@ public static class CompanyMap
             Ui.Image($"Company/Skyline/{world}").At(Anchor.Bottom));
 
     static Node Earth(int world) =>
-        Ui.Image($"Company/Earth/{world}", SceneryWidth, SceneryReach).Fitted(ImageFit.Tile).At(Anchor.Top).BlocksInput();
+        Ui.Group(
+            Ui.Image($"Company/Earth/{world}", SceneryWidth, SceneryReach).Fitted(ImageFit.Tile).At(Anchor.Top).BlocksInput(),
+            Ui.Image($"Company/Buried/{world}/West").At(Anchor.TopRight, -BuildingWidth / 2, -StreetDepth),
+            Ui.Image($"Company/Buried/{world}/East").At(Anchor.TopLeft, BuildingWidth / 2, -StreetDepth));
 
     static Node Tower(int world) =>
         Ui.Group(

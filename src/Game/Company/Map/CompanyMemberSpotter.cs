@@ -47,10 +47,11 @@ public sealed class CompanyMemberSpotter : StartUpSystem
     {
         if (view is null)
             return;
+        var wasSpotlit = blackBlock.Active;
         blackBlock.Active = false;
         Lower();
         map.ZoomToValue(ZoomSpeed, originalZoom);
-        if (originalPosition is { } position)
+        if (wasSpotlit && originalPosition is { } position)
             Replace(Glide(map.sr, () => position - map.zoomTarget.AnchoredPosition, null));
     }
 

@@ -54,7 +54,7 @@ public sealed partial class CompanyRoomView
     public void StudioFilming()
     {
         Dress(DATA_IMAGE.StudioFilming, buttonUp);
-        backcloth.Show($"Cinema/Set/{(Script.Genre == MovieType.All ? MovieType.Action : Script.Genre)}");
+        backcloth.Show(SceneryOf(Script.Genre));
         filmSet.Active = directorObj.Active = true;
         screenWriterObj.Active = Script.scriptScreenWriter > 0;
         if (Script.scriptDirector > 0)

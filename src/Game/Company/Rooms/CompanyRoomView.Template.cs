@@ -6,9 +6,19 @@ public sealed partial class CompanyRoomView
 {
     public const float Width = 450, Height = 340;
     public const int ControlsOrder = 2;
+    const int ThemeShiftPerWorld = 3;
+    const float StageFloorDepth = 80;
 
     static readonly Vector2 PadlockPlace = new(0, 30), SignPlace = new(168, 112), SlotPlace = new(78, 0);
     static readonly Vector2[] ActorMarks = [new(0, 0), new(72, 10), new(-68, 12)];
+
+    static readonly (MovieType Theme, Color Light)[] StandingSets =
+    [
+        (MovieType.Western, Color.Hex(0xF08A3C)), (MovieType.Science, Palette.Blue), (MovieType.Romance, Color.Hex(0xFF7FB0)),
+        (MovieType.Epic, Palette.Teal), (MovieType.Horror, Palette.Green), (MovieType.Comedy, Palette.Red),
+        (MovieType.Youth, Palette.Sky), (MovieType.Musical, Palette.Gem), (MovieType.Suspense, Palette.Grey),
+        (MovieType.Action, Palette.Velvet), (MovieType.Tragedy, Palette.Blue), (MovieType.War, Palette.Gold),
+    ];
 
     static readonly (MovieType Genre, string State)[] TheaterShows =
     [
@@ -26,6 +36,10 @@ public sealed partial class CompanyRoomView
     static Node Actor() => Ui.Figure(null, "Attack_Front_1", 150).At(0, 0);
 
     static Node Hint(FreedomFinger place) => Ui.Part<FreedomFingerObject>().Also(finger => finger.freedomFingerName = place);
+
+    static string SceneryOf(MovieType genre) => $"Cinema/Set/{(genre == MovieType.All ? MovieType.Action : genre)}";
+
+    static Node Backcloth(Node painting) => Ui.Group(painting).Sized(266, 180).At(78, -6).Clipped();
 
     Node Template(int world)
     {
@@ -89,13 +103,25 @@ public sealed partial class CompanyRoomView
         Ui.Sheet("Sound stage",
             studioBG = Ui.Image(DATA_IMAGE.StudioIdle[world]).Stretch(),
             IdleGroup = Ui.Sheet("Crew",
-                betweenTakes = Ui.Sheet("Between takes", Staff.Of(companyName, world)),
+                betweenTakes = StandingSet(world).With(Staff.Of(companyName, world)),
                 filmSet = FilmSet().Hidden(),
                 theater = Theater().Hidden()));
 
+    /// <summary>The scenery that stays up between two films; no two studios of a world have the same.</summary>
+    Node StandingSet(int world)
+    {
+        var (theme, light) = StandingSets[(companyName - CompanyName.Recording_Studio_1 + (world - 1) * ThemeShiftPerWorld) % StandingSets.Length];
+        return Ui.Sheet("Between takes",
+            Ui.Box(light.WithAlpha(0.4f)).Stretch(new Insets(0, 0, 0, StageFloorDepth)),
+            Backcloth(Kit.Picture(SceneryOf(theme), 480, 180)),
+            Ui.Image("Company/Crate", 68, 57).At(30, -136),
+            Kit.Picture($"Icons/Emblem/{theme}", 70, 70).At(30, -90),
+            Ui.Image("Company/DirectorChair").At(172, -110));
+    }
+
     Node FilmSet() =>
         Ui.Sheet("Film set",
-            Ui.Group(backcloth = Kit.Picture(null, 480, 180)).Sized(266, 180).At(78, -6).Clipped(),
+            Backcloth(backcloth = Kit.Picture(null, 480, 180)),
             Ui.Image("Company/Beam", 300, 260).Pivoted(Anchor.TopLeft).At(-120, 110).Swaying(4, 3),
             actorObjStartPoint = Ui.Group().At(84, -154),
             screenWriterObj = Ui.Figure("writer", "Work", 128).At(-112, -118).Hidden(),

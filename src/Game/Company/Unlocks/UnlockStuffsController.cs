@@ -110,7 +110,7 @@ public sealed class UnlockStuffsController : StartUpSystem
             case Film_View_Btn_Withdraw:
                 return UnlockStuffWithLocker(FilmingPanel.btn_withdraw);
             case Lbtn_Change_World:
-                Hud.btnChangeWorld.Active = ChangeSceneHandler.Instance.e_currentScene == CustomScene.Simulation;
+                // The next view switch shows it.
                 return UnlockStuffWithLocker(Hud.btnChangeWorld);
             case Lbtn_Collaboration:
                 Hud.btnCollaboration.Active = true;
