@@ -60,10 +60,11 @@ public class ObjectiveTests
         using var game = WithObjectives(window: 1, [.. Enumerable.Range(0, 10).Select(_ => Taps(1))]);
         game.SkipToObjective(10);
         Tap(game);
-        game.ObjectiveBoard.OnShow();
-        game.ObjectiveBoard.missionObjectList[0].OnClickGetReward();
+        game.TapWhenReady(game.Objectives.simNotiObject.missionDialogButton);
+        game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
+        game.CloseRewardPopups();
         Assert.False(game.Shows<DialogRateApp>());
-        game.ObjectiveBoard.OnHide();
+        game.Tap(game.ObjectiveBoard.closeButton);
         Assert.True(game.Shows<DialogRateApp>());
     }
 
@@ -75,9 +76,28 @@ public class ObjectiveTests
         game.SkipToObjective(CONST.UNLOCK_DEBT_OBJECTIVE_NUM);
         game.Wait(1);
         Assert.DoesNotContain(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
-        game.ShowStudio();
-        game.Step(2);
-        Assert.Contains(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
+
+        game.Back(); // The shop's offer for the objectives skipped.
+        game.TapWhenReady(game.Hud.btnIdleMine);
+        game.Cash = RepayDebtController.Instance.GetRepayCost((int)Worlds.FirstCity);
+        game.TapWhenReady(game.Hud.btn_repay);
+        game.TapWhenReady(game.Find<RepayRoomView>().btn_pay);
+        game.WaitUntil(() => DataManager.Instance.CurrentRepayRecord[(int)Worlds.FirstCity] == 1);
+    }
+
+    [Fact]
+    public void The_notice_opens_the_board_at_any_moment_of_its_slide()
+    {
+        using var game = WithObjectives(window: 1, [.. Enumerable.Range(0, 30).Select(_ => Taps(2))]);
+        for (var updates = 0; updates < 90; updates += 6)
+        {
+            game.CompleteCurrentObjective();
+            game.Step(updates);
+            game.Tap(game.Objectives.simNotiObject.missionDialogButton);
+            game.TapWhenReady(game.ObjectiveBoard.closeButton);
+            game.Wait(2);
+            Assert.Same(game.Objectives.CurrentObjectiveModel, game.Objectives.simNotiObject.currentModel);
+        }
     }
 
     [Fact]

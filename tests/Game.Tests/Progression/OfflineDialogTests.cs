@@ -20,10 +20,38 @@ public class OfflineDialogTests
         Assert.False(dialog.isShowing);
     }
 
+    [Fact]
+    public void An_advert_doubles_the_earnings()
+    {
+        using var game = TestGame.AfterTutorial();
+        var dialog = game.ReturnAfter(Hour);
+        var before = game.Cash;
+        game.TapWhenReady(dialog.doubleRewardBtn);
+        game.WatchTrailer();
+        game.Wait(2);
+
+        Assert.Equal(2, (game.Cash - before) / dialog.currentCash, 0.1);
+        Assert.Equal((false, 1, 0), (dialog.isShowing, game.Save.doubleOfflineRewardCount, game.Save.offlineRewardCount));
+    }
+
+    [Fact]
+    public void The_banner_sells_a_higher_cap_and_the_earnings_wait()
+    {
+        using var game = TestGame.AfterTutorial(gems: 100_000);
+        var dialog = game.ReturnAfter(Hour);
+        var before = game.Cash;
+        game.TapWhenReady(dialog.bannerBtn);
+        game.TapWhenReady(game.Find<DialogPackageConfirmPurchaseView>().buttonPurchase);
+        game.CloseRewardPopups();
+        Assert.True(dialog.purchasedRibbon.IsShown);
+
+        game.Tap(dialog.confirmBtn);
+        Assert.Equal(1, (game.Cash - before) / dialog.currentCash, 0.1);
+    }
+
     [Theory]
     [InlineData("back key", 1)]
     [InlineData("tutorial", 1)]
-    [InlineData("advert", 2)]
     [InlineData("closed during the advert", 2)]
     public void Every_way_out_pays_what_is_owed_once(string way, int times)
     {
@@ -32,7 +60,7 @@ public class OfflineDialogTests
         dialog.OnShow(Hour, Hour, Offered, true);
         if (way is "back key" or "closed during the advert")
             game.Back();
-        if (way.EndsWith("advert", StringComparison.Ordinal))
+        if (way == "closed during the advert")
             dialog.DoubleRewardSend(dialog.currentCash);
         TutorialSystem.Instance.b_tutor_is_on = way == "tutorial";
         game.Step(2);

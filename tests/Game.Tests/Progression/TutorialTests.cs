@@ -193,6 +193,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Chests_have_their_price_again_while_the_first_script_is_being_written()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.ScriptWriting);
+        game.FollowLesson(TutorialName.ScriptWriting, untilStep: 14);
+        game.Tutorial.ShutAllUIs();
+        game.OpenShop();
+        game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
+        game.Cash = 0;
+        game.TapWhenReady(game.Find<DialogItemConfirmPurchaseView>().btnConfirm);
+
+        Assert.Equal((1, false), (game.Save.CheapestChestBuyCount, game.Save.isFinishedScriptWritingTutor));
+    }
+
+    [Fact]
     public void Claiming_the_objectives_in_order_leads_through_every_line()
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.Cinema);

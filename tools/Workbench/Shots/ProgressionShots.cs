@@ -39,13 +39,14 @@ static class ProgressionShots
     static void Calendar(TestGame game)
     {
         game.EnterMainScene(save => save.SaveDailyRewards[0].DailyState = save.SaveDailyRewards[1].DailyState = DailyState.Completed);
+        game.PutMovieOn(1);
         game.DailyCalendar.OnShow();
     }
 
     [Shot]
     static void CalendarWaiting(TestGame game)
     {
-        game.EnterMainScene();
+        game.EnterMainScene().PutMovieOn(1);
         DataManager.Instance.SaveDailyRewardsCompleted(0);
         game.DailyCalendar.OnShow();
     }

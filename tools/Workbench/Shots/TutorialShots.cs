@@ -15,6 +15,12 @@ static class TutorialShots
     static void BoxOffice(TestGame game) => Reach(game, TutorialName.Newbie, step: 5);
 
     [Shot]
+    static void FullHouse(TestGame game) => Reach(game, TutorialName.Cinema, step: 2);
+
+    [Shot]
+    static void WornMovie(TestGame game) => Reach(game, TutorialName.LowPopularity, step: 2);
+
+    [Shot]
     static void ArrowFromAbove(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 3);
 
     [Shot]
@@ -29,6 +35,9 @@ static class TutorialShots
 
     [Shot]
     static void FingerOnRoom(TestGame game) => Reach(game, TutorialName.CompanySkill, step: 4);
+
+    [Shot]
+    static void FingerAtTheEdge(TestGame game) => Reach(game, TutorialName.Script, step: 2);
 
     [Shot]
     static void FingerOnButton(TestGame game) => Reach(game, TutorialName.Collab, step: 2);

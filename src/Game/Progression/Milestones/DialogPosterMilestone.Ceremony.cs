@@ -5,32 +5,48 @@ public sealed partial class DialogPosterMilestone
 {
     const float FlightSeconds = 1, UnlockSeconds = 1;
 
+    /// <summary>The tiers whose medal has landed and whose unlock is still to be shown.</summary>
+    public readonly List<PosterState> unlockPosterAnimCount = [];
+
     Node flyingMedal = null!;
 
-    public void DoMedalGetAnimtion(List<Medal> medals)
-    {
-        StopAllRoutines();
-        flyingMedal.Active = false;
-        StartRoutine(Ceremony(medals));
-    }
+    public void DoFlyMedalEffect(List<Medal> medals) => StartRoutine(Ceremony(medals));
 
-    IEnumerator<Wait> Ceremony(List<Medal> medals)
+    public IEnumerator<Wait> DoUnlockPosterEffect()
     {
-        foreach (var medal in medals)
-            yield return Wait.For(DoFlyMedalEffect(medal));
-
-        foreach (var (_, tier) in medals)
+        while (unlockPosterAnimCount is [var tier, ..])
         {
             posterRewardItemList[(int)tier - 1].SetUnlockPosterAnim();
             GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Unlock);
             yield return Wait.Seconds(UnlockSeconds);
+            unlockPosterAnimCount.Remove(tier);
             receivePosterCount.Add(tier);
         }
 
         okButton.Active = true;
     }
 
-    IEnumerator<Wait> DoFlyMedalEffect(Medal medal)
+    /// <summary>The last ceremony may have been closed halfway.</summary>
+    void ClearCeremony()
+    {
+        StopAllRoutines();
+        flyingMedal.Active = false;
+        unlockPosterAnimCount.Clear();
+        receivePosterCount.Clear();
+    }
+
+    IEnumerator<Wait> Ceremony(List<Medal> medals)
+    {
+        foreach (var medal in medals)
+        {
+            yield return Wait.For(Fly(medal));
+            FlyMedalEffectEnd(medal.Tier);
+        }
+
+        yield return Wait.For(DoUnlockPosterEffect());
+    }
+
+    IEnumerator<Wait> Fly(Medal medal)
     {
         const float LargestScale = 2, LargestAt = 0.4f, Shrinking = 6;
         var (row, place) = (misstionItemList[medal.Row], (int)medal.Tier - 1);
@@ -44,9 +60,13 @@ public sealed partial class DialogPosterMilestone
             flyingMedal.Scale = new Vector2(Math.Max(LargestScale - Shrinking * (time - LargestAt) * (time - LargestAt), 0));
             yield return Wait.Frame;
         }
+    }
 
+    void FlyMedalEffectEnd(PosterState tier)
+    {
         flyingMedal.Active = false;
-        foreach (var card in posterRewardItemList.Skip(place))
-            card.SetMedal((int)medal.Tier);
+        foreach (var card in posterRewardItemList.Skip((int)tier - 1))
+            card.SetMedal((int)tier);
+        unlockPosterAnimCount.Add(tier);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class DialogPosterMilestone : BasePanel
         scriptTypeIcon.Show($"Reru Lumora UI/Simulation/Step3/step3_script_{(int)movie.Genre:00}");
         scriptStamp.Picture = movie.GradeIcon;
         scriptTypeText.Key = $"Title_{movie.Genre}";
-        receivePosterCount.Clear();
+        ClearCeremony();
     }
 
     public void SetPopstarIconList(List<MiniPopstarData> cast)

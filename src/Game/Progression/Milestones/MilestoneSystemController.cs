@@ -33,8 +33,12 @@ public sealed partial class MilestoneSystemController : StartUpSystem
         popup.SetMissionItemList(reports);
         popup.SetPosters(poster);
         PopUpUIManager.Instance.OpenUI(DialogPosterMilestone.PanelName, layer: 1, isOverRide: true);
-        popup.DoMedalGetAnimtion(UpdatedPosterSave(poster, reports));
+        DoMedalGetAnimtion(UpdatedPosterSave(poster, reports));
     }
+
+    public void DoMedalGetAnimtion(List<Medal> medals) => dialogPosterMilestone.DoFlyMedalEffect(medals);
+
+    public void DoUnlockPosterAnimtion() => dialogPosterMilestone.StartRoutine(dialogPosterMilestone.DoUnlockPosterEffect());
 
     public List<MissionReport> GetMissionItemList(ScriptItemController item) => Judge($"{item.scriptModel?.classicScriptID}", item);
 

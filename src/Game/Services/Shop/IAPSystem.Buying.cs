@@ -3,7 +3,8 @@ namespace ReruLumora.Game.Services.Shop;
 // Taking the price, granting the goods and recording the purchase.
 public sealed partial class IAPSystem
 {
-    static bool IsTeachingScriptWriting => TutorialSystem.Instance.currentTutorName == TutorialSystem.TutorialName.ScriptWriting;
+    // Only while a step has the screen: the line also waits with the player free to go shopping.
+    static bool IsTeachingScriptWriting => TutorialSystem.Instance is { isDoingTutor: true, currentTutorName: TutorialSystem.TutorialName.ScriptWriting };
 
     public void ProcessBuyProduct(IAPData row)
     {
@@ -70,8 +71,7 @@ public sealed partial class IAPSystem
 
     static bool PayForCheapestChest()
     {
-        var isOnTheHouse = IsTeachingScriptWriting && !SavedGame.isFinishedScriptWritingTutor;
-        if (!isOnTheHouse && !SimulationController.Instance.UseSimulationCash(ShopRows.CheapestChestPrice))
+        if (!IsTeachingScriptWriting && !SimulationController.Instance.UseSimulationCash(ShopRows.CheapestChestPrice))
             return false;
         SavedGame.CheapestChestBuyCount++;
         return true;

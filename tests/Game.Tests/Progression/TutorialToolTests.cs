@@ -1,0 +1,71 @@
+using static ReruLumora.Game.Progression.Tutorials.TutorialSystem;
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
+namespace ReruLumora.Game.Tests.Progression;
+
+/// <summary>The director's tools that no line uses.</summary>
+public sealed class TutorialToolTests
+{
+    [Fact]
+    public void A_node_lights_the_first_studio_up_once_the_player_has_its_amount()
+    {
+        using var game = TestGame.AfterTutorial(gems: 9);
+        game.Tutorial.tutorialDatas.Add(new() { tutorialID = 1, tutorialCondition = (int)ConditionName.CheckSuperCash, amount = 10 });
+        game.Tutorial.CheckTutor(0);
+        game.Tutorial.CheckTutor(1);
+        Assert.False(game.Tutorial.isDoingTutor);
+
+        game.Controller.AddSuperCash(1);
+        game.Tutorial.CheckTutor(0);
+        game.Wait(1);
+        Assert.True(game.Tutorial.TutorialBlocker.Hole?.Contains(game.Slot().myVIew.functionButton.Node.ScreenRect.Center));
+    }
+
+    [Theory]
+    [InlineData(ScriptState.ReleaseFinish, true)]
+    [InlineData(ScriptState.FilmingFinish, false)]
+    public void A_released_movie_cuts_the_first_line_short(ScriptState state, bool ends)
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.Newbie);
+        game.AwaitTutorialPrompt();
+        game.Slot().scriptModel.state = state;
+        game.Tutorial.CheckSpecialCase();
+
+        Assert.Equal((ends, !ends), (game.Save.isFinishedNewbieTutor, game.Tutorial.TutorialCanvas.BlocksInput));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void A_demo_script_can_be_taken_to_the_casting(int id, int roles)
+    {
+        using var game = TestGame.AfterTutorial();
+        DrawHardCodeKeshScript(id);
+        game.TapSlot();
+        game.TapWhenReady(game.Writing.normalScriptObjList[0].btn_react);
+        game.Wait(1);
+
+        Assert.True(game.Casting.isOpen);
+        Assert.Equal(roles, game.Casting.vo_PopstarList.Count(role => role.Active));
+    }
+
+    [Fact]
+    public void The_other_proxies_act_once_and_leave_nothing_behind()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (director, button, taps) = (game.Tutorial, game.Hud.btnSetting, 0);
+        director.currentTutorName = TutorialName.QA;
+        button.Clicked.Set(() => taps++);
+
+        director.TutorStepStartStaticLogic();
+        director.FloatObjectToTop(button, isCircle: true, toNextRealStep: true);
+        game.FollowTutorial();
+        director.TutorStepStartStaticLogic();
+        director.FloatButtonToTopWithArrow(button.Node, () => taps++, new ProxyOptions());
+        game.FollowTutorial();
+        game.Tap(button);
+
+        Assert.Equal((3, 3, 2), (taps, director.Line(TutorialName.QA).Step, game.Save.currentQATutor));
+    }
+}
