@@ -77,7 +77,7 @@ public class ObjectiveTests
         game.Wait(1);
         Assert.DoesNotContain(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
 
-        game.Back(); // The shop's offer for the objectives skipped.
+        game.Tutorial.ShutAllUIs(); // The offers of the objectives skipped, which pop up only once.
         game.TapWhenReady(game.Hud.btnIdleMine);
         game.Cash = RepayDebtController.Instance.GetRepayCost((int)Worlds.FirstCity);
         game.TapWhenReady(game.Hud.btn_repay);

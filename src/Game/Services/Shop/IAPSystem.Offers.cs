@@ -9,6 +9,8 @@ public sealed partial class IAPSystem
     /// <summary>The text of the offer button's timer; null once a countdown or a purchase has changed it.</summary>
     string? timerText;
 
+    Routine? waitingPopup;
+
     /// <summary>Seconds left by product id, in the order of starting; an expired offer stays, at 0.</summary>
     public Dictionary<string, long> IAPCountDown
     {
@@ -59,8 +61,10 @@ public sealed partial class IAPSystem
 
     public void InitialPopUpPackage()
     {
+        // A second wait would bring the offer back the moment the player has closed it.
+        waitingPopup?.Stop();
         if (RunningOffers.FirstOrDefault() is { } row)
-            StartRoutine(ShowPopUpPackage(row));
+            waitingPopup = StartRoutine(ShowPopUpPackage(row));
         else
             OrrinSay.L("No Popup Package will be show");
     }
