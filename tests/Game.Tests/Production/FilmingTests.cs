@@ -68,33 +68,6 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_closes_each_panel_of_a_studio_before_it_offers_to_quit()
-    {
-        game.StockStudio(2);
-        game.TapSlot(2);
-        game.TapWhenReady(game.Casting.vo_PopstarList[0].btn_react);
-        game.Back();
-        Assert.Equal((false, true), (game.Picker.Active, game.Casting.isOpen));
-        BackOutOf(game.Casting);
-
-        Start(seconds: 3);
-        BackOutOf(Progress);
-        game.Wait(3);
-        game.TapSlot();
-        BackOutOf(Report);
-        game.Back();
-        Assert.True(game.Shows<DialogQuitGame>());
-
-        void BackOutOf(Component panel)
-        {
-            Assert.True(panel.Active);
-            game.Back();
-            game.Wait(1);
-            Assert.False(panel.Active || game.Shows<DialogQuitGame>());
-        }
-    }
-
-    [Fact]
     public void A_booster_ends_the_film_even_if_the_game_is_minimised_at_once()
     {
         var booster = game.BoosterOf(2);

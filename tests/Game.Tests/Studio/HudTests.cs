@@ -68,19 +68,6 @@ public class HudTests
     }
 
     [Fact]
-    public void A_padlocked_button_shows_no_red_point()
-    {
-        using var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements.Remove(UnlockableElements.Lbtn_Gacha));
-        game.Save.GachaTicket = 1;
-        game.Wait(1);
-        Assert.False(Lit(game, "Gacha Point"));
-
-        UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Gacha);
-        game.Wait(1);
-        Assert.True(Lit(game, "Gacha Point"));
-    }
-
-    [Fact]
     public void Each_button_opens_its_screen()
     {
         using var game = TestGame.AfterTutorial();

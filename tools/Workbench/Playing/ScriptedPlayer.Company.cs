@@ -33,7 +33,11 @@ public sealed partial class ScriptedPlayer
 
     void Claim()
     {
-        Press(ObjectiveController.Instance.simNotiObject.missionDialogButton);
+        // The notice is gone once the last objective is met.
+        if (Objectives.Any(objective => objective.state == MissionState.NotClear))
+            Press(ObjectiveController.Instance.simNotiObject.missionDialogButton);
+        else
+            PressInStudio(game.Hud.btn_mission);
         Press(Row<MissionObject>(Opened<MissionDialogController>().myScroller, 0).getRewardButton);
     }
 
@@ -86,12 +90,14 @@ public sealed partial class ScriptedPlayer
                 yield return new Chance("scout with a gold ticket", () => Scout(dialog => dialog.SuperGemGacha));
             if (Save.Gem100GachaTicket > 0 || (game.Gems >= GemsKept && Goals(ObjectiveName.Get_Celebs).Any(goal => Field(goal, 0) > 2)))
                 yield return new Chance("scout for gems", () => Scout(dialog => dialog.GemGacha));
-            yield return new Chance("scout", () => Scout(dialog => dialog.TicketGacha), Save.GachaTicket > 0 ? 0 : service.TicketDrawPrice, ObjectiveName.Get_Celebs, Popstars.Count < TroupeSize ? 2 : 0.3);
+            yield return new Chance("scout", () => Scout(dialog => dialog.TicketGacha), Save.GachaTicket > 0 ? 0 : service.TicketDrawPrice, ObjectiveName.Get_Celebs, Popstars.Count < TroupeSize ? 2 : Popstars.Count < 3 * TroupeSize || Save.GachaTicket > 0 ? 0.3 : 0);
         }
 
         if (!Has(CompanyName.Human_Resource_Room))
             yield break;
-        foreach (var popstar in Popstars.OrderByDescending(popstar => (popstar.Template.RarityId, popstar.popstarLv)).Take(TroupeSize).Union(Popstars.OrderByDescending(popstar => popstar.popstarLv).Take(1)))
+        var troupe = Popstars.OrderByDescending(popstar => (popstar.Template.RarityId, popstar.popstarLv)).Take(TroupeSize);
+        var veteran = Popstars.OrderByDescending(popstar => popstar.popstarLv).Take(1);
+        foreach (var popstar in Wants(ObjectiveName.Upgrade_Popstar) ? Popstars : troupe.Union(veteran))
         {
             var serves = popstar.popstarLv == Popstars.Max(other => other.popstarLv) && Wants(ObjectiveName.Specific_Celeb_Level_Reach) ? ObjectiveName.Specific_Celeb_Level_Reach : ObjectiveName.Upgrade_Popstar;
             var needsGrade = Wants(ObjectiveName.Reach_Rank) || Wants(ObjectiveName.Accumulated_Reach_Rank);

@@ -36,10 +36,6 @@ public sealed partial class HouseController
     public double GetWorldHouseIncome(int floor, ScriptModel scriptModel, Worlds world = Worlds.None) =>
         TicketPrice(floor) * GetWorldHouseIncomeBuff(floor, scriptModel, world);
 
-    /// <summary>The price around which a house's tickets vary, for a sign that is redrawn often.</summary>
-    public double UsualTicketIncome(HouseModel house) =>
-        LogicOf(house) is { } logic ? TicketPrice(house.houseId) * QualityFactor(house.scriptModel, logic) * logic.UsualUpsurge(house.numOfRelease - 1) : 0;
-
     public bool ScriptCoinPerSecHigherThanHouse(HouseObject houseObject, ScriptModel scriptModel) =>
         GetWorldHouseIncome(houseObject.currentHouseModel.houseId) < GetWorldHouseIncome(houseObject.currentHouseModel.houseId, scriptModel);
 

@@ -34,9 +34,6 @@ public static class MovieFacts
         /// <summary>The popularity left after some showings; every call draws its random factor anew.</summary>
         public float DrawUpsurge(int showings) => row.Upsurge(showings, Dice.Range(row.randommin, row.randommax));
 
-        /// <summary>The popularity with the random factor at the middle of its range.</summary>
-        public float UsualUpsurge(int showings) => row.Upsurge(showings, (row.randommin + row.randommax) / 2);
-
         float Upsurge(int showings, float luck) => Math.Max((row.maxupsurge - showings * row.decreaseupsurgepermovie) * luck, row.minupsurge);
     }
 }

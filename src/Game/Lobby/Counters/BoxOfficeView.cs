@@ -36,7 +36,7 @@ public sealed class BoxOfficeView : CounterView
         txt_box_num.Text = $"{house.currentHouseModel.houseId}";
         txt_status.Text = house.CheckIsMovieEmpty()
             ? Davinci.I2Speaker("Lobby_Pending_Movie")
-            : NumberFormatter.MinifyFormat(HouseController.Instance.UsualTicketIncome(house.currentHouseModel) * LobbySystem.Instance.GetCurrentBoostMultipiler());
+            : NumberFormatter.MinifyFormat(HouseController.Instance.GetWorldHouseIncome(i_currentBox_num) * LobbySystem.Instance.GetCurrentBoostMultipiler());
     }
 
     public override void StopServing()

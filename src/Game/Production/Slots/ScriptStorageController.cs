@@ -42,9 +42,6 @@ public sealed partial class ScriptStorageController : StartUpSystem
         }
     }
 
-    /// <summary>Whether <see cref="CloseAllUI"/> would close anything.</summary>
-    public bool HasOpenPanel => IsShowingUI() || movieReportDialog.isOpen;
-
     StudioPanel[] Panels => field ??=
     [
         filmPanelView, scriptDrawingPanelView, filmProcessPanelView, releaseMoivePanelView,

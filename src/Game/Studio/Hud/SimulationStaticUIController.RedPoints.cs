@@ -18,7 +18,7 @@ public sealed partial class SimulationStaticUIController
         foreach (var point in redPointList)
         {
             if (point.Name.Contains(pointName, StringComparison.Ordinal))
-                point.Active = showPoint && !IsPadlocked(point);
+                point.Active = showPoint;
         }
     }
 
@@ -48,8 +48,6 @@ public sealed partial class SimulationStaticUIController
         var debtStep = RepayDebtController.Instance.GetRepayCost(LobbySystem.Instance.currentWorld);
         ShowHideRedPoint("Debt_Point", debtStep > 0 && debtStep <= Data.Cash);
     }
-
-    static bool IsPadlocked(Node point) => point.Parent?.Get<Button>() is { Interactable: false };
 
     static bool CanAffordLevel(MiniPopstarData popstar)
     {

@@ -45,8 +45,6 @@ public sealed partial class DialogController : BaseController
             HideAllDialog();
         else if (PopUpUIManager.InstanceOrNull is { } panels && panels.GetPopUpIsShowing())
             panels.CloseCurrentUI();
-        else if (ScriptStorageController.InstanceOrNull is { HasOpenPanel: true } studios)
-            studios.CloseAllUI();
         else
             DialogQuitGame.OnShow();
     }
