@@ -133,6 +133,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_genre_lesson_waits_while_drafts_cover_the_tiles()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.Script);
+        game.Save.pendingScript = game.Writing.DrawCandidates(1);
+        var room = game.OpenWritingRoom();
+        game.WaitForCandidates();
+        Assert.False(game.Tutorial.isDoingTutor);
+
+        game.TapWhenReady(room.btn_confirm);
+        game.FollowTutorial();
+
+        Assert.True(game.Save.isFinishedUpgradeScriptTutor);
+    }
+
+    [Fact]
     public void The_collaboration_button_keeps_its_finger_through_a_visit_to_the_cinema()
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.Collab);
@@ -215,7 +230,7 @@ public sealed class TutorialTests
         {
             TidyUp();
             var objective = game.Objectives.CurrentObjectiveModel;
-            if (objective.sequence == CONST.TUTOR_SECOND_MOVIE_CONST - 1)
+            if (objective is { missionID: (int)ObjectiveName.Unlock_Cinema, sequence: < CONST.TUTOR_SECOND_MOVIE_CONST })
                 game.UnlockHouse(2);
             else
                 game.CompleteCurrentObjective();

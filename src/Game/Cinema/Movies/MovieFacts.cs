@@ -32,8 +32,7 @@ public static class MovieFacts
         public bool Describes(ScriptModel movie) => movie.isClassic ? row.scriptid == movie.classicScriptID : row.scriptstar == movie.rarityId;
 
         /// <summary>The popularity left after some showings; every call draws its random factor anew.</summary>
-        public float DrawUpsurge(int showings) => row.Upsurge(showings, Dice.Range(row.randommin, row.randommax));
-
-        float Upsurge(int showings, float luck) => Math.Max((row.maxupsurge - showings * row.decreaseupsurgepermovie) * luck, row.minupsurge);
+        public float DrawUpsurge(int showings) =>
+            Math.Max((row.maxupsurge - showings * row.decreaseupsurgepermovie) * Dice.Range(row.randommin, row.randommax), row.minupsurge);
     }
 }

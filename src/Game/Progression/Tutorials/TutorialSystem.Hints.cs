@@ -56,7 +56,8 @@ public sealed partial class TutorialSystem
                 Checkpoint();
                 Fingers.ShowFinger(FreedomFinger.Script);
                 break;
-            case 2 when !IsWritingRoomOpen || Writing.isCallFromHouse || Writing.isCallFromStudio:
+            // Drafts that wait to be picked cover the genre tiles.
+            case 2 when !IsWritingRoomOpen || Writing.isCallFromHouse || Writing.isCallFromStudio || Save.pendingScript.Count > 0:
                 Current.RetraceIfResumed();
                 break;
             case 2:
