@@ -5,7 +5,7 @@ public static class ServicesScene
 {
     public static void Furnish(MainScene scene)
     {
-        scene.Systems.With(Ui.Host<IronSourceController>());
+        scene.Systems.With(Ui.Host<IronSourceController>(), Ui.Host<MyBuild>());
         scene.Overlay.With(Ui.Host<TrailerScreen>());
     }
 

@@ -33,7 +33,10 @@ public sealed class AdvertTests
         var earned = dialog.currentCash;
 
         game.TapWhenReady(dialog.doubleRewardBtn);
+        game.Wait(0.5);
+        Assert.Contains(TrailerScreen.Fanfare, game.Speakers.Audible);
         game.Tap(game.Trailer!.closeButton);
+        Assert.DoesNotContain(TrailerScreen.Fanfare, game.Speakers.Audible);
         game.Tap(dialog.doubleRewardBtn);
         game.Back();
         Assert.Equal((true, null), (dialog.isShowing, game.Trailer));

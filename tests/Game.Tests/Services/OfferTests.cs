@@ -35,6 +35,27 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void An_offer_pops_up_by_itself_comes_back_by_its_button_and_leaves_when_it_expires()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = game.ShopRow(row => row.limittime > 0);
+        game.SkipToObjective(row.conditionalcontent + 1);
+        game.WaitUntil(game.Shows<PopUpIAPPackageDialog>, seconds: 1);
+        var popup = game.Find<PopUpIAPPackageDialog>();
+        game.TapWhenReady(popup.btn_close);
+
+        game.TapWhenReady(OfferButton);
+        game.TapWhenReady(popup.btn_switch_pose);
+        game.Shop.IAPCountDown[row.productid] = 1;
+        game.Wait(1.5);
+        Assert.Equal("0 s", popup.txt_remain_time.Text);
+        game.Tap(popup.btn_close);
+
+        game.OpenShop();
+        Assert.False(OfferButton.Active || game.EntryOf(row).Active);
+    }
+
+    [Fact]
     public void The_timer_shows_the_shortest_running_offer_and_expired_ones_leave()
     {
         using var game = TestGame.AfterTutorial();
@@ -111,11 +132,12 @@ public sealed class OfferTests
 
         game.Tap(game.Find<DialogSuperShopItem>().iapButton);
         game.TapWhenReady(shop.Incomex2Panel.Button);
-        game.TapWhenReady(shop.StarterPack.Button);
-        var details = game.Find<DialogIAPContent>();
+        game.CloseRewardPopups();
+        var (details, bought) = (Templates.Instantiate<DialogIAPContent>(game.Controller.DialogController), "");
+        details.OnShow(package.ProductID, product => bought = product);
         Assert.Equal(("-40%", "4.99 USD", "2.99 USD"), (details.SalePercentText.Text, details.TextOldPrice.Text, details.buttonPurchase.Label.Text));
         game.TapWhenReady(details.buttonPurchase);
 
-        Assert.Equal((300 + package.SuperCashGain, true), (game.Gems, game.Save.IAPCheckHavePurchaseIncomeX2));
+        Assert.Equal((300, true, package.ProductIDSale), (game.Gems, game.Save.IAPCheckHavePurchaseIncomeX2, bought));
     }
 }

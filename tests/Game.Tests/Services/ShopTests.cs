@@ -20,6 +20,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Instant_cash_takes_gems_only_while_the_cinema_earns()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = game.ShopRow(row => row.Group == IAPType.InstantPopularity);
+        game.Gems = row.gemprice;
+        game.OpenShop();
+        Confirm(game, row);
+        Assert.Equal((game.Text("IAP_NoIncome"), row.gemprice), (game.Toast, game.Gems));
+
+        game.PutMovieOn(1);
+        Confirm(game, row);
+        Assert.Equal(0, game.Gems);
+        Assert.InRange(game.Cash, 0.9 * row.Item!.CashValue, double.MaxValue);
+    }
+
+    [Fact]
     public void The_cheapest_chest_costs_more_cash_each_time_up_to_the_last_price()
     {
         using var game = TestGame.AfterTutorial();

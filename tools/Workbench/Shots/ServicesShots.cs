@@ -13,7 +13,12 @@ static class ServicesShots
     static void ShopChests(TestGame game) => ShopAt(game, IAPType.Chest);
 
     [Shot(settleSeconds: 2)]
-    static void ShopCash(TestGame game) => ShopAt(game, IAPType.InstantPopularity);
+    static void ShopCash(TestGame game)
+    {
+        Rich(game).PutMovieOn(1);
+        game.OpenShop();
+        game.Shop.ScrollToGroup(IAPType.InstantPopularity);
+    }
 
     [Shot]
     static void ShopPickedOver(TestGame game)

@@ -49,6 +49,16 @@ public sealed class AudioController : BaseController
         fades[path] = StartRoutine(CrossFade(path, fadeInSeconds, fadeOutSeconds));
     }
 
+    /// <summary>Ends a jingle at once and gives the music its volume back.</summary>
+    public void StopJingle(string path)
+    {
+        if (!_channels.Remove(path, out var jingle))
+            return;
+        fades[path].Stop();
+        jingle.RemoveNow();
+        Channel(Music).Volume = 1;
+    }
+
     public void OnSettingChangeCallback() => UpdateSoundSettings();
 
     protected override void OnCreate()

@@ -41,11 +41,7 @@ public sealed class DialogOptionSelectLanguage : BaseDialog
     [Template("Prefabs/Dialog/DialogOptionSelectLanguage")]
     static Node Template(DialogOptionSelectLanguage dialog) =>
         Kit.Dialog("Language_Title",
-            LanguageButtons.Header(),
-            Kit.Section(
-                dialog.engButton = LanguageButtons.Make(0, dialog.OnClickLanguage),
-                dialog.tcButton = LanguageButtons.Make(1, dialog.OnClickLanguage),
-                dialog.scButton = LanguageButtons.Make(2, dialog.OnClickLanguage)),
+            LanguageButtons.Choice(out dialog.engButton, out dialog.tcButton, out dialog.scButton, dialog.OnClickLanguage),
             Kit.Caption("Language_Reloads"),
             dialog.okButton = Kit.Button("BTN_OK").OnClick(dialog.OnOKButton))
         .OnClose(dialog.OnHide, backdropToo: true).Also(frame => (dialog.closeButton, dialog.blackBoard) = (frame.Close, frame.Backdrop));

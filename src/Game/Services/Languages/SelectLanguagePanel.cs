@@ -22,10 +22,6 @@ public sealed class SelectLanguagePanel : Component, ISingleton
     [Template]
     static Node Template(SelectLanguagePanel panel) =>
         Kit.Dialog("Language_Title",
-            LanguageButtons.Header(),
-            Kit.Section(
-                panel.engButton = LanguageButtons.Make(0, panel.OnClickLanguage),
-                panel.tcButton = LanguageButtons.Make(1, panel.OnClickLanguage),
-                panel.scButton = LanguageButtons.Make(2, panel.OnClickLanguage)),
+            LanguageButtons.Choice(out panel.engButton, out panel.tcButton, out panel.scButton, panel.OnClickLanguage),
             panel.okButton = Kit.Button("BTN_OK").OnClick(panel.OnOKButton)).WithoutClose();
 }

@@ -8,7 +8,7 @@ public sealed partial class IAPSystem
 
     public void ProcessBuyProduct(IAPData row)
     {
-        if (!CheckReady() || !CheckSellable(row))
+        if (!CheckReady() || !CheckSellable(row) || !CheckWorthSomething(row))
             return;
         if (row.HasProduct)
             BuySuccess(row.productid);
@@ -89,6 +89,15 @@ public sealed partial class IAPSystem
         }
 
         return true;
+    }
+
+    // While no house shows a movie, an hour of income is nothing, and the gems would be lost.
+    static bool CheckWorthSomething(IAPData row)
+    {
+        if (row is not { Group: IAPType.InstantPopularity, Item: { Code: ItemCode.CinemaIncome, CashValue: <= 0 } })
+            return true;
+        GameController.ToastController.StartToast(Texts.Get("IAP_NoIncome"));
+        return false;
     }
 
     bool CheckSellable(IAPData row)

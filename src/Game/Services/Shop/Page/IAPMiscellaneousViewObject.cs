@@ -4,6 +4,7 @@ namespace ReruLumora.Game.Services.Shop.Page;
 public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
 {
     const int CashBoard = 1, GemBoard = 2, CoinBoard = 3, BoosterBoard = 4;
+    const float interval = 1; // Seconds between two looks at the dot.
 
     public Image titleIcon = null!, extraDescIcon = null!, bg = null!, itemIcon = null!, priceIcon = null!, itemLight = null!, titleBG = null!, img_noti = null!;
 
@@ -14,6 +15,7 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
     public Button extraDescButton = null!;
 
     ItemsEntity.Param? item;
+    float time; // Seconds since the dot was set.
     long shownSeconds;
 
     static DataManager Data => DataManager.Instance;
@@ -35,7 +37,8 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
         shownSeconds = -1;
         ShowPrice(row);
         ShowKind(row);
-        ShowAvailability();
+        ShowWait();
+        ShowDot();
     }
 
     public override void UpdateData(IAPData row) => Init(row);
@@ -54,7 +57,13 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
             itemIcon.Picture, priceText.Text, currentIAPData);
     }
 
-    protected override void OnUpdate() => ShowAvailability();
+    protected override void OnUpdate()
+    {
+        if (time >= interval)
+            ShowDot();
+        time += Clock.Step;
+        ShowWait();
+    }
 
     void ShowPrice(IAPData row)
     {
@@ -101,20 +110,28 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
         titleText.Text = title ?? "";
     }
 
-    void ShowAvailability()
+    void ShowDot()
+    {
+        time = 0;
+        img_noti.Active = IAPType switch
+        {
+            IAPType.FreeDailyReward => !UnavaliableBlocker.Active,
+            IAPType.Chest => item?.ChestType == (int)ChestType.Normal && Data.Cash >= ChestDotThreshold,
+            _ => false,
+        };
+    }
+
+    void ShowWait()
     {
         if (IAPType != IAPType.FreeDailyReward)
-        {
-            img_noti.Active = IAPType == IAPType.Chest && item?.ChestType == (int)ChestType.Normal && Data.Cash >= ChestDotThreshold;
             return;
-        }
 
         var left = TimeSpan.FromTicks(Data.NextFreeIAPDailyRewardTime - GameController.Now.Ticks);
         var isWaiting = left > TimeSpan.Zero;
-        (extraDescGroup.Active, UnavaliableBlocker.Active, img_noti.Active) = (isWaiting, isWaiting, !isWaiting);
+        extraDescGroup.Active = UnavaliableBlocker.Active = isWaiting;
         if (!isWaiting || shownSeconds == (long)left.TotalSeconds)
             return;
         shownSeconds = (long)left.TotalSeconds;
-        extraDescText.Text = $"{(int)left.TotalHours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";
+        extraDescText.Text = $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";
     }
 }
