@@ -87,6 +87,23 @@ public sealed class WebTests
         ], server.Requests);
     }
 
+    [Fact]
+    public void Drawing_a_downloaded_picture_fetches_nothing_that_it_names()
+    {
+        using var server = new LoopbackServer("<svg/>"u8.ToArray());
+        using var game = TestGame.Launch();
+        var link = $"url({server.Address}other.svg#a)";
+
+        game.Engine.Content.Art.ReadSheet($"""
+            <svg xmlns="http://www.w3.org/2000/svg"><symbol id="poster" viewBox="0 0 8 8">
+              <style>@import {link};</style>
+              <rect width="8" height="8" fill="{link}" clip-path="{link}" filter="{link}" mask="{link}"/>
+            </symbol></svg>
+            """)[0].ImageAt(1);
+
+        Assert.Empty(server.Requests);
+    }
+
     static void Redeem(TestGame game, string code)
     {
         var dialog = Templates.Instantiate<DialogCoupon>(game.Controller.DialogController);

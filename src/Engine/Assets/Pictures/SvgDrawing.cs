@@ -14,6 +14,9 @@ sealed partial class SvgDrawing : IDrawing
     readonly Lazy<string> markup;
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> coloured = [];
 
+    // Left to itself the library follows a clip, mask or filter to any file or web address that a downloaded sheet names.
+    static SvgDrawing() => Svg.SvgDocument.ResolveExternalElements = Svg.SvgDocument.ResolveExternalImages = Svg.ExternalType.None;
+
     public SvgDrawing(XElement element, Swatches palette)
     {
         this.palette = palette;
