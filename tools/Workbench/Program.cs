@@ -7,7 +7,7 @@ const string Usage = """
       drive FILE [--data-dir DIR] [--seed N]      plays a text file of steps ("-" reads standard input)
       check                                       lints the content
       play [--seed N] [--hours H] [--monkey N]    a scripted player, into the second world or for H hours, then N random steps
-           [--save-to DIR] [--trace FILE]
+           [--load-from DIR] [--save-to DIR] [--trace FILE]
     """;
 
 try

@@ -1,6 +1,8 @@
+using System.Text.Json;
+
 namespace ReruLumora.Workbench.Playing;
 
-/// <summary>Lets the scripted player, or a monkey, loose on a new game and reports how it went.</summary>
+/// <summary>Lets the scripted player, or a monkey, loose on a new or a saved game and reports how it went.</summary>
 static class PlayCommand
 {
     const double Hour = 3600, LongestRoad = 12 * Hour, TimeToRecover = Hour / 4;
@@ -8,12 +10,15 @@ static class PlayCommand
     public static int Run(Arguments arguments)
     {
         var (seed, hours, monkeySteps) = (arguments.Number("--seed", 1), arguments.Number("--hours", double.NaN), arguments.Number("--monkey", 0));
-        var (saveFolder, traceFile) = (arguments.Option("--save-to"), arguments.Option("--trace"));
+        var (startFolder, saveFolder, traceFile) = (arguments.Option("--load-from"), arguments.Option("--save-to"), arguments.Option("--trace"));
         arguments.Values(0, 0);
 
         using var trace = traceFile is null ? null : new StreamWriter(traceFile) { AutoFlush = true };
         var store = new MemoryPreferences();
-        using var game = TestGame.Launch(new LaunchOptions { Seed = seed, Store = store });
+        var options = new LaunchOptions { Seed = seed, Store = store };
+        if (startFolder is not null)
+            options = options with { StartTime = TakeSave(startFolder, store) };
+        using var game = TestGame.Launch(options);
         try
         {
             game.PlayThroughStart();
@@ -70,6 +75,15 @@ static class PlayCommand
             Console.WriteLine($"{Diary.Time(time),9}  {name}");
         Console.WriteLine($"{Diary.Time(player.SecondsPlayed),9}  stopped at objective {Diary.Objective(game, Worlds.FirstCity)} of world 1 and {Diary.Objective(game, Worlds.SecondCity)} of world 2");
         Console.WriteLine($"Longest with nothing to do: {player.Diary.LongestIdleInFirstHour:0} s in the first hour, {player.Diary.LongestIdleLater:0} s later");
+    }
+
+    /// <summary>Copies a data folder's store, and answers when its player left.</summary>
+    static DateTimeOffset TakeSave(string folder, MemoryPreferences store)
+    {
+        foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, "preferences.json"))) ?? [])
+            store.Set(key, value);
+        using var save = JsonDocument.Parse(store.Get(PLAYER_PEF.SAVE_GAME_DATA) ?? throw new UsageException($"{folder} holds no saved game."));
+        return new DateTimeOffset(save.RootElement.GetProperty(nameof(SavegameData.LastLoginTime)).GetInt64(), TimeSpan.Zero);
     }
 
     static void LeaveSave(TestGame game, MemoryPreferences store, string folder)
