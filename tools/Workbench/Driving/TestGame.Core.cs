@@ -54,8 +54,9 @@ public sealed partial class TestGame
     /// <summary>Goes from the splash to the started main scene as a player does, skipping the opening.</summary>
     public void PlayThroughStart()
     {
-        WaitUntil(() => Scene == SCENE.BEGIN);
-        TapWhenReady(BeginController.Instance.tapToStart);
+        WaitUntil(() => Scene is SCENE.BEGIN or SCENE.OPENING or SCENE.MINE);
+        if (Scene == SCENE.BEGIN && !Shows<SelectLanguagePanel>())
+            TapWhenReady(BeginController.Instance.tapToStart);
         if (Shows<SelectLanguagePanel>())
             ChooseFirstLanguage(Options.Language);
         WaitUntil(() => Scene is SCENE.OPENING or SCENE.MINE);

@@ -80,6 +80,15 @@ public sealed partial class TestGame : IDisposable
         Step();
     }
 
+    /// <summary>Lets the computer sleep, or its clock jump forward, with no event for the game.</summary>
+    public void Sleep(double seconds)
+    {
+        WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        Step();
+    }
+
+    public void SetClockBack(double seconds) => WallClock.AdjustTime(WallClock.GetUtcNow().AddSeconds(-seconds));
+
     /// <summary>Closes the window, lets time pass and starts the game again on the same store.</summary>
     public void Relaunch(double secondsClosed = 0)
     {

@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace ReruLumora.Workbench.Playing;
 
-/// <summary>Taps, drags, waits and relaunches at random, and keeps an eye on the stored amounts.</summary>
-public sealed partial class Monkey(TestGame game, int seed)
+/// <summary>Taps, drags, waits and relaunches at random, and keeps an eye on the stored game.</summary>
+public sealed class Monkey(TestGame game, int seed)
 {
     const int StepsBetweenAudits = 25;
 
@@ -11,11 +9,6 @@ public sealed partial class Monkey(TestGame game, int seed)
 
     /// <summary>Receives a line for every step.</summary>
     public TextWriter? Trace { get; init; }
-
-    [GeneratedRegex("""
-        "\w+\\?":\\?"(NaN|-?Infinity)|"(SuperCash|\w*GachaTicket|coinStorage|FirstCity|SecondCity|Parts)":-\d
-        """)]
-    private static partial Regex BadAmount { get; }
 
     public void Run(int steps)
     {
@@ -29,8 +22,8 @@ public sealed partial class Monkey(TestGame game, int seed)
                 game.Step(random.Next(1, 30));
                 if (game.Engine.QuitRequested)
                     game.Relaunch();
-                if (step % StepsBetweenAudits == 0 && BadAmount.Match(game.Store.Get("SaveGameData") ?? "") is { Success: true } amount)
-                    throw new GameFault($"The save holds {amount.Value}");
+                if (step % StepsBetweenAudits == 0)
+                    game.AuditSave();
             }
             catch (GameFault fault)
             {
@@ -44,7 +37,9 @@ public sealed partial class Monkey(TestGame game, int seed)
         0 => ("relaunch", () => game.Relaunch(Absence())),
         1 => ("crash", () => game.KillAndRelaunch(Absence())),
         2 => ("minimise", () => game.Away(Absence())),
-        < 6 when WorldSwitch() is { } button => ("world map", () => game.Tap(button)),
+        3 => ("sleep", () => game.Sleep(Absence())),
+        4 when random.Next(4) == 0 => ("clock back", () => game.SetClockBack(Absence())),
+        < 8 when WorldSwitch() is { } button => ("world map", () => game.Tap(button)),
         < 20 => ("back", game.Back),
         < 30 => ("wait", () => game.Wait(random.Next(1, 20))),
         < 45 => ("drag", () => game.Drag(Anywhere(), Anywhere())),

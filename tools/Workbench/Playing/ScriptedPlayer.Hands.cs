@@ -102,6 +102,8 @@ public sealed partial class ScriptedPlayer
             game.PlayThroughStart();
         else if (IsInLesson)
             FollowLesson();
+        else if (Stage.FindShown<DialogQuitGame>() is { } quit)
+            return TapFirst(quit.cancelButton);
         else if (!TakeReward())
             return CloseWindow();
         return true;

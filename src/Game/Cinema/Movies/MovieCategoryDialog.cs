@@ -73,7 +73,8 @@ public sealed partial class MovieCategoryDialog : BaseDialog
 
     public void OnClickEmptyClassicScript()
     {
-        LeaveForTheStudio();
+        if (!TryLeaveForTheStudio())
+            return;
         if (!AreClassicsUnlocked)
         {
             GameController.ToastController.StartToast(Davinci.I2Speaker("Warning_001"));
@@ -85,7 +86,8 @@ public sealed partial class MovieCategoryDialog : BaseDialog
 
     public void OnClickEmptyNormalScript()
     {
-        LeaveForTheStudio();
+        if (!TryLeaveForTheStudio())
+            return;
         ScriptCategoryController.Instance.CallFromHouse();
         ClosePartnerScreen();
     }
@@ -124,11 +126,19 @@ public sealed partial class MovieCategoryDialog : BaseDialog
         shelf.Active = entries.Count > 0;
     }
 
-    void LeaveForTheStudio()
+    bool TryLeaveForTheStudio()
     {
+        // While the switch is padlocked there would be no way back.
+        if (!UnlockStuffsController.Instance.CheckUnlocked(UnlockableElements.Lbtn_Switch_Region))
+        {
+            GameController.ToastController.StartToast(Davinci.I2Speaker("Warning_001"));
+            return false;
+        }
+
         OnHide();
         if (ChangeSceneHandler.Instance.e_currentScene == CustomScene.Cinema)
             ChangeSceneHandler.Instance.ChangeScene(CustomScene.Simulation);
+        return true;
     }
 
     void ClosePartnerScreen()

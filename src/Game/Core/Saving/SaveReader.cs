@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using System.Text.Json;
 
 namespace ReruLumora.Game.Core.Saving;
@@ -7,10 +6,9 @@ namespace ReruLumora.Game.Core.Saving;
 /// <summary>Reads save documents, and tells one that the game can run on from one that would stop it.</summary>
 public static class SaveReader
 {
-    /// <summary>The members that may be null or are re-created without a word.</summary>
+    /// <summary>The members that are re-created without a word.</summary>
     static readonly HashSet<string> Dispensable =
     [
-        nameof(SavegameData.drawScriptListSaveData),
         nameof(SavegameData.UnlimitedCollectibleSavegames),
         nameof(SavegameData.WorldLimitedCollectibleSavegames),
         nameof(SavegameData.Inventory),
@@ -40,52 +38,90 @@ public static class SaveReader
     /// <summary>Answers whether any of the holes stood for lost progress.</summary>
     static bool FillHoles(SavegameData save)
     {
-        var fresh = new SavegameData();
-        var lost = false;
-        foreach (var member in typeof(SavegameData).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        var lost = FillHolesIn(save);
+        foreach (var (world, text) in save.scriptListWorldSaveData.ToList())
         {
-            if (member.GetValue(save) is { } value)
-            {
-                lost |= DropNullEntries(value);
+            var slots = ReadSlots(text);
+            if (slots is null)
+                save.scriptListWorldSaveData.Remove(world);
+            else if (FillHolesIn(slots))
+                save.scriptListWorldSaveData[world] = JsonHelper.ToJson(slots.ToArray());
+            else
                 continue;
-            }
-
-            member.SetValue(save, member.GetValue(fresh));
-            lost |= !Dispensable.Contains(member.Name);
+            lost = true;
         }
 
-        foreach (var (world, slots) in save.scriptListWorldSaveData)
-            lost |= !AreReadable(slots) && save.scriptListWorldSaveData.Remove(world);
         return lost;
     }
 
-    static bool DropNullEntries(object value)
+    static bool FillHolesIn(object value) => value switch
     {
-        if (value is not IDictionary map)
-            return false;
+        string or ValueType => false,
+        IDictionary map => DropNullEntries(map),
+        IList list => DropNullItems(list),
+        _ => FillMembers(value),
+    };
 
-        var dropped = false;
+    /// <summary>A member that is not declared nullable gets the value that a new record has.</summary>
+    static bool FillMembers(object record)
+    {
+        var lost = false;
+        foreach (var member in SaveJson.Options.GetTypeInfo(record.GetType()).Properties)
+        {
+            if (member is not { Get: { } get, Set: { } set, PropertyType.IsValueType: false })
+                continue;
+
+            if (get(record) is { } value)
+            {
+                lost |= FillHolesIn(value);
+            }
+            else if (!member.IsSetNullable)
+            {
+                set(record, get(Activator.CreateInstance(record.GetType())!) ?? Activator.CreateInstance(member.PropertyType));
+                lost |= record is not SavegameData || !Dispensable.Contains(member.Name);
+            }
+        }
+
+        return lost;
+    }
+
+    static bool DropNullEntries(IDictionary map)
+    {
+        var lost = false;
         foreach (var key in map.Keys.Cast<object>().ToList())
         {
             var entry = map[key];
             if (entry is null)
                 map.Remove(key);
-            dropped |= entry is null || DropNullEntries(entry);
+            lost |= entry is null || FillHolesIn(entry);
         }
 
-        return dropped;
+        return lost;
     }
 
-    static bool AreReadable(string slots)
+    static bool DropNullItems(IList list)
+    {
+        var lost = false;
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            var item = list[i];
+            if (item is null)
+                list.RemoveAt(i);
+            lost |= item is null || FillHolesIn(item);
+        }
+
+        return lost;
+    }
+
+    static List<ScriptModel>? ReadSlots(string text)
     {
         try
         {
-            JsonHelper.FromJson<ScriptModel>(slots);
-            return true;
+            return [.. JsonHelper.FromJson<ScriptModel>(text)];
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 }

@@ -60,6 +60,9 @@ public sealed partial class TutorialSystem
             case 2 when !IsWritingRoomOpen || Writing.isCallFromHouse || Writing.isCallFromStudio || Save.pendingScript.Count > 0:
                 Current.RetraceIfResumed();
                 break;
+            // Scripts that wait to be picked cover the room.
+            case 2 when IsScriptPending || Rewards.isOpen:
+                break;
             case 2:
                 Fingers.HideFinger(FreedomFinger.Script);
                 Begin().Report(2);
