@@ -19,6 +19,9 @@ public sealed class SaveLifeTests
         """{"SuperCash":80.0,"unlockedWorldRegions":null}""", """{"SuperCash":80.0,"worldCash":null}""", """{"SuperCash":80.0,"seasonRecord":null}""",
         """{"SuperCash":80.0,"SaveDailyRewards":{"0":null}}""", """{"SuperCash":80.0,"allSimpleHouseModel":{"1":{"1":null}}}""",
         """{"SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":["}}""",
+        """{"SuperCash":80.0,"posterSave":[null]}""", """{"SuperCash":80.0,"allHouses":{"1":[{"scriptModel":null}]}}""",
+        """{"SuperCash":80.0,"CompanySkillEffect":{"scriptRarityBuff":null}}""", """{"SuperCash":80.0,"pendingScript":[{"topicA":null}]}""",
+        """{"SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":[null,{\"topicA\":null}]}"}}""",
     ];
 
     static DataManager Data => DataManager.Instance;
