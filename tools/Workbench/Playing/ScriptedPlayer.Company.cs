@@ -152,6 +152,8 @@ public sealed partial class ScriptedPlayer
     void Develop(MovieType genre)
     {
         var room = Enter<ScriptCategoryRoomView>(CompanyName.Script_Category_Room);
+        if (Save.pendingScript.Count > 0)
+            PickDraft(room);
         Press(room.btn_swUpgrade);
         Press(room.Node.FindAll<ScriptDevelopItem>().First(tile => tile.currentType == genre).developBtn);
     }

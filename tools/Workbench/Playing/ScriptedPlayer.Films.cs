@@ -87,6 +87,11 @@ public sealed partial class ScriptedPlayer
             Press(room.btn_coinStart);
         }
 
+        PickDraft(room);
+    }
+
+    void PickDraft(ScriptCategoryRoomView room)
+    {
         Await(() => room.btn_confirm.IsShown, "the drafts");
         Press(room.pickScriptObjList.MaxBy(card => (card.currentScriptModel!.rarityId, Popstars.Select(popstar => Fit(popstar, card.currentScriptModel)).OrderDescending().Take(3).Sum()))!.btn_react);
         Press(room.btn_confirm);

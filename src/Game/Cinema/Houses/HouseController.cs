@@ -75,10 +75,17 @@ public sealed partial class HouseController : StartUpSystem
     {
         if (!Save.allHouses.TryGetValue((Worlds)row.world, out var houses))
             Save.allHouses[(Worlds)row.world] = houses = [];
-        if (houses.ElementAtOrDefault(row.floor - 1) is { } house)
-            (house.floor, house.houseId, house.unlockCost) = (row.floor, row.houseid, row.unlockcost);
-        else
-            houses.Add(new HouseModel(row, Data.CinemaUpgradeDataList[row.houseid]));
+        var upgrades = Data.CinemaUpgradeDataList[row.houseid];
+
+        // A salvaged save may lack a house below others.
+        if (houses.ElementAtOrDefault(row.floor - 1) is not { } house || house.floor > row.floor)
+        {
+            houses.Insert(Math.Min(row.floor - 1, houses.Count), new HouseModel(row, upgrades));
+            return;
+        }
+
+        (house.floor, house.houseId, house.unlockCost) = (row.floor, row.houseid, row.unlockcost);
+        house.AddMissingUpgrades(upgrades);
     }
 
     List<HouseModel> HousesOf(Worlds world) => Save.allHouses[GetTargetWorld(world)];

@@ -45,9 +45,18 @@ public sealed partial class HouseModel
         state = unlockCost > 0 ? HouseState.Locked : HouseState.WaitingStart;
         maxFans = StartingSeats;
         scriptModel = new ScriptModel { rarityId = -1 };
-        for (int upgradeId = 1; upgradeId <= upgrades.Count; upgradeId++)
-            cinemaUpgrades.Add(upgrades[upgradeId][0].Copy());
+        AddMissingUpgrades(upgrades);
         for (int bar = 0; bar < HistoryLength; bar++)
             statisitcBarMetaDatas.Add(new StatisitcBarMetaData());
+    }
+
+    /// <summary>Gives a new house, or one from a salvaged save, the first level of each upgrade that it lacks.</summary>
+    public void AddMissingUpgrades(IReadOnlyDictionary<int, List<CinemaUpgradeData>> upgrades)
+    {
+        for (int upgradeId = 1; upgradeId <= upgrades.Count; upgradeId++)
+        {
+            if (cinemaUpgrades.ElementAtOrDefault(upgradeId - 1)?.upgradeid != upgradeId)
+                cinemaUpgrades.Insert(upgradeId - 1, upgrades[upgradeId][0].Copy());
+        }
     }
 }

@@ -13,10 +13,10 @@ public sealed partial class CollaborationController
 
     public void InitCurrentCollaboratoinData()
     {
-        if (SavedGame.currentCollaborationData.Count > 0)
-            return;
         foreach (var world in Enum.GetValues<Worlds>().Where(world => world != Worlds.None))
         {
+            if (SavedGame.currentCollaborationData.ContainsKey(world) && SavedGame.currentCollaborations.ContainsKey(world))
+                continue;
             InitCurrentCollaborations(RandomPickCollaborationID(world), world);
             var record = SavedGame.currentCollaborationData[world] = new CurrentCollaborationData();
             AdoptFirstMission(world);

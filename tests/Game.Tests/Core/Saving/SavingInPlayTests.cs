@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Tests.Core.Saving;
 
 public sealed class SavingInPlayTests
@@ -16,6 +19,29 @@ public sealed class SavingInPlayTests
         foreach (var notice in new[] { SaveNotice.UsedOlderCopy, SaveNotice.SettingsUnreadable, SaveNotice.StartedAnew, SaveNotice.CloudCopyUnreadable })
             Confirm(game, notice);
         Assert.False(game.Find<SaveHerald>().box.Active);
+    }
+
+    [Theory]
+    [InlineData("allHouses/FirstCity/0")]
+    [InlineData("allHouses/FirstCity/0/cinemaUpgrades")]
+    [InlineData("allHouses/FirstCity/0/cinemaUpgrades/0")]
+    [InlineData("currentCollaborations")]
+    [InlineData("currentCollaborationData/FirstCity")]
+    public void A_save_salvaged_from_a_null_plays_on_with_everything_else_in_its_place(string path)
+    {
+        using var game = TestGame.AfterTutorial(gems: 80, options: new() { Store = store });
+        game.UnlockHouse(2);
+        game.Quit();
+        var document = JsonNode.Parse(store.Values[PLAYER_PEF.SAVE_GAME_DATA])!;
+        path.Split('/').Aggregate(document, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!).ReplaceWith<JsonNode?>(null);
+        store.Set(PLAYER_PEF.SAVE_GAME_DATA, document.ToJsonString());
+
+        game.KillAndRelaunch();
+        Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);
+        var houses = game.Save.allHouses[Worlds.FirstCity];
+        Assert.Equal(80, game.Gems);
+        Assert.NotEqual(HouseState.Locked, houses[1].state);
+        Assert.Equal(houses[1].cinemaUpgrades.Select(row => row.upgradeid), houses[0].cinemaUpgrades.Select(row => row.upgradeid));
     }
 
     [Fact]
