@@ -14,9 +14,6 @@ public static class Singletons
 
     public static T? Find<T>() where T : class => GameEngine.Current.Find<T>();
 
-    public static T Get<T>() where T : class =>
-        Find<T>() ?? throw new InvalidOperationException($"The running game has no {typeof(T).Name}.");
-
     public static T GetOrCreate<T>() where T : class, new() => GetOrCreate(static () => new T());
 
     public static T GetOrCreate<T>(Func<T> create) where T : class

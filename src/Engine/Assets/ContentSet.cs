@@ -3,8 +3,6 @@ namespace ReruLumora.Engine.Assets;
 /// <summary>Everything read from the content folder. It loads lazily and never changes, so engines may share one.</summary>
 public sealed class ContentSet(string folder)
 {
-    public string Folder { get; } = folder;
-
     public FigureLibrary Figures { get; } = new(Path.Combine(folder, "figures"), new ArtLibrary(Path.Combine(folder, "art")));
 
     public ArtLibrary Art => Figures.Art;

@@ -8,10 +8,6 @@ public sealed class TableLibrary(string folder)
     readonly Lazy<Dictionary<string, string>> files = new(() => Index(folder));
     readonly ConcurrentDictionary<(string File, Type Row, RowFilter? Only), Lazy<object>> tables = new();
 
-    public IEnumerable<string> Paths => files.Value.Keys;
-
-    public bool Has(string path) => files.Value.ContainsKey(path);
-
     /// <summary>Fresh rows that the caller may change, or null when there is no such table.</summary>
     public List<TRow>? Find<TRow>(string path, RowFilter? only = null) where TRow : new()
     {

@@ -5,8 +5,6 @@ public static class Tables
 {
     static TableLibrary Library => GameEngine.Current.Content.Tables;
 
-    public static bool Has(string path) => Library.Has(path);
-
     /// <summary>Fresh rows that the caller may change; a missing table is logged and has none.</summary>
     public static List<TRow> Load<TRow>(string path) where TRow : new() => OrLog(Library.Find<TRow>(path), path) ?? [];
 

@@ -5,8 +5,6 @@ public sealed partial class Node
 {
     readonly List<Component> components = [];
 
-    public IReadOnlyList<Component> Components => components;
-
     internal List<Component> ComponentList => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());

@@ -96,14 +96,6 @@ public sealed partial class Node
     public Vector2 FromScreen(Vector2 screenPoint) =>
         Matrix3x2.Invert(ScreenMatrix, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
 
-    /// <summary>Moves the pivot while the rectangle stays where it is, as before zooming about a point.</summary>
-    public void MovePivot(Vector2 pivot)
-    {
-        var point = Vector2.Transform((pivot - Pivot) * Size, LocalMatrix);
-        Pivot = pivot;
-        LocalPosition = point;
-    }
-
     void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;

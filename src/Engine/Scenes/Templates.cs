@@ -11,12 +11,8 @@ public static class Templates
     static readonly ConcurrentDictionary<Assembly, Dictionary<string, MethodInfo>> ByPath = [];
     static readonly ConcurrentDictionary<Type, MethodInfo> ByView = [];
 
-    public static IEnumerable<string> Paths => Catalogue.Keys;
-
     static Dictionary<string, MethodInfo> Catalogue =>
         ByPath.GetOrAdd(GameEngine.Current.Setup.Templates ?? typeof(Templates).Assembly, Scan);
-
-    public static bool Exists(string path) => Catalogue.ContainsKey(path);
 
     /// <summary>Builds a template into the scene; its creation steps run inside this call if the parent is shown.</summary>
     public static Node? Instantiate(string path, Node? parent = null)

@@ -22,7 +22,4 @@ public static class Prefs
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
-
-    /// <summary>Waits for the disk, as the engine does on pause and quit; false when the write failed.</summary>
-    public static bool Flush() => Store.Flush();
 }

@@ -3,8 +3,6 @@ namespace ReruLumora.Engine.Text;
 /// <summary>The language of one running game.</summary>
 sealed class LanguageChoice
 {
-    public Signal Changed { get; } = new();
-
     public Language Language { get; private set; }
 
     public void Choose(Language language)
@@ -14,6 +12,5 @@ sealed class LanguageChoice
         Language = language;
         foreach (var label in GameEngine.Current.Root.FindAll<Label>(includeInactive: true))
             label.FollowLanguage();
-        Changed.Invoke();
     }
 }

@@ -21,11 +21,6 @@ public sealed partial class RichTextParser
     [GeneratedRegex("""^sprite="?([^"\s]+)"?(?:\s+name="?([^"]+)"?)?$""", RegexOptions.IgnoreCase)]
     private static partial Regex SpriteTag { get; }
 
-    /// <summary>A text as it reads, without its tags and sprites.</summary>
-    public static string Strip(string text) => string.Concat(new RichTextParser().Parse(text, 1, readTags: true)
-        .Where(character => character.Sprite is null)
-        .Select(character => char.ConvertFromUtf32(character.Code)));
-
     /// <summary>The characters of a text, in a list that the next call uses again.</summary>
     internal List<StyledCharacter> Parse(ReadOnlySpan<char> text, float size, bool readTags)
     {

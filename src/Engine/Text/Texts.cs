@@ -5,9 +5,6 @@ namespace ReruLumora.Engine.Text;
 /// <summary>The running game's texts, in its present language.</summary>
 public static class Texts
 {
-    /// <summary>Raised once the labels that show a key have changed over.</summary>
-    public static Signal LanguageChanged => Choice.Changed;
-
     public static Language Language
     {
         get => Choice.Language;

@@ -12,7 +12,7 @@ public abstract class Tween
     int pass;
     long framesPlayed;
     bool hasCaptured, hasStarted, hasFinished, isKilled;
-    Action? started, updated, completed;
+    Action? started, completed;
 
     private protected Tween(INodePart target)
     {
@@ -47,8 +47,6 @@ public abstract class Tween
     public Tween Loop(int count = -1, bool yoyo = false) => Set(out loops, count == 0 ? 1 : count).Set(out this.yoyo, yoyo);
 
     public Tween OnStart(Action callback) => Set(out started, started + callback);
-
-    public Tween OnUpdate(Action callback) => Set(out updated, updated + callback);
 
     public Tween OnComplete(Action callback) => Set(out completed, completed + callback);
 
@@ -92,11 +90,11 @@ public abstract class Tween
         if (!IsPlaying)
             return;
         Show(isOver || Seconds <= 0 ? 1 : (float)(time / Seconds - pass));
-        var completes = isOver && IsPlaying;
-        hasFinished |= completes;
-        Log.Guard(updated);
-        if (completes && !isKilled)
-            Log.Guard(completed);
+        if (!isOver || !IsPlaying)
+            return;
+
+        hasFinished = true;
+        Log.Guard(completed);
     }
 
     /// <summary>Shows the state at a time without any callback, for a sequence that runs backwards or starts over.</summary>

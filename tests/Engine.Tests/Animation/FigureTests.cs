@@ -12,19 +12,18 @@ public sealed class FigureTests : ILog
     public FigureTests() => engine = new GameEngine(new EngineSetup { Content = Content, Log = this });
 
     [Fact]
-    public void Queued_animations_follow_each_other_and_report_their_ends()
+    public void Animations_report_their_ends_and_go_on_when_the_person_is_swapped()
     {
         var figure = Stand("usher");
         figure.Completed.Add(log.Add);
-        figure.Play("Cheer", loop: false, onComplete: () => log.Add("cheered"));
-        figure.Queue("Run_Front_1");
+        figure.Play("Cheer", loop: false, onComplete: () => figure.Loop("Run_Front_1"));
 
         Advance(35);
         Assert.Empty(log);
         figure.Show("boss");
         Advance(1 + 60);
 
-        Assert.Equal(["cheered", "Cheer", "Run_Front_1", "Run_Front_1"], log);
+        Assert.Equal(["Cheer", "Run_Front_1", "Run_Front_1"], log);
     }
 
     [Fact]

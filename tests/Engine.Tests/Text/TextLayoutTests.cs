@@ -8,7 +8,8 @@ public sealed class TextLayoutTests
     [InlineData("<color=Red>a</color><B>b</b><size=30>c", "abc")]
     [InlineData("1 < 2 <color=#F6B71E>> 0</color></color>", "1 < 2 > 0")]
     [InlineData("<color=nonsense><i><size=>", "<color=nonsense><i><size=>")]
-    public void Only_known_tags_are_taken_out(string text, string plain) => Assert.Equal(plain, RichTextParser.Strip(text));
+    public void Only_known_tags_are_taken_out(string text, string plain) =>
+        Assert.Equal(plain, string.Concat(new RichTextParser().Parse(text, 40, readTags: true).Select(each => (char)each.Code)));
 
     [Fact]
     public void Tags_nest_and_may_be_left_open()

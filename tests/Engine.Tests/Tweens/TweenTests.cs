@@ -51,7 +51,7 @@ public class TweenTests : EngineFixture
     public void A_tween_completed_from_its_own_callback_completes_once()
     {
         var tween = node.MoveXTo(100, 1).OnComplete(() => Note("done"));
-        tween.OnUpdate(tween.Complete);
+        tween.OnStart(tween.Complete);
         Run(2);
         Assert.Equal(100, node.AnchoredPosition.X);
         AssertNotes("done");

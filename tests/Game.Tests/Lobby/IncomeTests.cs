@@ -8,7 +8,7 @@ public sealed class IncomeTests
     {
         using var game = TestGame.AfterTutorial();
         var view = game.GoToLobby();
-        foreach (var booster in new[] { game.Booster(2), game.Booster(4) })
+        foreach (var booster in new[] { game.BoosterOf(2), game.BoosterOf(4) })
         {
             game.Controller.AddItem(booster.ItemID, showEffect: false);
             game.Tap(view.btn_boost);

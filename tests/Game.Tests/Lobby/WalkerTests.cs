@@ -18,7 +18,7 @@ public sealed class WalkerTests
     public void A_tip_is_collected_once()
     {
         using var game = TestGame.AfterTutorial();
-        var item = game.Booster(2).ItemID;
+        var item = game.BoosterOf(2).ItemID;
         game.Crowd.SpawnAIAgent(LobbyAIType.RoadWanderer).Carry(new LobbyAudienceRewardData { type = LobbyAIAgent.Tip, reward = item });
         game.Lobby.AutoCollect();
         game.Lobby.AutoCollect();
@@ -31,7 +31,7 @@ public sealed class WalkerTests
         using var game = TestGame.AfterTutorial();
         game.GoToLobby();
         var walker = game.Crowd.SpawnAIAgent(LobbyAIType.CinemaViewer);
-        walker.Carry(new LobbyAudienceRewardData { type = LobbyAIAgent.Advert, reward = game.Booster(2).ItemID });
+        walker.Carry(new LobbyAudienceRewardData { type = LobbyAIAgent.Advert, reward = game.BoosterOf(2).ItemID });
         game.WaitUntil(() => game.CanTap(walker.btn_reward));
         walker.Decide(game.Crowd.f_switch_lobby);
         game.Tap(walker.btn_reward);

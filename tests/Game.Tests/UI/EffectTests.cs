@@ -77,10 +77,9 @@ public sealed class EffectTests
         using var game = TestGame.AfterTutorial();
         var gemPrice = Kit.PriceButton().Also(button => button.Icon.Show(DATA_IMAGE.SuperCashIcon)).OnLayer(Layers.Scene);
         gemPrice.Node.SetParent(null);
-        foreach (var (region, gone) in new[] { (Regions.Japan, 0), (Regions.HeadQuarter, 1) })
+        foreach (var (world, gone) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, 1) })
         {
-            game.ShowStudio();
-            game.TravelTo(region);
+            game.TravelTo(world);
             game.GoToHouse(1);
             var pictures = Stage.FindAllShown<Image>().Select(image => image.Picture?.Path).ToHashSet();
 

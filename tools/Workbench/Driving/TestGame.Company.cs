@@ -48,4 +48,14 @@ public sealed partial class TestGame
         TapWhenReady(Hud.btn_repay);
         return Find<RepayRoomView>();
     }
+
+    T OpenRoomPanel<T>(CompanyName room) where T : BasePanel
+    {
+        Engine.MakeCurrent();
+        if (!CompanyManager.Instance.CheckIfCompanyUnlocked(room))
+            GiveRooms(room);
+        TapWhenReady(LookAt(room).callUI);
+        Step(2);
+        return Find<T>();
+    }
 }

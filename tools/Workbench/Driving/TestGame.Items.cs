@@ -23,9 +23,9 @@ public sealed partial class TestGame
         Tap(ChestOpening.btn_nextStep);
     }
 
-    public WorkShop OpenCardRoom() => OpenPanelOf<WorkShop>(SimulationEnum.CompanyName.Card_Management_Room);
+    public WorkShop OpenCardRoom() => OpenRoomPanel<WorkShop>(SimulationEnum.CompanyName.Card_Management_Room);
 
-    public OperationRoomView OpenOperationRoom() => OpenPanelOf<OperationRoomView>(SimulationEnum.CompanyName.Operation_Room);
+    public OperationRoomView OpenOperationRoom() => OpenRoomPanel<OperationRoomView>(SimulationEnum.CompanyName.Operation_Room);
 
     /// <summary>Pages through the open card room to the board of an area.</summary>
     public CardInventoryBoard TurnToBoard(ManagerArea area)
@@ -36,13 +36,5 @@ public sealed partial class TestGame
             Tap(room.index < page ? room.buttonNext : room.buttonBack);
         Wait(0.6);
         return room.BoardsElements[page];
-    }
-
-    T OpenPanelOf<T>(SimulationEnum.CompanyName room) where T : class
-    {
-        GiveRooms(room);
-        TapWhenReady(LookAt(room).callUI);
-        Step();
-        return Find<T>();
     }
 }

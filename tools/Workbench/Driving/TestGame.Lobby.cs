@@ -24,10 +24,4 @@ public sealed partial class TestGame
         cards.ForEach(card => card.Level = 1);
         return cards.ConvertAll(card => card.CollectibleId);
     }
-
-    /// <summary>The shortest booster item with a multiplier.</summary>
-    public ItemsEntity.Param Booster(double multiplier) =>
-        DataManager.Instance.ItemDictionary.Values
-            .Where(item => item.ItemType == (int)ItemType.IncomeFactor && item.CompleteIncomeIncreaseFactor == multiplier)
-            .MinBy(item => item.ActiveTimeSeconds) ?? throw new GameFault($"There is no x{multiplier} booster.");
 }

@@ -18,14 +18,4 @@ public sealed partial class TestGame
     public HumanResourceRoomView OpenHumanResources() => OpenRoomPanel<HumanResourceRoomView>(SimulationEnum.CompanyName.Human_Resource_Room);
 
     public CollectionRoomView OpenCollection() => OpenRoomPanel<CollectionRoomView>(SimulationEnum.CompanyName.Collection_Room);
-
-    T OpenRoomPanel<T>(SimulationEnum.CompanyName room) where T : BasePanel
-    {
-        Engine.MakeCurrent();
-        if (!CompanyManager.Instance.CheckIfCompanyUnlocked(room))
-            GiveRooms(room);
-        TapWhenReady(LookAt(room).callUI);
-        Step(2);
-        return Find<T>();
-    }
 }

@@ -73,7 +73,7 @@ static class CoreShots
     }
 
     [Shot]
-    static void SecondWorld(TestGame game) => game.EnterMainScene().TravelTo(Regions.Japan);
+    static void SecondWorld(TestGame game) => game.EnterMainScene().TravelTo(Worlds.SecondCity);
 
     static void OpenAtPage(TestGame game, int page)
     {

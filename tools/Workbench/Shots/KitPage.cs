@@ -1,41 +1,49 @@
 namespace ReruLumora.Workbench.Shots;
 
-/// <summary>Every piece of the kit on one page, to judge a change to it by eye.</summary>
+/// <summary>Every piece of the kit on one page, to judge a change to it by eye. Its words are borrowed from the game.</summary>
 static class KitPage
 {
     static readonly string[] Cast = ["usherette", "director", "diva", "popstar"];
+
+    // In the order of the languages.
+    static readonly string[] RichTexts =
+    [
+        "A <color=#C8324F><b>smash hit</b></color> earns <sprite=0><size=42>320</size> a ticket!",
+        "<color=#C8324F><b>賣座強片</b></color>每張票可賺<sprite=0><size=42>320</size>！",
+        "<color=#C8324F><b>卖座大片</b></color>每张票可赚<sprite=0><size=42>320</size>！",
+    ];
 
     public static Node Build()
     {
         var dialog = SampleDialog().Hidden();
         dialog.OnClose(() => dialog.Active = false, backdropToo: true);
         return Ui.Sheet(nameof(KitPage),
-            Kit.Panel("Kit_Title",
-                Kit.Tabs("Kit_Controls", "Kit_Cards", "Kit_Lists").Over(Controls(() => dialog.Active = true), Cards(), Lists())).WithoutClose(),
+            Kit.Panel("Title_Director",
+                Kit.Tabs("HUD_Shop", "Cards", "Script_Tab_Scripts").Over(Controls(() => dialog.Active = true), Cards(), Lists())).WithoutClose(),
             dialog);
     }
 
     static Node Controls(Action openDialog) =>
         Kit.Column(
             Kit.Row(Counter("Coin", "12.5K"), Counter("Gem", "240"), Counter("Ticket", "3")).Pad(0, 12),
-            Kit.Buttons(Kit.Button("Kit_Casting", Tone.Gold, "Clapper").OnClick(openDialog), Kit.AdvertButton("Kit_Double")),
+            Kit.Buttons(Kit.Button("Casting_Title", Tone.Gold, "Clapper").OnClick(openDialog), Kit.AdvertButton("Offline_Reward_Ads_Button")),
             Kit.Buttons(Kit.Button("BTN_OK"), Kit.Button("BTN_CANCEL", Tone.Plain), Kit.Button("Close", Tone.Danger)),
             Kit.Buttons(
-                Price(Kit.PriceButton("Coin", "Kit_Upgrade"), "1.20K"),
+                Price(Kit.PriceButton("Coin", "House_Upgrade"), "1.20K"),
                 Price(Kit.PriceButton("Gem", tone: Tone.Blue), "50"),
                 Price(Kit.PriceButton(), "8.00M").Also(button => button.Interactable = false)),
             Kit.Row(
-                Kit.MenuButton("Chest", "Kit_Cards").With(Kit.RedPoint()),
-                Kit.MenuButton("Trophy", "Kit_Lists"),
+                Kit.MenuButton("Chest", "Cards").With(Kit.RedPoint()),
+                Kit.MenuButton("Trophy", "Script_Tab_Scripts"),
                 Kit.IconButton("Up", Tone.Green),
                 Kit.IconButton("Chat"),
                 Kit.IconButton("Gear", Tone.Night)),
             Kit.Section(
-                Kit.Stat("Kit_Romance", Bar(Palette.Velvet, 0.86f, "172/200").Width(620)),
-                Kit.Stat("Kit_Comedy", Bar(Palette.Teal, 0.35f, "42/120").Width(620))),
-            Kit.Row(Kit.Switch(on: true), Kit.Switch(), Kit.CheckBox("Kit_Comedy", on: true), Kit.Dropdown("Kit_Romance", "Kit_Comedy").Width(300)),
-            Kit.TextInput("Kit_Name"),
-            Kit.Bubble([.. Enum.GetValues<Language>().Select(RichText)]).Gap(6));
+                Kit.Stat("Title_Romance", Bar(Palette.Velvet, 0.86f, "172/200").Width(620)),
+                Kit.Stat("Title_Comedy", Bar(Palette.Teal, 0.35f, "42/120").Width(620))),
+            Kit.Row(Kit.Switch(on: true), Kit.Switch(), Kit.CheckBox("Title_Comedy", on: true), Kit.Dropdown("Title_Romance", "Title_Comedy").Width(300)),
+            Kit.TextInput("Coupon_Placeholder"),
+            Kit.Bubble([.. RichTexts.Select(RichText)]).Gap(6));
 
     static Node Cards() =>
         Kit.Column(
@@ -47,24 +55,24 @@ static class KitPage
 
     static Node Lists() =>
         Kit.ScrollList([.. new[] { "Seat", "Popcorn", "Megaphone", "Camera", "Pen", "Broom", "Globe", "Crown", "Reel", "Chart", "Bell" }
-            .Select(icon => Kit.ListRow(icon, "Kit_Upgrade", "Kit_Detail", Price(Kit.PriceButton(), "320")))]);
+            .Select(icon => Kit.ListRow(icon, "House_Upgrade", "House_Income", Price(Kit.PriceButton(), "320")))]);
 
     static DialogFrame SampleDialog() =>
-        Kit.Dialog("Kit_Casting",
+        Kit.Dialog("Casting_Title",
             Kit.Section(Kit.Row(
                 Kit.Icon("Genre/Romance", 170),
                 Kit.Lines(
-                    Kit.Heading("Kit_Film"),
+                    Kit.Heading("Film_101"),
                     Kit.Stars().Also(stars => stars.Show(3, outOf: 5)),
-                    Kit.Inline(Kit.Chip("Kit_Romance", Palette.Velvet), Kit.Chip("Kit_Comedy", Palette.Teal))))),
+                    Kit.Inline(Kit.Chip("Title_Romance", Palette.Velvet), Kit.Chip("Title_Comedy", Palette.Teal))))),
             Kit.Row(Card(3), Card(1), Card(2)),
-            Kit.Section(Kit.Row(Bar(Palette.Gold, 0.7f, ""), Kit.Icon("Grade/A", 120)), Kit.Stat("Kit_Detail", Kit.PriceTag().Also(tag => tag.Label.Text = "+320"))),
-            Kit.Paragraph("Kit_Rich"),
+            Kit.Section(Kit.Row(Bar(Palette.Gold, 0.7f, ""), Kit.Icon("Grade/A", 120)), Kit.Stat("House_Income", Kit.PriceTag().Also(tag => tag.Label.Text = "+320"))),
+            RichText(RichTexts[(int)Texts.Language]),
             Kit.Buttons(Kit.Button("BTN_CANCEL", Tone.Blue), Kit.Button("BTN_CONFIRM", icon: "Clapper")));
 
     static Node Card(int rarity) => Kit.Card(rarity, $"People/{Cast[rarity]}/half").Also(card =>
     {
-        card.Name.Key = "Kit_Star";
+        card.Name.Key = "Popstar_202";
         card.Stars.Show(rarity + 2);
         card.Level.Show($"{7 * rarity + 3}");
     });
@@ -72,7 +80,7 @@ static class KitPage
     static Node Walker(string person, int place) =>
         Ui.Figure(person, place % 2 == 0 ? "Run_Front_2" : "Run_Front_1", height: 240).At(-345 + 230 * place, -125);
 
-    static Node RichText(Language language) => Kit.Paragraph(size: 32).Saying(GameEngine.Current.Content.Texts.Find("Kit_Rich", language) ?? "");
+    static Node RichText(string text) => Kit.Paragraph(size: 32).Saying(text);
 
     static IconLabel Counter(string icon, string amount) => Kit.Counter(icon).Also(counter => counter.Label.Text = amount);
 

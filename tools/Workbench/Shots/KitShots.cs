@@ -13,7 +13,7 @@ static class KitShots
     static void Lists(TestGame game) => Open(game, tab: 2);
 
     [Shot]
-    static void Dialog(TestGame game) => game.Tap(Open(game, tab: 0).Descendants().First(node => node.Name == "Kit_Casting"));
+    static void Dialog(TestGame game) => game.Tap(Open(game, tab: 0).Descendants().First(node => node.Name == "Casting_Title"));
 
     static Node Open(TestGame game, int tab)
     {

@@ -13,7 +13,7 @@ static class LobbyShots
         OpenHouses(game, 4);
         Staff(game, LobbyManagerType.BoxOffice, ManagerArea.BoxOfficeManager);
         game.Lobby.StartManagerSkill(Staff(game, LobbyManagerType.TicketChecker, ManagerArea.LobbyManager), null);
-        game.Lobby.UseBoosterOnLobby(game.Booster(2));
+        game.Lobby.UseBoosterOnLobby(game.BoosterOf(2));
         game.Wait(13);
     }
 

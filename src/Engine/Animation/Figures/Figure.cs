@@ -44,11 +44,8 @@ public sealed class Figure : Graphic
     public void Show(string path) => Data = Skeletons.Get(path);
 
     /// <summary>Starts an animation now. Higher tracks override the bones they move; track 0 sets the view.</summary>
-    public void Play(string name, bool loop = true, int track = 0, Action? onComplete = null)
-    {
-        tracks[track].Waiting.Clear();
+    public void Play(string name, bool loop = true, int track = 0, Action? onComplete = null) =>
         tracks[track].Start(new(name, loop, onComplete), Data);
-    }
 
     /// <summary>Loops an animation on track 0, without restarting it if it loops there already.</summary>
     public void Loop(string name)
@@ -57,20 +54,7 @@ public sealed class Figure : Graphic
             Play(name);
     }
 
-    /// <summary>Plays an animation once the track's others have ended or come round.</summary>
-    public void Queue(string name, bool loop = true, int track = 0, Action? onComplete = null)
-    {
-        if (tracks[track].Current.Name is null || tracks[track].HasEnded)
-            Play(name, loop, track, onComplete);
-        else
-            tracks[track].Waiting.Enqueue(new(name, loop, onComplete));
-    }
-
-    public void Stop(int track = 0)
-    {
-        tracks[track].Waiting.Clear();
-        tracks[track].Start(default, Data);
-    }
+    public void Stop(int track = 0) => tracks[track].Start(default, Data);
 
     /// <summary>Empties every track, which leaves the figure standing at rest.</summary>
     public void Reset()
@@ -121,8 +105,6 @@ public sealed class Figure : Graphic
                 continue;
 
             var ended = track.Current;
-            if (track.Waiting.TryDequeue(out var next))
-                track.Start(next, Data);
             Log.Guard(ended.OnComplete);
             Completed.Invoke(ended.Name!);
         }

@@ -1,11 +1,9 @@
 namespace ReruLumora.Engine.Animation.Figures;
 
-/// <summary>One animation in play on a figure, and those that wait their turn behind it.</summary>
+/// <summary>One animation in play on a figure.</summary>
 sealed class FigureTrack
 {
     public Cue Current { get; private set; }
-
-    public Queue<Cue> Waiting { get; } = [];
 
     /// <summary>Null while the track is empty or the figure has no data.</summary>
     public FigureAnimation? Animation { get; private set; }

@@ -80,7 +80,7 @@ public sealed partial class CompanyManager
             return;
         var next = new CompanySkillRecord().ModelToRecord(row);
         SkillUpgradeFinish(next);
-        RecheckObjectives();
+        Goals.ReviewObjectives();
         if (isNeededUpgradeTime)
             CompanySkillsUpgradingRecord.Add(next);
     }

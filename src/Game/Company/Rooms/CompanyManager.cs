@@ -53,7 +53,7 @@ public sealed partial class CompanyManager : StartUpSystem
             OpenRoom(whichCompany);
         else
             return;
-        RecheckObjectives();
+        Goals.ReviewObjectives();
     }
 
     public void CallUIByCompanyID(CompanyName whichCompany)
@@ -104,8 +104,6 @@ public sealed partial class CompanyManager : StartUpSystem
         b_is_reinit = true;
         base.ReInitSetup();
     }
-
-    static void RecheckObjectives() => ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
 
     bool IsKnown(CompanyName room)
     {

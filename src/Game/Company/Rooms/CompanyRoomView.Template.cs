@@ -35,8 +35,6 @@ public sealed partial class CompanyRoomView
     [Template(DATA_OBJECT.PopstarFilmingObject)]
     static Node Actor() => Ui.Figure(null, "Attack_Front_1", 150).At(0, 0);
 
-    static Node Hint(FreedomFinger place) => Ui.Part<FreedomFingerObject>().Also(finger => finger.freedomFingerName = place);
-
     static string SceneryOf(MovieType genre) => $"Cinema/Set/{(genre == MovieType.All ? MovieType.Action : genre)}";
 
     static Node Backcloth(Node painting) => Ui.Group(painting).Sized(266, 180).At(78, -6).Clipped();
@@ -79,7 +77,7 @@ public sealed partial class CompanyRoomView
 
         Node Hinted(Node button, FreedomFinger place)
         {
-            button.With(Hint(place));
+            button.With(FreedomFingerObject.For(place));
             return bobbing;
         }
     }

@@ -17,21 +17,20 @@ public partial class BaseController
         GameController.DialogController.HouseUpgradeDialog.RefreshUI();
         GameController.DialogController.DialogGacha.UpdateCurrency();
         OtherCinemaBuildingController.Instance.UpdateUICurrency();
-        CollaborationController.Instance.CheckCollaborationStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
-        RecheckObjectivesAfterCashChange();
+        Goals.ReviewAll();
     }
 
     /// <summary>Pays, or shows the not-enough toast and answers false.</summary>
     public bool UseCash(double cash)
     {
-        RecheckObjectivesAfterCashChange();
+        Goals.ReviewObjectives();
         var amount = CONST.IGNORE_NOT_ENOUGH_CURRENCY ? 0 : cash;
         if (!CheckEnoughCash(amount))
             return RefusePayment("Not_Enough_Popularities");
 
         DataManager.Instance.Cash = Math.Max(DataManager.Instance.Cash - amount, 0);
         UpdateCash();
-        RecheckObjectivesAfterCashChange();
+        Goals.ReviewObjectives();
         return true;
     }
 
@@ -90,8 +89,6 @@ public partial class BaseController
             LogSystem.LogDeltaDNA("academyCurrency", [new("digit", digit)]);
         SavedGame.totalGainedCash += cash;
     }
-
-    static void RecheckObjectivesAfterCashChange() => ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
 
     static bool RefusePayment(string reasonKey)
     {

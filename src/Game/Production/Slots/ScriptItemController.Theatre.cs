@@ -29,7 +29,7 @@ public sealed partial class ScriptItemController
             return;
         remainMonth--;
         RunTicks(1);
-        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+        Goals.ReviewObjectives();
         Hub.SaveAllScript();
     }
 

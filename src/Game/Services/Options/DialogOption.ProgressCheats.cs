@@ -16,7 +16,7 @@ public sealed partial class DialogOption
     {
         ObjectiveSequences[MissionEventName.New_Player_Mission] = number;
         ObjectiveController.Instance.InitActiveObjectiveList();
-        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+        Goals.ReviewObjectives();
     });
 
     public void OnClickGetAllPopstarButton(DialogOptionItem item)

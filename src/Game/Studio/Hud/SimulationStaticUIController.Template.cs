@@ -62,7 +62,7 @@ public sealed partial class SimulationStaticUIController
                 btn_popup_package = SideButton("Gift", null, Tone.Gold).Width(190).Also(button => tmp_popup_time_text = button.Label).Named("Timed offer").Hidden(),
                 btn_repay = SideButton("Coins", "HUD_Debt", Tone.Danger).With(RedPoint("Debt_Point"), Locker()).Hidden(),
                 btnCollaboration = SideButton("People", "HUD_Collaboration", Tone.Blue).Hidden().With(
-                    collaborationTimeText = Kit.Number(26).At(Anchor.Top, y: 38), RedPoint("Collabs Point"), Locker(), Finger(FreedomFinger.Collab)))
+                    collaborationTimeText = Kit.Number(26).At(Anchor.Top, y: 38), RedPoint("Collabs Point"), Locker(), FreedomFingerObject.For(FreedomFinger.Collab)))
             .FitWidth().At(Anchor.BottomLeft),
             studioButtons = Ui.Sheet("Signpost", obj_to_idle_hide_group = Ui.Group(), obj_to_idle_show_group = Signpost().Hidden()).AsCanvas())
         .Stretch(new Insets(16, 0, 16, BottomBarHeight + 16));
@@ -79,7 +79,7 @@ public sealed partial class SimulationStaticUIController
         emptyButtons = [.. new[] { -Outer, -Inner, Inner, Outer }.Select(Hollow)];
         return Bar(BottomBarHeight, Anchor.Bottom).With([.. emptyButtons]).With(
             btnChestShop = Slot("Chest", "HUD_Shop", -Outer).Tagged("chest_icon").With(RedPoint("Shop Point"), Locker()),
-            btnGacha = Slot("Ticket", "HUD_Scout", -Inner).With(RedPoint("Gacha Point"), Locker(), Finger(FreedomFinger.LBtn_Gacha)),
+            btnGacha = Slot("Ticket", "HUD_Scout", -Inner).With(RedPoint("Gacha Point"), Locker(), FreedomFingerObject.For(FreedomFinger.LBtn_Gacha)),
             btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()),
             btnBoost = Slot("Bolt", "HUD_Boost", Outer).With(RedPoint("Item Point")),
             cinemaButtons = Ui.Sheet("Cinema buttons",
@@ -89,7 +89,7 @@ public sealed partial class SimulationStaticUIController
             btnIdleMine = Kit.MenuButton("Popcorn", "MAIN_BUTTON_CINEMA", Tone.Gold, 216).Width(272).At(Anchor.Bottom, y: 6)
                 .Also(button => button.Icon.Show("Reru Lumora UI/Common/Main/btn_main_change_scene_sim"))
                 .Also(button => button.Label.Height(52).FontSize = 40)
-                .With(Locker(), Finger(FreedomFinger.LBtn_Switch_Region)));
+                .With(Locker(), FreedomFingerObject.For(FreedomFinger.LBtn_Switch_Region)));
     }
 
     static Node TrendBanner()
@@ -124,6 +124,4 @@ public sealed partial class SimulationStaticUIController
         Kit.MenuButton(icon, key, tone, SideButtonSize).Pad(new Insets(4, 10, 4, 12)).Also(button => button.Label.Height(34).FontSize = 26);
 
     static Node Locker() => Ui.Part<AnnoyingLocker>();
-
-    static Node Finger(FreedomFinger place) => Ui.Part<FreedomFingerObject>().Also(finger => finger.freedomFingerName = place);
 }

@@ -63,7 +63,7 @@ public sealed partial class PopstarController
         popstar.popstarLv += upValue;
         if (gems > 0)
             AddSuperCash(gems);
-        ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
+        Goals.ReviewObjectives();
         return popstar;
     }
 

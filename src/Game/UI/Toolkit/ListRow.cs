@@ -11,11 +11,4 @@ public sealed class ListRow : Component
 
     /// <summary>The column of the title and the detail, where a bar or stars can be added.</summary>
     public ColumnLayout Lines { get; internal set; } = null!;
-
-    public void Show(string title, string? detail = null)
-    {
-        Title.Text = title;
-        Detail.Text = detail ?? "";
-        Detail.Active = detail is not null;
-    }
 }

@@ -9,6 +9,8 @@ public sealed class FreedomFingerObject : Component
 
     Node arm = null!;
 
+    public static Node For(FreedomFinger place) => Ui.Part<FreedomFingerObject>().Also(finger => finger.freedomFingerName = place);
+
     public void Show() => Active = true;
 
     public void Hide() => Active = false;

@@ -1,4 +1,4 @@
-namespace ReruLumora.Game.Core.Repository;
+namespace ReruLumora.Game.Core.Utilities;
 
 /// <summary>Dictionary entries that come into being on first use.</summary>
 public static class Maps

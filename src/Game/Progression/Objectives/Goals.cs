@@ -1,9 +1,11 @@
-namespace ReruLumora.Game.Items.Grants;
+namespace ReruLumora.Game.Progression.Objectives;
 
 /// <summary>Tells the collaborations and the objectives that something they count may have changed.</summary>
 static class Goals
 {
     public static void ReviewAll() => ReportToAll(ObjectiveName.Not_Assign);
+
+    public static void ReviewObjectives() => Report(ObjectiveName.Not_Assign, -1);
 
     /// <summary>A deed that the collaborations count as well.</summary>
     public static void ReportToAll(ObjectiveName kind, double first = -1, double second = -1)
