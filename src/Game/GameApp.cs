@@ -8,7 +8,8 @@ public static class GameApp
 
     public static void Start(GameEngine engine)
     {
-        // The repository reads every table as it is made, so bad content stops the launch instead of a later scene.
+        // The repository reads its tables as it is made, so bad content stops the launch instead of a later scene.
+        ContentProof.Read(engine.Content);
         _ = DataManager.Instance;
         StartLanguage.Apply();
         ServicesScene.StartLasting();

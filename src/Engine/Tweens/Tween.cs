@@ -73,10 +73,11 @@ public abstract class Tween
         {
             hasStarted = true;
             Log.Guard(started);
-            if (!hasCaptured)
-                Capture();
-            hasCaptured = true;
         }
+
+        if (!hasCaptured)
+            Capture();
+        hasCaptured = true;
 
         var isOver = loops > 0 && time >= Seconds * loops - Tolerance;
         var currentPass = isOver ? loops - 1 : Seconds > 0 ? (int)(time / Seconds) : 0;

@@ -49,7 +49,7 @@ public sealed partial class TestGame
         return Find<RepayRoomView>();
     }
 
-    T OpenRoomPanel<T>(CompanyName room) where T : BasePanel
+    T OpenRoomPanel<T>(CompanyName room) where T : class
     {
         Engine.MakeCurrent();
         if (!CompanyManager.Instance.CheckIfCompanyUnlocked(room))
