@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace ReruLumora.Desktop;
 
 /// <summary>Steps and draws the game until it is closed, and rests while the window is minimised.</summary>
@@ -10,6 +12,7 @@ sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, 
 
     readonly FrameClock clock = new(TimeProvider.System);
     readonly MouseAndKeys input = new(engine.Input);
+    readonly Action<SKCanvas, int, int> draw = engine.Draw;
 
     public void Run()
     {
@@ -49,7 +52,7 @@ sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, 
         for (var i = 0; i < due; i++)
             engine.Update();
         if (due > 0)
-            window.Show(engine);
+            window.Show(draw);
 
         if (clock.UntilNextUpdate is { Ticks: > 0 } wait)
             Thread.Sleep(wait + RoundingUp);

@@ -51,7 +51,14 @@ sealed unsafe class GameWindow : IDisposable
             Raylib.SetWindowTitle((announced = news) is null ? Title : $"{news} - {Title}");
     }
 
-    public void Show(GameEngine engine)
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        Raylib.PollInputEvents();
+    }
+
+    /// <param name="draw">Takes the canvas, and its width and height in pixels.</param>
+    public void Show(Action<SKCanvas, int, int> draw)
     {
         int width = Math.Max(1, Raylib.GetRenderWidth()), height = Math.Max(1, Raylib.GetRenderHeight());
         if (surface is null || target is null || target.Width != width || target.Height != height)
@@ -63,7 +70,7 @@ sealed unsafe class GameWindow : IDisposable
 
         // The window library sets the viewport behind Skia's back whenever the window is resized.
         context.ResetContext(GRGlBackendState.View);
-        engine.Draw(surface.Canvas, width, height);
+        draw(surface.Canvas, width, height);
         context.Flush();
         Raylib.SwapScreenBuffer();
     }

@@ -1,4 +1,5 @@
 using ReruLumora.Workbench;
+using ReruLumora.Workbench.Benchmarks;
 using ReruLumora.Workbench.Playing;
 
 const string Usage = """
@@ -8,6 +9,8 @@ const string Usage = """
       check                                       lints the content
       play [--seed N] [--hours H] [--monkey N]    a scripted player, into the second world or for H hours, then N random steps
            [--load-from DIR] [--save-to DIR] [--trace FILE]
+      bench SAVE_DIR [frames|dialogs|updates]     times the game on a copy of a save; the first two need a display
+            [--clock wall|cpu]
     """;
 
 try
@@ -19,6 +22,7 @@ try
         "drive" => DriveCommand.Run(arguments),
         "check" => CheckCommand.Run(arguments),
         "play" => PlayCommand.Run(arguments),
+        "bench" => BenchCommand.Run(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }

@@ -85,7 +85,7 @@ public sealed partial class ScriptedPlayer
     bool Has(UnlockableElements feature) => Save.list_unlockedElements.Contains(feature);
 
     /// <summary>Follows any lesson and closes everything, until the plain cinema or company map is in front.</summary>
-    void TidyUp()
+    public void TidyUp()
     {
         const int MostWindows = 60;
         for (var closed = 0; CloseOne(); closed++)
