@@ -71,20 +71,22 @@ public abstract partial class HouseView
             sitShadows.Add(Ui.Box(Palette.Ink.WithAlpha(0.35f), 12).Sized(SeatPitch * sitPerRow + 24, 24).At(0, 2));
             checkPoints.Add(Ui.Group());
             rows.Add(Ui.Group(sitShadows[row]));
-            for (var seat = 0; seat < sitPerRow; seat++)
-            {
-                var x = (seat - sitPerRow / 2) * SeatPitch;
-                Mark(Ui.Figure(null, null, 124).At(x, 10).Hidden(), FansAndSit.Fan, row);
-                Mark(Ui.Image(null, 86, 58).Fitted(ImageFit.Stretch).At(x, 27), FansAndSit.SeatBack, row);
-                Mark(Ui.Image(null, 106, 34).Fitted(ImageFit.Stretch).At(x, 15), FansAndSit.SeatArms, row);
-            }
+
+            // Pieces of one picture follow each other, so that they are drawn in one batch.
+            Line(row, FansAndSit.Fan, x => Ui.Figure(null, null, 124).At(x, 10).Hidden());
+            Line(row, FansAndSit.SeatBack, x => Ui.Image(null, 86, 58).Fitted(ImageFit.Stretch).At(x, 27));
+            Line(row, FansAndSit.SeatArms, x => Ui.Image(null, 106, 34).Fitted(ImageFit.Stretch).At(x, 15));
         }
         return Ui.Sheet("Seats", [.. rows, .. checkPoints]);
 
-        void Mark(Node piece, int type, int row)
+        void Line(int row, int type, Func<float, Node> pieceAt)
         {
-            rows[row].With(piece);
-            (type == FansAndSit.Fan ? sitFansList : sitList)[row].Add(piece.Add(new FansAndSit { type = type, row = row }));
+            for (var seat = 0; seat < sitPerRow; seat++)
+            {
+                var piece = pieceAt((seat - sitPerRow / 2) * SeatPitch);
+                rows[row].With(piece);
+                (type == FansAndSit.Fan ? sitFansList : sitList)[row].Add(piece.Add(new FansAndSit { type = type, row = row }));
+            }
         }
     }
 
