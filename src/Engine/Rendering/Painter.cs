@@ -27,6 +27,8 @@ public sealed class Painter
     /// <summary>A paint to reuse; its colour, style and stroke are whatever the last graphic left.</summary>
     public SKPaint Paint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
+    internal TexturePage Page { get; } = new();
+
     /// <summary><see cref="Paint"/>, set to fill.</summary>
     public SKPaint Fill(Color color)
     {
@@ -47,8 +49,8 @@ public sealed class Painter
     public void DrawPicture(Picture picture, SKRect area, Color tint)
     {
         var stretch = Math.Max(area.Width / picture.Size.X, area.Height / picture.Size.Y);
-        if (stretch > 0)
-            Canvas.DrawImage(picture.ImageAt(PixelsPerUnit * stretch), area, Smooth, PaintFor(tint));
+        if (stretch > 0 && picture.ImageAt(PixelsPerUnit * stretch) is var image)
+            Page.Draw(Canvas, image, new SKRect(0, 0, image.Width, image.Height), area, Smooth, PaintFor(tint));
     }
 
     /// <summary>Draws a picture with its border kept at its own size and the middle stretched.</summary>

@@ -16,6 +16,7 @@ sealed class Renderer
         list.Gather(root);
         canvas.Clear(backdrop.ToSkia());
         painter.Canvas = canvas;
+        painter.Page.BeginFrame(canvas);
 
         var toPixels = viewport.Matrix;
         var outermost = canvas.Save();

@@ -139,6 +139,8 @@ public sealed partial class ScriptedPlayer
 
         if (game.Progress.IsShown)
             return TapFirst(game.Progress.closeButton);
+        if (Stage.FindShown<SecretaryConversationView>() is { } chat && game.CanTap(chat.btn_upper_back))
+            return TapFirst(chat.btn_upper_back);
         if (game.Partners.showing)
             return TapFirst(game.Partners.otherCinemaBuilding.closeButton);
 

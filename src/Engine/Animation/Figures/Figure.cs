@@ -81,7 +81,7 @@ public sealed class Figure : Graphic
         painter.Canvas.Save();
         painter.Canvas.Translate(painter.Size.X / 2, painter.Size.Y);
         painter.Canvas.Scale(Mirrored != (main?.IsMirrored ?? false) ? -scale : scale, scale);
-        data.Draw(painter.Canvas, Skin, main?.View ?? FigureView.Front, pose, painter.PixelsPerUnit * scale, painter.PaintFor(painter.Tint));
+        data.Draw(painter, Skin, main?.View ?? FigureView.Front, pose, painter.PixelsPerUnit * scale);
         painter.Canvas.Restore();
     }
 

@@ -27,8 +27,9 @@ public sealed class SkeletonData
     public override string ToString() => Name;
 
     /// <summary>Draws a pose around the canvas's origin, in the figure's units.</summary>
-    internal void Draw(SKCanvas canvas, string skin, FigureView view, Pose pose, float pixelsPerUnit, SKPaint paint)
+    internal void Draw(Painter painter, string skin, FigureView view, Pose pose, float pixelsPerUnit)
     {
+        var (canvas, paint) = (painter.Canvas, painter.PaintFor(painter.Tint));
         Span<Matrix3x2> placements = stackalloc Matrix3x2[Rig.Bones.Count];
         pose.Solve(placements);
 
@@ -43,7 +44,7 @@ public sealed class SkeletonData
 
             canvas.Save();
             canvas.Concat(slot.Place(placements));
-            canvas.DrawImage(image, new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down), target, Smooth, paint);
+            painter.Page.Draw(canvas, image, new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down), target, Smooth, paint);
             canvas.Restore();
         }
     }
