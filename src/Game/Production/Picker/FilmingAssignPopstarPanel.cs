@@ -44,6 +44,8 @@ public sealed partial class FilmingAssignPopstarPanel : BaseDialog
         LoadPopstars();
     }
 
+    public void SetFilter() => LoadPopstars();
+
     /// <summary>Rebuilds the list; a sort reorders the owned popstars themselves, so it lasts.</summary>
     public void LoadPopstars()
     {

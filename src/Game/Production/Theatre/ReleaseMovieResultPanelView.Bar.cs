@@ -90,7 +90,7 @@ public sealed partial class ReleaseMovieResultPanelView
     {
         for (var step = 1; step <= JumpSteps; step++)
         {
-            gainIncomeText.Text = loseIncomeText.Text = Money(double.Lerp(start, end, (double)step / JumpSteps));
+            gainIncomeText.Text = loseIncomeText.Text = Money(DoubleLerp(start, end, (float)step / JumpSteps));
             yield return Wait.Frame;
         }
     }
@@ -116,4 +116,6 @@ public sealed partial class ReleaseMovieResultPanelView
 
         gainIncomeText.Text = loseIncomeText.Text = Money(Math.Abs(Balance) * share);
     }
+
+    public static double DoubleLerp(double a, double b, float t) => double.Lerp(a, b, Math.Clamp(t, 0, 1));
 }
