@@ -17,6 +17,9 @@ public abstract class Graphic : Component, IVisual, IFading
     /// <summary>What the graphic may cover, in the node's space; nothing is drawn when this is off screen.</summary>
     protected internal virtual Rect Bounds => Node.Rect;
 
+    /// <summary>Whether the graphic, at full alpha, hides everything behind its rectangle.</summary>
+    internal virtual bool IsSolid => false;
+
     Component IVisual.CopyLooks()
     {
         var copy = CopyLooks();

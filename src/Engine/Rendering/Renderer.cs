@@ -21,7 +21,7 @@ sealed class Renderer
         var toPixels = viewport.Matrix;
         var outermost = canvas.Save();
         Rect? clip = null;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = FirstVisible(); i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
             if (item.Clip != clip)
@@ -52,5 +52,19 @@ sealed class Renderer
         }
 
         canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Nothing behind a solid graphic that covers the whole screen needs drawing.</summary>
+    int FirstVisible()
+    {
+        for (var i = list.Count - 1; i > 0; i--)
+        {
+            ref readonly var item = ref list[i];
+            if (item is { Graphic.IsSolid: true, Tint.A: >= 1, Matrix: { M12: 0, M21: 0 } }
+                && item.Graphic.Node.Rect.Transform(item.Matrix).Intersect(item.Clip) == Screen.Rect)
+                return i;
+        }
+
+        return 0;
     }
 }

@@ -22,6 +22,8 @@ public sealed class Box : FilledGraphic
     /// <summary>The height of the light streak along the top.</summary>
     public float Shine { get; set; }
 
+    internal override bool IsSolid => Radius == 0 && OutlineWidth == 0 && FillAmount == 1;
+
     protected override void DrawWhole(Painter painter) => DrawIn(painter, painter.Area);
 
     // A bar keeps its round ends at any length.

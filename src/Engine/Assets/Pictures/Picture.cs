@@ -58,7 +58,10 @@ public sealed class Picture
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         Drawing.Draw(surface.Canvas, Swatches.None);
 
-        var image = surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+
+        // A picture known to be opaque is drawn without blending.
+        var image = pixels.ComputeIsOpaque() ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes) : surface.Snapshot();
         if (Interlocked.CompareExchange(ref images[step - SmallestStep], image, null) is { } faster)
         {
             image.Dispose();

@@ -14,6 +14,15 @@ public sealed class QueueMember : Component
     public AIGraphicAgent? GUIAgent;
     public float currentPadding;
 
+    // A follower sets off anew every other frame while the line moves, so its callbacks are made once.
+    readonly Action arrive, decide, stepUp;
+    readonly Func<Vector2> readPlace;
+    readonly Action<Vector2> writePlace;
+    Action? afterWalk;
+
+    public QueueMember() =>
+        (arrive, decide, stepUp, readPlace, writePlace) = (Arrive, DecisionMaking, StepUp, () => Node.LocalPosition, place => Node.LocalPosition = place);
+
     static LobbyAIController Crowd => LobbyAIController.Instance;
 
     /// <summary>The place beside a rectangle, on the side to which a line extends.</summary>
@@ -63,13 +72,10 @@ public sealed class QueueMember : Component
         Node.KillTweens();
         GUIAgent?.TurnAround(dest);
         ChangeState(QMState.Move);
-        Node.MoveLocalTo(dest, Crowd.GetGeneralAISpeed(Vector2.Distance(Node.LocalPosition, dest))).OnComplete(() =>
-        {
-            Halt();
-            callBack?.Invoke();
-            DecisionMaking();
-        });
-        follower?.RespondAction(follower.DecisionMaking);
+        afterWalk = callBack;
+        var seconds = Crowd.GetGeneralAISpeed(Vector2.Distance(Node.LocalPosition, dest));
+        new ValueTween<Vector2>(Node, readPlace, dest, seconds, Vector2.Lerp, writePlace).OnComplete(arrive);
+        follower?.RespondAction(follower.decide);
     }
 
     /// <summary>Sets off after the member ahead, unless that one stands and is close.</summary>
@@ -82,7 +88,7 @@ public sealed class QueueMember : Component
         if (target.state == QMState.Detached)
             RespondAction(() => OrrinSay.L("follower going to be new head"));
         else if (target.state == QMState.Move || !Crowd.CloseEnoughDistance(PlaceBehind(target), Node.LocalPosition))
-            RespondAction(StepUp);
+            RespondAction(stepUp);
         else
             Halt();
     }
@@ -115,6 +121,14 @@ public sealed class QueueMember : Component
         // Whoever became the head in the meantime is on the way to the counter.
         if (target is not null)
             ToDestination(PlaceBehind(target));
+    }
+
+    void Arrive()
+    {
+        var callBack = afterWalk;
+        Halt();
+        callBack?.Invoke();
+        DecisionMaking();
     }
 
     void Halt()
