@@ -85,18 +85,18 @@ sealed class DrawList(bool forInput)
 
     void Add(Graphic graphic, in Inherited state)
     {
-        var wanted = forInput
-            ? graphic.TakesInput
-            : graphic.Color.A > 0 && graphic.Bounds.Grow(Overdraw).Transform(state.Matrix).Overlaps(state.Clip);
-        if (!wanted)
+        if (forInput ? !graphic.TakesInput : graphic.Color.A <= 0)
+            return;
+        var reach = graphic.Bounds.Grow(Overdraw).Transform(state.Matrix).Intersect(state.Clip);
+        if (!forInput && reach.IsEmpty)
             return;
 
         keys.Add(((((long)state.Layer << OrderBits) + state.Order) << IndexBits) + items.Count);
-        items.Add(new DrawItem(graphic, state.Matrix, state.Tint * graphic.Color, state.Clip));
+        items.Add(new DrawItem(graphic, state.Matrix, state.Tint * graphic.Color, state.Clip, reach));
     }
 
     record struct Inherited(Matrix3x2 Matrix, Color Tint, Rect Clip, int Layer, int Order);
 }
 
-/// <summary>One graphic with everything it inherits; the matrix and the clip are in screen space.</summary>
-readonly record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Color Tint, Rect Clip);
+/// <summary>One graphic with everything it inherits; the matrix, the clip and what it may paint are in screen space.</summary>
+readonly record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Color Tint, Rect Clip, Rect Reach);

@@ -17,8 +17,8 @@ public abstract class Graphic : Component, IVisual, IFading
     /// <summary>What the graphic may cover, in the node's space; nothing is drawn when this is off screen.</summary>
     protected internal virtual Rect Bounds => Node.Rect;
 
-    /// <summary>Whether the graphic, at full alpha, hides everything behind its rectangle.</summary>
-    internal virtual bool IsSolid => false;
+    /// <summary>The part of the node in which the graphic, at full alpha, hides everything behind it.</summary>
+    internal virtual Rect SolidArea => default;
 
     Component IVisual.CopyLooks()
     {

@@ -21,9 +21,13 @@ sealed class Renderer
         var toPixels = viewport.Matrix;
         var outermost = canvas.Save();
         Rect? clip = null;
-        for (var i = FirstVisible(); i < list.Count; i++)
+        var (coverIndex, cover) = LargestCover();
+        for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
+            if (i < coverIndex && item.Reach.Union(cover) == cover)
+                continue;
+
             if (item.Clip != clip)
             {
                 clip = item.Clip;
@@ -54,17 +58,20 @@ sealed class Renderer
         canvas.RestoreToCount(outermost);
     }
 
-    /// <summary>Nothing behind a solid graphic that covers the whole screen needs drawing.</summary>
-    int FirstVisible()
+    /// <summary>The largest solid area on the screen, such as a dialog's body; what lies wholly behind it needs no drawing.</summary>
+    (int Index, Rect Area) LargestCover()
     {
-        for (var i = list.Count - 1; i > 0; i--)
+        (int Index, Rect Area) largest = default;
+        for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (item is { Graphic.IsSolid: true, Tint.A: >= 1, Matrix: { M12: 0, M21: 0 } }
-                && item.Graphic.Node.Rect.Transform(item.Matrix).Intersect(item.Clip) == Screen.Rect)
-                return i;
+            if (item is not { Tint.A: >= 1, Matrix: { M12: 0, M21: 0 }, Graphic.SolidArea: { IsEmpty: false } solid })
+                continue;
+            var area = solid.Transform(item.Matrix).Intersect(item.Clip);
+            if (!area.IsEmpty && area.Width * area.Height >= largest.Area.Width * largest.Area.Height)
+                largest = (i, area);
         }
 
-        return 0;
+        return largest;
     }
 }

@@ -22,7 +22,7 @@ public sealed class Box : FilledGraphic
     /// <summary>The height of the light streak along the top.</summary>
     public float Shine { get; set; }
 
-    internal override bool IsSolid => Radius == 0 && OutlineWidth == 0 && FillAmount == 1;
+    internal override Rect SolidArea => FillAmount == 1 ? Node.Rect.Grow(-Radius - OutlineWidth) : default;
 
     protected override void DrawWhole(Painter painter) => DrawIn(painter, painter.Area);
 

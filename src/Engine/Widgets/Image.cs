@@ -23,6 +23,13 @@ public sealed class Image : FilledGraphic
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>A promise that the picture is opaque inside its border, so that what lies behind need not be drawn.</summary>
+    public bool IsSolid { get; set; }
+
+    internal override Rect SolidArea => IsSolid && FillAmount == 1 && Shown is { Border: var border }
+        ? new Rect(Node.Rect.Min + new Vector2(border.Left, border.Bottom), Node.Rect.Max - new Vector2(border.Right, border.Top))
+        : default;
+
     Picture? Shown => OverridePicture ?? Picture;
 
     /// <summary>Shows the picture at a resource path.</summary>

@@ -68,7 +68,7 @@ public abstract partial class HouseView
         {
             sitFansList.Add([]);
             sitList.Add([]);
-            sitShadows.Add(Ui.Box(Palette.Ink.WithAlpha(0.35f), 12).Sized(SeatPitch * sitPerRow + 24, 24).At(0, 2));
+            sitShadows.Add(Ui.Image("Cinema/SeatShadow", SeatPitch * sitPerRow + 24, 24).Fitted(ImageFit.Stretch).At(0, 2));
             checkPoints.Add(Ui.Group());
             rows.Add(Ui.Group(sitShadows[row]));
 

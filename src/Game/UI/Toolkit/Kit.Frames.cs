@@ -13,7 +13,7 @@ public static partial class Kit
         Ui.Sheet("",
             frame.Backdrop = Backdrop(),
             frame.Body = Column(content).Named("Window").Width(DialogWidth).Pad(new Insets(44, 96, 44, 66))
-                .Backed("Kit/Window").BlocksInput().PopsIn().With(
+                .Having(Window()).BlocksInput().PopsIn().With(
                     Marquee(frame.Title = Title(titleKey)).At(Anchor.Top, y: 66),
                     frame.Close = CloseButton().At(Anchor.TopRight, 16, 36))).Add(frame);
         return content.Any(WantsSpareHeight) ? frame.Tall() : frame;
@@ -28,7 +28,7 @@ public static partial class Kit
             frame.Backdrop = Ui.Box(Palette.Night).Named("Backdrop").Stretch(margin).AsButton(squashes: false),
             Ui.Group(
                 frame.Body = Column(content).Named("Window").Stretch(new Insets(14, HeaderHeight + 16, 14, 4))
-                    .Pad(new Insets(34, 36, 34, 54)).Packed(Anchor.Top).Backed("Kit/Window").BlocksInput(),
+                    .Pad(new Insets(34, 36, 34, 54)).Packed(Anchor.Top).Having(Window()).BlocksInput(),
                 Ui.Box(Palette.Ink).FillWidth().Height(HeaderHeight).At(Anchor.Top).With(
                     Ui.Box(Palette.Velvet).Stretch(new Insets(0, 6)),
                     Bulbs().At(Anchor.Top, y: -6),
@@ -54,6 +54,8 @@ public static partial class Kit
             Ui.Image("Kit/Tail").At(new Vector2(tailAt, 0), y: 8.5f).Pivoted(Anchor.Top));
 
     public static ColumnLayout Bubble(params Node[] content) => Bubble(0.5f, content);
+
+    static Image Window() => new() { Picture = Art.Get("Kit/Window"), IsSolid = true };
 
     static bool WantsSpareHeight(Node node) => !node.IgnoresLayout && node.AnchorMin.Y != node.AnchorMax.Y;
 }
