@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IDisposable
     const int LeastHeight = 480;
     const int IconPixels = 128;
     const int StencilBits = 8;
+    const long MostTextureBytes = 48 << 20;
 
     readonly GRGlInterface gl;
     readonly GRContext context;
@@ -37,6 +38,7 @@ sealed unsafe class GameWindow : IDisposable
 
         gl = GRGlInterface.Create() ?? throw new LaunchException("Cannot draw: OpenGL 3.3 is needed.");
         context = GRContext.CreateGl(gl) ?? throw new LaunchException("Cannot draw: OpenGL 3.3 is needed.");
+        context.SetResourceCacheLimit(MostTextureBytes);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 

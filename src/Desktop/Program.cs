@@ -45,9 +45,7 @@ static class Program
             Notifications = notifications,
         };
         var content = new ContentSet(Path.Combine(AppContext.BaseDirectory, "content"));
-        using var window = new GameWindow(content.Art.Find(IconPath));
-        using var speakers = Speakers.Open();
-        var engine = new GameEngine(GameApp.Configure(new EngineSetup
+        var setup = new EngineSetup
         {
             Content = content,
             Log = log,
@@ -55,14 +53,40 @@ static class Program
             Preferences = preferences,
             Seed = Random.Shared.Next(),
             IsDevelopmentBuild = IsDevelopmentBuild,
-        }));
-        engine.Provide(providers);
+        };
+
+        // Reading the tables and the save takes about as long as opening the window, so the two go side by side.
+        var starting = Task.Run(() => Start(setup, providers));
+        using var window = OpenWindow(content, starting);
+        using var speakers = Speakers.Open();
+        var engine = starting.GetAwaiter().GetResult();
+        engine.MakeCurrent();
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);
 
         Log.Info($"Version {App.Version} started {(speakers is null ? "without" : "with")} a sound device.");
-        GameApp.Start(engine);
         new GameLoop(engine, window, speakers, signals, notifications).Run();
         engine.Quit();
+    }
+
+    static GameEngine Start(EngineSetup setup, Providers providers)
+    {
+        var engine = new GameEngine(GameApp.Configure(setup));
+        engine.Provide(providers);
+        GameApp.Start(engine);
+        return engine;
+    }
+
+    static GameWindow OpenWindow(ContentSet content, Task starting)
+    {
+        try
+        {
+            return new GameWindow(content.Art.Find(IconPath));
+        }
+        finally
+        {
+            // Even without a window, the store must not be closed while the game still reads it.
+            Task.WaitAny(starting);
+        }
     }
 }

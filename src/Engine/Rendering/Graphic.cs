@@ -27,6 +27,11 @@ public abstract class Graphic : Component, IVisual, IFading
         return copy;
     }
 
+    /// <summary>Names the pictures that the coming <see cref="Draw"/> needs.</summary>
+    internal virtual void Order(RasterOrders orders, float pixelsPerUnit)
+    {
+    }
+
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>A new graphic that looks like this one; the colour is copied by the caller.</summary>

@@ -10,10 +10,19 @@ sealed class Renderer
 
     readonly DrawList list = new(forInput: false);
     readonly Painter painter = new();
+    readonly RasterOrders orders = new();
 
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color backdrop)
     {
         list.Gather(root);
+        var cover = LargestCover();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (!IsBehind(i, cover))
+                list[i].Graphic.Order(orders, PixelsPerUnit(list[i], viewport));
+        }
+
+        orders.Fill();
         canvas.Clear(backdrop.ToSkia());
         painter.Canvas = canvas;
         painter.Page.BeginFrame(canvas);
@@ -21,11 +30,10 @@ sealed class Renderer
         var toPixels = viewport.Matrix;
         var outermost = canvas.Save();
         Rect? clip = null;
-        var (coverIndex, cover) = LargestCover();
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (i < coverIndex && item.Reach.Union(cover) == cover)
+            if (IsBehind(i, cover))
                 continue;
 
             if (item.Clip != clip)
@@ -42,7 +50,7 @@ sealed class Renderer
             canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
             painter.Size = rect.Size;
             painter.Tint = item.Tint;
-            painter.PixelsPerUnit = viewport.PixelsPerUnit * Math.Max(MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant())), SmallestRasterScale);
+            painter.PixelsPerUnit = PixelsPerUnit(item, viewport);
             try
             {
                 item.Graphic.Draw(painter);
@@ -57,6 +65,11 @@ sealed class Renderer
 
         canvas.RestoreToCount(outermost);
     }
+
+    static float PixelsPerUnit(in DrawItem item, Viewport viewport) =>
+        viewport.PixelsPerUnit * Math.Max(MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant())), SmallestRasterScale);
+
+    bool IsBehind(int index, (int Index, Rect Area) cover) => index < cover.Index && list[index].Reach.Union(cover.Area) == cover.Area;
 
     /// <summary>The largest solid area on the screen, such as a dialog's body; what lies wholly behind it needs no drawing.</summary>
     (int Index, Rect Area) LargestCover()

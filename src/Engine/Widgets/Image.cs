@@ -41,6 +41,16 @@ public sealed class Image : FilledGraphic
             Node.Sized(picture.Size.X, picture.Size.Y);
     }
 
+    internal override void Order(RasterOrders orders, float pixelsPerUnit)
+    {
+        if (Shown is not { } picture || FillAmount == 0)
+            return;
+
+        var room = Node.Size / picture.Size;
+        var stretch = Fit == ImageFit.Tile || picture.Border != default ? 1 : Fit == ImageFit.Stretch ? Math.Max(room.X, room.Y) : Math.Min(room.X, room.Y);
+        orders.Add(picture, pixelsPerUnit * stretch);
+    }
+
     protected override void DrawWhole(Painter painter)
     {
         if (Shown is not { } picture)

@@ -63,6 +63,12 @@ public sealed class Figure : Graphic
             Stop(track);
     }
 
+    internal override void Order(RasterOrders orders, float pixelsPerUnit)
+    {
+        if (Data is { } data)
+            orders.Add(data.SkinNamed(Skin), pixelsPerUnit * Node.Size.Y / Rig.Height);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         const float LongestOwnPeriod = 5;

@@ -48,6 +48,8 @@ sealed class FigureSkin
     /// <summary>Made on first drawing, so that a figure that is never seen costs nothing.</summary>
     public SkinAtlas Atlas => atlas.Value;
 
+    public bool HasAtlas => atlas.IsValueCreated;
+
     /// <summary>Draws a slot's pieces as shapes, at rest and in the figure's units.</summary>
     public void Draw(SKCanvas canvas, string pieces)
     {

@@ -26,6 +26,8 @@ public sealed class SkeletonData
 
     public override string ToString() => Name;
 
+    internal FigureSkin SkinNamed(string name) => Skins.GetValueOrDefault(name) ?? Skins[DefaultSkin];
+
     /// <summary>Draws a pose around the canvas's origin, in the figure's units.</summary>
     internal void Draw(Painter painter, string skin, FigureView view, Pose pose, float pixelsPerUnit)
     {
@@ -33,7 +35,7 @@ public sealed class SkeletonData
         Span<Matrix3x2> placements = stackalloc Matrix3x2[Rig.Bones.Count];
         pose.Solve(placements);
 
-        var atlas = (Skins.GetValueOrDefault(skin) ?? Skins[DefaultSkin]).Atlas;
+        var atlas = SkinNamed(skin).Atlas;
         var image = atlas.Picture.ImageAt(pixelsPerUnit);
         var (across, down) = (image.Width / atlas.Size.X, image.Height / atlas.Size.Y);
         for (var i = 0; i < Rig.Slots.Count; i++)

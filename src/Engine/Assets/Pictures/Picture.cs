@@ -39,16 +39,23 @@ public sealed class Picture
     /// <summary>The whole picture at about this scale or a little finer. The image is shared: do not dispose it.</summary>
     public SKImage ImageAt(float pixelsPerUnit)
     {
-        const float Tolerance = 0.05f;
-        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Abs(pixelsPerUnit)) * StepsPerOctave - Tolerance), SmallestStep, LargestStep);
+        var step = StepOf(pixelsPerUnit);
         WasUsed = true;
         return images[step - SmallestStep] ?? Rasterise(step);
     }
 
     public override string ToString() => Path;
 
+    internal bool IsRasterised(float pixelsPerUnit) => images[StepOf(pixelsPerUnit) - SmallestStep] is not null;
+
     // Not disposed: another engine may be drawing them just now.
     internal void DropImages() => Array.Clear(images);
+
+    static int StepOf(float pixelsPerUnit)
+    {
+        const float Tolerance = 0.05f;
+        return Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Abs(pixelsPerUnit)) * StepsPerOctave - Tolerance), SmallestStep, LargestStep);
+    }
 
     SKImage Rasterise(int step)
     {
