@@ -57,11 +57,11 @@ public sealed partial class TutorialSystem
                 Fingers.ShowFinger(FreedomFinger.Script);
                 break;
             // Drafts that wait to be picked cover the genre tiles.
-            case 2 when !IsWritingRoomOpen || Writing.isCallFromHouse || Writing.isCallFromStudio || Save.pendingScript.Count > 0:
+            case 2 when !IsWritingRoomOpen || Writing.isCallFromHouse || Writing.isCallFromStudio || IsScriptPending:
                 Current.RetraceIfResumed();
                 break;
-            // Scripts that wait to be picked cover the room.
-            case 2 when IsScriptPending || Rewards.isOpen:
+            // A reward popup covers the room.
+            case 2 when Rewards.isOpen:
                 break;
             case 2:
                 Fingers.HideFinger(FreedomFinger.Script);
