@@ -22,6 +22,17 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void Time_played_keeps_counting_in_a_long_career()
+    {
+        const double weeks = 4 * 7 * 24 * 3600;
+        using var game = TestGame.AfterTutorial(arrange: save => save.totalPlayedTime = weeks);
+        var before = game.Save.totalPlayedTime;
+        game.Wait(10);
+        Assert.InRange(before, weeks, weeks + 5);
+        Assert.InRange(game.Save.totalPlayedTime - before, 9.99, 10.01);
+    }
+
+    [Fact]
     public void Only_an_absence_of_more_than_five_minutes_restarts_the_game()
     {
         using var game = TestGame.AfterTutorial(gems: 7);

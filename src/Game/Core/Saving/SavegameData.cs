@@ -182,7 +182,7 @@ public sealed partial class SavegameData
     public List<ScriptModel> ScriptModelList = [];
     public double ScriptEXP;
     public int sessionNumber;
-    public float totalPlayedTime; // Seconds.
+    public double totalPlayedTime; // Seconds; a float would stop counting after about six days of play.
     public bool FirstTimeToSim = true;
     public bool FirstChest = true;
     public bool isFirstTimeClickSimButton = true;
