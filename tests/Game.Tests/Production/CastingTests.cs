@@ -201,6 +201,20 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_down_is_coloured_like_the_filter_entries()
+    {
+        var dropdown = Kit.Dropdown("Filter_All", "Gender_Male", "Gender_Female");
+        dropdown.Options = [dropdown.Options[0], "<color=#902D00>Male</color>", dropdown.Options[2]];
+        dropdown.Value = 1;
+
+        game.Picker.DropdownSelectEffect(dropdown);
+
+        var (all, female) = (game.Text("Filter_All"), game.Text("Gender_Female"));
+        Assert.Equal([$"<color=#902D00>{all}</color>", "<color=#FFFFFF>Male</color>", $"<color=#902D00>{female}</color>"], dropdown.Options);
+        Assert.Equal((1, "<color=#FFFFFF>Male</color>"), (dropdown.Value, dropdown.Caption.Text));
+    }
+
+    [Fact]
     public void An_offer_of_the_draw_panel_becomes_a_script_and_the_others_are_saved()
     {
         var slot = game.StockStudio(1, empty => empty.state = ScriptState.NoScript);

@@ -5,6 +5,8 @@ namespace ReruLumora.Game.Production.Picker;
 // The two sorts and the two filter menus.
 public sealed partial class FilmingAssignPopstarPanel
 {
+    const string ChosenColour = "FFFFFF", OtherColour = "902D00", ColourTag = "<color=#";
+
     public Button costSortButton = null!, raritySortButton = null!, ButtonHideDropDown = null!;
     public Label txt_lv_sort = null!, txt_rarity_sort = null!;
     public Image costSortArrow = null!, raritySortArrow = null!;
@@ -45,6 +47,22 @@ public sealed partial class FilmingAssignPopstarPanel
             arrow.Show(DATA_IMAGE.FilterArrowIcons[(int)mode]);
         }
     }
+
+    /// <summary>Colours a drop-down as the filter menus colour their entries: the chosen option and the caption white, the rest brown.</summary>
+    public void DropdownSelectEffect(Dropdown dropdown)
+    {
+        var chosen = dropdown.Value;
+        dropdown.Options = [.. dropdown.Options.Select((option, index) => Recoloured(option, index == chosen ? ChosenColour : OtherColour))];
+        dropdown.Value = chosen;
+        dropdown.Caption.Text = Recoloured(dropdown.Caption.Text, ChosenColour);
+        Log.Error($"{chosen}");
+    }
+
+    /// <summary>Wraps a text in a colour, or changes the colour that it already opens with.</summary>
+    public static string Recoloured(string text, string hex) =>
+        text.StartsWith(ColourTag, StringComparison.Ordinal) && text.Length >= ColourTag.Length + hex.Length
+            ? string.Concat(ColourTag, hex, text.AsSpan(ColourTag.Length + hex.Length))
+            : $"{ColourTag}{hex}>{text}</color>";
 
     protected override void OnDisable() => typeFilter.IsOpen = othersFilter.IsOpen = false;
 
