@@ -101,7 +101,7 @@ public sealed partial class OpenChest : GestureController
         lightImage.Active = state == "Open";
         if (lightImage.Active)
             Tween.Sequence(lightImage)
-                .Then(lightImage.FadeTo(0, FlashSeconds).From(1).Ease(Ease.InQuad))
+                .Then(lightImage.FadeTo(0, FlashSeconds).From(0.9f).Ease(Ease.OutQuad))
                 .Join(lightImage.ScaleTo(1.8f, FlashSeconds).From(new Vector2(0.5f)).Ease(Ease.OutCubic))
                 .OnComplete(() => lightImage.Active = false);
     }
