@@ -69,11 +69,14 @@ public class CardRoomTests
         game.Drag(new Vector2(800, 900), new Vector2(300, 900));
         game.Wait(0.3);
         game.Tap(row.ChestList[(int)ChestType.Rare].chest);
-        Assert.Equal((OpenChestState.Reru, ChestType.Rare), (row.OpenChestState, row.OpenChestEffect.ChestType));
+        Assert.Equal((OpenChestState.Reru, ChestType.Rare, false), (row.OpenChestState, row.OpenChestEffect.ChestType, row.lightsGroup.IsShown));
 
         game.Wait(0.3);
         game.Tap(row.OpenChestEffect.chest);
+        game.WaitUntil(() => row.OpenChestState == OpenChestState.ShowingCards, seconds: 3);
+        Assert.True(row.lightImage.IsShown && row.lightsGroup.IsShown);
         game.WaitUntil(() => row.OpenChestState == OpenChestState.EndAnimation, seconds: 5);
+        Assert.False(row.lightImage.IsShown);
         Assert.Equal(row.ChestData.Select(card => card.Id), row.WorkerCards.Where(tile => tile.IsShown && !tile.IsLock).Select(tile => tile.id));
 
         game.Tap(row.ButtonSkipAnimation);

@@ -48,25 +48,6 @@ public sealed partial class DialogBoosterInventory : BaseDialog
 
     public void CreateActivatedBoosterList(double multiple, string specialBooster = "") => AddCell<ActivatedBoosterItem>(runningList).Init(multiple, specialBooster);
 
-    public void Use(ItemsEntity.Param booster)
-    {
-        switch (mode)
-        {
-            case BoosterInventoryMode.BoosterMode:
-                UseItem(booster.ItemID, showEffect: true);
-                break;
-            case BoosterInventoryMode.LobbyMode:
-                Inventory.SpendOnLobby(booster);
-                break;
-            case BoosterInventoryMode.SpeedUpMode when customAction is not null && Inventory.Take(booster.ItemID):
-                customAction(booster.ActiveTimeSeconds * TimeSpan.TicksPerSecond);
-                break;
-        }
-
-        OnHide();
-        GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Skill_Active);
-    }
-
     static T AddCell<T>(Node list) where T : Component => Templates.Instantiate<T>(list).Also(cell => cell.Node.MoveToBack());
 
     void InitOwnedBoosterList()

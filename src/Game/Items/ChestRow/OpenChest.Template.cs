@@ -15,6 +15,7 @@ public sealed partial class OpenChest
     public UIButtonController ButtonBack = null!;
     public UIButtonController ButtonNext = null!;
     public Button ButtonSkipAnimation = null!;
+    public Image lightImage = null!;
     public Node lightsGroup = null!;
     public Node starsGroup = null!;
 
@@ -29,6 +30,7 @@ public sealed partial class OpenChest
             ChestStage.Backdrop(),
             dialog.lightsGroup = Kit.Rays(1000).At(0, ChestY),
             dialog.ChestParent = Kit.Inline([.. dialog.ChestList]).Gap(40).At(0, ChestY),
+            dialog.lightImage = Kit.Icon("Glow", 900).Tinted(Palette.Cream).At(0, ChestY).Hidden(),
             dialog.starsGroup = ConfettiBurst.Build().At(0, ChestY),
             dialog.ChestRibbon = Kit.Picture(null, 700, 150).At(0, 720).With(dialog.ChestNameText = Kit.Number(50).Sized(480, 80).At(0, 10)),
             dialog.CardParent = Ui.Grid(Columns, WorkerCard.Width, WorkerCard.Height, dialog.cardsTransform)

@@ -67,17 +67,19 @@ public sealed partial class OpenChest : GestureController
         OpenChestState = state;
         ButtonSkipAnimation.Active = state != OpenChestState.Reru;
         ButtonBack.Active = ButtonNext.Active = hint.Active = state == OpenChestState.Reru;
-        lightsGroup.Active = starsGroup.Active = state is OpenChestState.ShowingCards or OpenChestState.EndAnimation;
         switch (state)
         {
             case OpenChestState.Reru:
+                LightAnimation("Close");
                 HideCards();
                 OnChestChange();
                 break;
             case OpenChestState.ShowingCards:
+                LightAnimation("Open");
                 FlyCard();
                 break;
             case OpenChestState.EndAnimation:
+                LightAnimation("Loop");
                 CompleteFlyCard();
                 break;
             case OpenChestState.CloseDialog:
@@ -88,6 +90,20 @@ public sealed partial class OpenChest : GestureController
         }
 
         OpenChestEffect.ChangeChestState(state);
+    }
+
+    /// <summary>"Open" bursts the lights on with a flash, "Loop" keeps them on, and "Close" puts them out.</summary>
+    public void LightAnimation(string state)
+    {
+        const float FlashSeconds = 0.6f;
+        lightsGroup.Active = starsGroup.Active = state is "Open" or "Loop";
+        lightImage.KillTweens();
+        lightImage.Active = state == "Open";
+        if (lightImage.Active)
+            Tween.Sequence(lightImage)
+                .Then(lightImage.FadeTo(0, FlashSeconds).From(0.9f).Ease(Ease.OutQuad))
+                .Join(lightImage.ScaleTo(1.8f, FlashSeconds).From(new Vector2(0.5f)).Ease(Ease.OutCubic))
+                .OnComplete(() => lightImage.Active = false);
     }
 
     public void OnClickSkipAnimation()

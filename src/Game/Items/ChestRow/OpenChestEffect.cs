@@ -47,7 +47,7 @@ public sealed class OpenChestEffect : BaseController
                 break;
             case OpenChestState.ShowingCards:
                 EndOpen();
-                chest.ScaleTo(1.2f, seconds: 0.1f).Loop(2, yoyo: true);
+                Tween.Sequence(chest).Then(chest.ScaleTo(1.2f, seconds: 0.1f)).Pause(0.1f).Then(chest.ScaleTo(1, seconds: 0.1f));
                 break;
         }
     }

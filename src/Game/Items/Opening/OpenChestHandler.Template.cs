@@ -6,7 +6,7 @@ public sealed partial class OpenChestHandler
     public const int ResultEntries = 8;
 
     const int ResultColumns = 4;
-    const float ChestSize = 520, ChestY = -520, CardY = 330, CardScale = 2.1f;
+    const float ChestSize = 520, ChestY = -520, CardY = 330, CardScale = 2.1f, BurstSeconds = 0.45f;
 
     public Animator anim = null!;
     public OpenChestViewObject cardOnShow = null!;
@@ -25,7 +25,7 @@ public sealed partial class OpenChestHandler
     public Button btn_skip = null!;
     public Node obj_tap_anywhere = null!;
 
-    Image rarityLight = null!;
+    Image rarityLight = null!, burst = null!;
     Chip rarityChip = null!;
     Node chest = null!, closedChest = null!, remaining = null!, reveal = null!, cardInfo = null!, resultPage = null!;
 
@@ -38,6 +38,7 @@ public sealed partial class OpenChestHandler
             dialog.chest = Ui.Group(
                 dialog.img_chest_open = Kit.Icon(null, ChestSize),
                 dialog.closedChest = Ui.Group(dialog.img_chest_body = Kit.Icon(null, ChestSize), dialog.img_chest_cover = Kit.Icon(null, ChestSize))).At(0, ChestY),
+            dialog.burst = Kit.Icon("Glow", 1000).Tinted(Palette.Cream).At(0, ChestY + 60).Hidden(),
             dialog.remaining = Kit.Counter("Card", 170).At(350, ChestY - 90).Also(counter => dialog.txt_cards_remain = counter.Label),
             dialog.reveal = Ui.Sheet("Reveal",
                 dialog.rarityLight = Kit.Rays(1100).At(0, CardY),
@@ -69,6 +70,7 @@ public sealed partial class OpenChestHandler
         // The reveal is hidden for its first instant, which throws the confetti anew for every card.
         var pop = Scene(0.6f).Event(0, ChangeState, "Poping").Event(0.6f, ChangeState, "Pop_Idle").Event(0.6f, SetLevelUpAnimation)
             .Show(reveal, (0, false), (0.01f, true))
+            .Show(burst, (0, true), (BurstSeconds, false)).Fade(burst, (0, 1), (BurstSeconds, 0)).Scale(burst, (0, 0.4f), (BurstSeconds, 1.6f))
             .Scale(chest, (0, 1.2f), (0.15f, 0.92f), (0.3f, 1))
             .Fade(cardInfo, (0.35f, 0), (0.6f, 1)).Fade(rarityLight, (0.2f, 0), (0.6f, 1))
             .Eased(Ease.OutBack).MoveY(cardOnShow, (0, ChestY), (0.5f, CardY)).Scale(cardOnShow, (0, 0.3f), (0.5f, CardScale)).Turn(cardOnShow, (0, 40), (0.5f, 0));
@@ -95,6 +97,6 @@ public sealed partial class OpenChestHandler
         var clip = new AnimationClip(seconds).Turn(chest, (0, 0))
             .Show(closedChest, (0, closed)).Show(img_chest_open, (0, !closed))
             .Show(resultPage, (0, results)).Show(btn_skip, (0, !results)).Show(remaining, (0, !results));
-        return closed || results ? clip.Show(reveal, (0, false)) : clip;
+        return closed || results ? clip.Show(reveal, (0, false)).Show(burst, (0, false)) : clip;
     }
 }
