@@ -99,6 +99,24 @@ public sealed class TutorialTests
         Assert.True(game.Save.isFinishedSecondMovieTutor);
     }
 
+    [Fact]
+    public void Between_two_steps_the_line_first_in_order_goes_first_whichever_moved_last()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.UpgradeCeleb);
+        game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 2);
+        var prompt = game.AwaitTutorialPrompt()!;
+        game.Save.isFinishedSecondMovieTutor = false;
+        game.Save.tutor_flag_second_movie = true;
+        game.Tutorial.Line(TutorialName.SecondMovie).Step = 4;
+
+        game.Tap(prompt);
+        game.Step();
+
+        Assert.Equal(TutorialName.SecondMovie, game.Tutorial.currentTutorName);
+        Assert.True(game.Tutorial.isDoingTutor);
+        Assert.Equal(3, game.Tutorial.Line(TutorialName.UpgradeCeleb).Step);
+    }
+
     [Theory]
     [InlineData(TutorialName.SecondMovie)]
     [InlineData(TutorialName.UpgradeCeleb)]

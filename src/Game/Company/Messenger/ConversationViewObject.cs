@@ -39,12 +39,26 @@ public sealed class ConversationViewObject : Component
     /// <summary>Places the delivered lines that are not on the screen yet.</summary>
     public void ResumeConversation()
     {
+        if (!HasConversation())
+            return;
         if (current_model.AwaitsAnswer())
             Messenger.OpenQAInterface(current_model);
         PlaceLines(Messenger.i_last_generated_line_pos, current_model.i_current_greeting_num);
     }
 
-    public void InitFinishedConversation() => PlaceLines(0, current_model.str_conversation_lines.Count);
+    public void InitFinishedConversation()
+    {
+        if (HasConversation())
+            PlaceLines(0, current_model.str_conversation_lines.Count);
+    }
+
+    static bool HasConversation()
+    {
+        if (Messenger.currentModel is not null)
+            return true;
+        OrrinSay.E("model is null @ DefaultInitFlow!! Returning..");
+        return false;
+    }
 
     static ConversationIdentity SpeakerOf(LineEntry line) => SecretaryConversationController.GetIdentity(line.Tag);
 

@@ -128,14 +128,16 @@ public sealed partial class TutorialSystem : StartUpSystem
             return;
         }
 
-        // The running line comes first, so that no other cuts in between two of its steps.
-        if (running is not null)
-            Offer(running.Name);
+        // In a fixed order; once one line has taken the screen, the others wait for the next frame.
         foreach (var (line, isDue) in schedule)
         {
-            if (line != running && isDue())
+            if (isDue())
                 Offer(line.Name);
         }
+
+        // A line that is not on the schedule goes on once something has started it.
+        if (running is not null && !schedule.Any(entry => entry.Line == running))
+            Offer(running.Name);
     }
 
     bool YieldsToAnother(TutorialName name) =>
