@@ -87,5 +87,5 @@ public sealed partial class DialogSuperShop : BaseDialog
         button.PurchaseFailed.Add(onFailure);
     }
 
-    void ShowTestProductBought() => TestProduct.Label.Text = "Have Purchased";
+    void ShowTestProductBought() => TestProduct.Label.Key = "IAP_Have_Purchased";
 }
