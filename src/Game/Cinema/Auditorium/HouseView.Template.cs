@@ -24,7 +24,7 @@ public abstract partial class HouseView
                 lockCurtainAnim = Curtains("LockCurtain", Screen.Width / 2, FloorHeight),
                 lockSign = Ui.Sheet("Sign",
                     Ui.Image("Cinema/Ropes").At(0, -216),
-                    Kit.Marquee(Kit.Title().Saying(ClosedText)).At(0, 110),
+                    Kit.Marquee(Kit.Title("Cinema_Closed")).At(0, 110),
                     Kit.Icon("Lock", 110).At(0, 206).Swaying(4, 3)),
                 unlockSpriteButton = Kit.PriceButton(key: "House_Unlock").Sized(380, 140).At(0, -56).OnClick(OnClickUnlockButton)).Hidden(),
             Kit.Plate(Palette.Cream, titleText = Kit.Heading(null, 32).OneLine()).Pad(18, 6).At(-SideColumnX, 276),

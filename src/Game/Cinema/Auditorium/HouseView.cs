@@ -4,7 +4,7 @@ namespace ReruLumora.Game.Cinema.Auditorium;
 public abstract partial class HouseView : BaseController
 {
     public const int FloorHeight = 646;
-    protected const string ClosedText = "CLOSED...";
+    protected static string? ClosedText => Texts.Get("Cinema_Closed");
     protected const int RedPointCheckSeconds = 10;
     protected const float CoinTapSeconds = 1;
     const float CurtainSeconds = 0.5f;

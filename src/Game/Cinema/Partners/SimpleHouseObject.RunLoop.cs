@@ -69,10 +69,10 @@ public sealed partial class SimpleHouseObject
     string? StateText => State switch
     {
         HouseState.Locked => ClosedText,
-        HouseState.WaitingStart => "EMPTY",
-        HouseState.WalkingIn => "ADMISSION...",
-        HouseState.PlayingMovie => "NOW SHOWING",
-        HouseState.Cleaning => "Cleaning...",
+        HouseState.WaitingStart => Texts.Get("Partner_State_Empty"),
+        HouseState.WalkingIn => Texts.Get("Partner_State_Admission"),
+        HouseState.PlayingMovie => Texts.Get("Partner_State_NowShowing"),
+        HouseState.Cleaning => Texts.Get("Partner_State_Cleaning"),
         _ => null,
     };
 

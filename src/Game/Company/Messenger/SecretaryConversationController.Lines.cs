@@ -15,7 +15,7 @@ public sealed partial class SecretaryConversationController
 
     public void PlayConversation() => LastBlock?.PlayNextLine();
 
-    public string GetCurrentLine() => currentModel is { } model ? Davinci.I2Speaker(model.CurrentLine().Key) : "Boss we need you!!";
+    public string GetCurrentLine() => currentModel is { } model ? Davinci.I2Speaker(model.CurrentLine().Key) : Texts.Get("Secretary_Bubble_Default") ?? "";
 
     public void ShowPortalBubble() => PortalBubbleSystem.Instance.OnShow(viewRef.OnShow, GetCurrentLine());
 

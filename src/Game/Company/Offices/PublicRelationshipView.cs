@@ -12,7 +12,7 @@ public sealed class PublicRelationshipView : BasePanel
     public override void Open()
     {
         btn_close.Clicked.Set(PopUpUIManager.Instance.CloseCurrentUI);
-        GameController.ToastController.StartToast("hihi PR dept");
+        GameController.ToastController.StartToast(Texts.Get("PublicRelations_Toast"));
         base.Open();
     }
 

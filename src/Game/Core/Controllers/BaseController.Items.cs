@@ -38,7 +38,7 @@ public partial class BaseController
         if (superCashGain > 0)
         {
             AddSuperCash(superCashGain);
-            CreateReceiveEffectSuperCash("You Receive", superCashGain, () => AddItemIndex(itemList));
+            CreateReceiveEffectSuperCash(Texts.Get("Receive_You_Receive") ?? "", superCashGain, () => AddItemIndex(itemList));
         }
         else
         {

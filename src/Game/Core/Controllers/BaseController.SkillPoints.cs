@@ -16,7 +16,7 @@ public partial class BaseController
         if (showEffect)
         {
             var item = new ItemsEntity.Param { ItemType = (int)ItemType.AddSkillPoint, SkillPathID = continentType, SkillPointAmount = added };
-            CreateReceiveEffect("You Receive", item, calback);
+            CreateReceiveEffect(Texts.Get("Receive_You_Receive") ?? "", item, calback);
             GameController.CashFlyEffect.StartEff(GetSkillCoinType(continent), coinFlyStartPos, ItemType.AddSkillPoint, Math.Min(added, MostFlyingSkillPoints));
         }
 

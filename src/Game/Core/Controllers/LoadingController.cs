@@ -19,7 +19,7 @@ public sealed class LoadingController : BaseController
         LoadingImage.Node.Rotation -= DegreesPerFrame;
         var dots = dotStr[(long)(Clock.Time * DotStepsPerSecond) % dotStr.Length];
         if (dots != shownDots)
-            LoadingText.Text = "Loading " + (shownDots = dots);
+            LoadingText.Text = Texts.Format("Loading_Overlay", shownDots = dots);
     }
 
     [Template]

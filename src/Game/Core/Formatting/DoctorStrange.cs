@@ -6,7 +6,7 @@ namespace ReruLumora.Game.Core.Formatting;
 public static class DoctorStrange
 {
     const int Forever = -1;
-    const string Permanent = "Permanent";
+    static string Permanent => Texts.Get("Time_Permanent") ?? "";
 
     /// <summary>Whole days are left out.</summary>
     public static string SeccondsToTimeString(double seconds)

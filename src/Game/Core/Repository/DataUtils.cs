@@ -31,9 +31,9 @@ public static class DataUtils
 
     public static string ManagerAreaText(ManagerArea area) => area switch
     {
-        ManagerArea.Studio => "Mine Shaft",
-        ManagerArea.Rooftop => "Warehouse",
-        ManagerArea.Drone => "Elevator",
+        ManagerArea.Studio => Texts.Get("Manager_Area_Shaft") ?? "",
+        ManagerArea.Rooftop => Texts.Get("Manager_Area_Warehouse") ?? "",
+        ManagerArea.Drone => Texts.Get("Manager_Area_Elevator") ?? "",
         _ => "",
     };
 

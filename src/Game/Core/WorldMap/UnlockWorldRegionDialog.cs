@@ -56,7 +56,7 @@ public sealed partial class UnlockWorldRegionDialog : BaseDialog
     public void PlayUnlockAnimation(Regions region)
     {
         img_newly_unlocked_region.Show(DATA_IMAGE.World_Region_Icons[(int)region]);
-        txt_newly_unlocked_name.Text = $"{region}\nUNLOCK!";
+        txt_newly_unlocked_name.Text = Texts.Format("Region_Unlocked", WorldRegionViewObject.NameOf(region));
         obj_anim.Active = true;
     }
 

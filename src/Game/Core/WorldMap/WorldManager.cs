@@ -26,7 +26,7 @@ public sealed class WorldManager : StartUpSystem
     {
         if (world > list_obj_world.Count)
         {
-            GameController.ToastController.StartToast($"world : {(Worlds)world} not available yet!");
+            GameController.ToastController.StartToast(Texts.Format("World_Not_Available", (Worlds)world));
             return false;
         }
 

@@ -48,12 +48,15 @@ public sealed partial class WorldRegionViewObject : Component
         _ => 0,
     };
 
+    /// <summary>A region's name in the present language.</summary>
+    public static string NameOf(Regions region) => Texts.Find($"Region_Name_{(int)region}") ?? region.ToString();
+
     public void SetUIAsUnlocked()
     {
         obj_locked_group.Active = false;
         obj_name_holder.Active = btn_switch_to.Interactable = true;
         btn_switch_to.Clicked.Set(SwitchRegionByCurrentIdentity);
-        txt_unlocked_region_name.Text = e_identity.ToString();
+        txt_unlocked_region_name.Text = NameOf(e_identity);
     }
 
     public void SetUIAsLocked()
@@ -67,7 +70,7 @@ public sealed partial class WorldRegionViewObject : Component
             return;
 
         btn_unlock.Clicked.Add(UnlockRegionByCurrentIdentity);
-        txt_locked_region_name.Text = e_identity.ToString();
+        txt_locked_region_name.Text = NameOf(e_identity);
         txt_unlock_price.Text = NumberFormatter.MinifyFormat(unlockPrice);
     }
 
@@ -77,7 +80,7 @@ public sealed partial class WorldRegionViewObject : Component
             return;
         if (!GameController.Instance.UseCash(unlockPrice))
         {
-            GameController.Instance.ToastController.StartToast("Insufficient of gold!");
+            GameController.Instance.ToastController.StartToast(Texts.Get("Region_Short_Of_Cash"));
             return;
         }
 
@@ -89,7 +92,7 @@ public sealed partial class WorldRegionViewObject : Component
     {
         if (IsCurrent)
         {
-            GameController.Instance.ToastController.StartToast($"You are currently in {e_identity}");
+            GameController.Instance.ToastController.StartToast(Texts.Format("Region_Already_Here", NameOf(e_identity)));
             return;
         }
 

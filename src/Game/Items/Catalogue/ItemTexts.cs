@@ -34,7 +34,7 @@ public static class ItemTexts
                 $"x{MinifyIncomeFactor(item.CompleteIncomeIncreaseFactor)} {Texts.Get("I2_ITEM_ID_1")} {DoctorStrange.SecondsToTime((float)item.ActiveTimeSeconds)}",
             ItemCode.InstantCash => Span(item.InstantCashTime),
             ItemCode.Chest => Texts.Get($"Currency_Name_ID_{item.ChestType + FirstChestNameId}") ?? "",
-            ItemCode.StudioIncome => $"Instant get {DoctorStrange.SecondsToFullTime((int)item.InstantMoneyTime)} worthy of Simulation Cash!!",
+            ItemCode.StudioIncome => Texts.Format("Item_Studio_Income", DoctorStrange.SecondsToFullTime((int)item.InstantMoneyTime)),
             ItemCode.CardParts => CardKind(CardBook.Row(item.CollectibleID)),
             ItemCode.Ticket => $"{item.GachaTicket} {Texts.Get("I2_ITEM_ID_9")}",
             ItemCode.OnlineMultiplier => $"x{ToInvariantCultureString(item.CompleteIncomeIncreaseFactor)} {Texts.Get("I2_ITEM_ID_11")}",
@@ -56,10 +56,10 @@ public static class ItemTexts
 
         public string ItemIAPTitle => item.Code switch
         {
-            ItemCode.Gems => $"{MinifyFormat(item.SuperCashAmount)} SuperCash",
+            ItemCode.Gems => Texts.Format("Item_Gems_Title", MinifyFormat(item.SuperCashAmount)),
             ItemCode.Booster => Span(item.ActiveTimeSeconds),
-            ItemCode.InstantMovies => $"Instant Finish {item.InstantMovieDone}Movies",
-            ItemCode.AudienceTips => "Audience Tips",
+            ItemCode.InstantMovies => Texts.Format("Item_Instant_Movies_Title", item.InstantMovieDone),
+            ItemCode.AudienceTips => Texts.Get("Item_Audience_Tips") ?? "",
             ItemCode.CinemaIncome => item.ItemFullDescription,
             ItemCode.Cash or ItemCode.Movie or ItemCode.Script => Unhandled(item),
             _ => item.ItemDescription,
@@ -71,7 +71,7 @@ public static class ItemTexts
     {
         ItemCode.SkillPoints => SkillPoints((SimulationEnum.SimulationSkillPoint)item.SkillPathID, item.SkillPointAmount),
         ItemCode.Popstar => PopstarName(item),
-        ItemCode.Trend => $"Change current trend to {(SimulationEnum.MovieType)item.TrendType} for {Span(item.ActiveTrendSeconds)}!",
+        ItemCode.Trend => Texts.Format("Item_Trend", Texts.Find($"Title_{(SimulationEnum.MovieType)item.TrendType}") ?? $"{(SimulationEnum.MovieType)item.TrendType}", Span(item.ActiveTrendSeconds)),
         ItemCode.OfflineUpgrade => Texts.Format("I2_ITEM_ID_12", item.IdleCashIncomeIncreaseFactor),
         _ => Unhandled(item),
     };
@@ -81,7 +81,8 @@ public static class ItemTexts
     static string SkillPoints(SimulationEnum.SimulationSkillPoint colour, long amount) =>
         Texts.Format(Texts.Has($"Item_{colour}") ? $"Item_{colour}" : "Item_Points", amount);
 
-    static string CardKind(CollectiblesEntity.Param card) => $"{(SimulationEnum.RarityText)card.RarityID} {card.Area}";
+    static string CardKind(CollectiblesEntity.Param card) =>
+        Texts.Format("Item_Card_Kind", Texts.Find($"Quality_{(SimulationEnum.RarityText)card.RarityID}") ?? $"{(SimulationEnum.RarityText)card.RarityID}", Texts.Find($"Title_{card.Area}") ?? $"{card.Area}");
 
     static string PopstarName(ItemsEntity.Param item)
     {
@@ -95,6 +96,6 @@ public static class ItemTexts
     static string Unhandled(ItemsEntity.Param item)
     {
         Log.Error($"ItemType : {item.ItemType} has not been handle at ItemEntity.Param.ItemDescription!!");
-        return "Coming Soon!!";
+        return Texts.Get("Item_Coming_Soon") ?? "";
     }
 }

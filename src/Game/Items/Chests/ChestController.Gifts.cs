@@ -22,7 +22,7 @@ public sealed partial class ChestController
 
         AddChest((int)GenerateChest());
         Save.ChestReceivedFromAdDaily++;
-        GameController.ToastController.StartToast("You receive a chest from watching Ad!");
+        GameController.ToastController.StartToast(Texts.Get("Chest_From_Advert"));
     }
 
     /// <summary>One chest for each midnight since the last call; the caller adds them to the inventory.</summary>

@@ -8,7 +8,8 @@ static class ChestLooks
 
     public static string NameKey(ChestType type) => DATA_TEXT.COLLECTIBLES.CHEST_NAME_LIST[(int)type];
 
-    public static string PlainName(ChestType type) => $"{DATA_TEXT.COLLECTIBLES.LIST[(int)type]} {Texts.Get("Chest")}";
+    public static string PlainName(ChestType type) =>
+        Texts.Get(DATA_TEXT.COLLECTIBLES.CHEST_NAME_LIST[Math.Clamp((int)type, 0, DATA_TEXT.COLLECTIBLES.CHEST_NAME_LIST.Length - 1)]) ?? "";
 
     public static string Ribbon(ChestType type) => DATA_RESOURCES.IMAGE.WORKSHOP_RIBBON_LIST[(int)type];
 }

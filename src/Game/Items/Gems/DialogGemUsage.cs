@@ -67,8 +67,8 @@ public sealed class DialogGemUsage : BaseDialog
     static Node Template(DialogGemUsage dialog) =>
         Kit.Dialog(null,
                 Kit.Fanfare(280, Kit.Icon("Gem", 180).Bobbing()),
-                dialog.contentText = Kit.Paragraph(null, 40).Saying("Gems will be consumed, are you sure?"),
+                dialog.contentText = Kit.Paragraph("Gem_Usage_Content", 40),
                 dialog.confirmButton = Kit.PriceButton("Gem", "BTN_CONFIRM").Width(400).OnClick(dialog.OnClickSellButton).Also(button => dialog.cashAmount = button.Price))
-            .Also(frame => (dialog.titleText, dialog.closeButton, dialog.blackBoard) = (frame.Title.Saying("GEMS"), frame.Close, frame.Backdrop))
+            .Also(frame => (dialog.titleText, dialog.closeButton, dialog.blackBoard) = (frame.Title.Also(title => title.Key = "Gem_Usage_Title"), frame.Close, frame.Backdrop))
             .OnClose(dialog.OnHide, backdropToo: true);
 }

@@ -120,7 +120,7 @@ public sealed partial class ReceiveItemController
     {
         currentItem = data;
         miscellIcon.Show(DATA_RESOURCES.IMAGE.BIG_PRESTIGE_ICON);
-        miscellAmount.Text = "Unlock Prestige";
+        miscellAmount.Key = "Reward_Unlock_Prestige";
         okBtn_miscell_text.Key = "BTN_OK";
         Present(Group.Item, okBtn_miscell, () => Close());
     }

@@ -85,11 +85,11 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
     public void OnClickBanner()
     {
         if (IsCapRaised)
-            GameController.ToastController.StartToast("Purchased !!!");
+            GameController.ToastController.StartToast(Texts.Get("Offline_Already_Purchased"));
         else if (DataManager.Instance.IAPData.dataList.Find(row => row.productid == CapProductId) is { } package)
             DialogController.DialogPackageConfirmPurchase.OnShow(package);
         else
-            GameController.ToastController.StartToast("Something went terribly wrong D:");
+            GameController.ToastController.StartToast(Texts.Get("Offline_No_Offer"));
     }
 
     protected override void OnUpdate()

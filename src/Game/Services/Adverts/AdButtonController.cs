@@ -79,7 +79,7 @@ public sealed class AdButtonController : BaseController
         if (GameController.AdsManager.IsReady() != isAdReady)
         {
             (isAdReady, shownSeconds) = (!isAdReady, 0);
-            Present(isAdReady ? OriginalText : "No video available", isAdReady);
+            Present(isAdReady ? OriginalText : Texts.Get("Advert_No_Video") ?? "", isAdReady);
         }
 
         if (isAdReady)
@@ -96,7 +96,7 @@ public sealed class AdButtonController : BaseController
             if (seconds > 0)
             {
                 if (seconds != shownSeconds)
-                    Present($"Next video:\n{NumberFormatter.FormatTimeString(shownSeconds = seconds)}", enable: false);
+                    Present(Texts.Format("Advert_Next_Video", NumberFormatter.FormatTimeString(shownSeconds = seconds)), enable: false);
                 return;
             }
 

@@ -37,7 +37,7 @@ public sealed partial class IronSourceController : BaseController, ISingleton
     {
         if (!Providers.Current.IsOnline())
         {
-            GameController.ToastController.StartToast("Not Network");
+            GameController.ToastController.StartToast(Texts.Get("Advert_No_Network"));
             return false;
         }
 
@@ -53,7 +53,7 @@ public sealed partial class IronSourceController : BaseController, ISingleton
         }
 
         if (notReadydAction is null)
-            GameController.ToastController.StartToast("No Ads");
+            GameController.ToastController.StartToast(Texts.Get("Advert_None"));
         else
             notReadydAction();
         return false;

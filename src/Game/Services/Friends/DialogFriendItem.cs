@@ -9,8 +9,8 @@ public sealed class DialogFriendItem : Component
     public void initData(UserInfoEntity.Param param)
     {
         TextName.Text = param.Name ?? "";
-        TextShaft.Text = $"Mine Shaft {param.CurrentShaft}";
-        TextArea.Text = At(DATA_TEXT.MINES.CONTINENT_MINES) is { } mine ? $"{At(DATA_RESOURCES.TEXT_SPRITE.RESOURCE)} {mine} Mine" : "";
+        TextShaft.Text = Texts.Format("Friends_Shaft", param.CurrentShaft);
+        TextArea.Text = At(DATA_TEXT.MINES.CONTINENT_MINES) is { } mine ? Texts.Format("Friends_Mine", At(DATA_RESOURCES.TEXT_SPRITE.RESOURCE), Texts.Find($"Mine_{mine}") ?? mine) : "";
         loadImage(param.UrlAvatar);
 
         // The numbers come from a server.

@@ -19,7 +19,7 @@ public sealed class DialogInviteFriend : BaseDialog
     {
         App.Platform.Clipboard = text;
         OnHide();
-        GameController.ToastController.StartToast("Copied");
+        GameController.ToastController.StartToast(Texts.Get("Friends_Copied"));
     }
 
     protected override void OnStart()

@@ -74,12 +74,12 @@ public sealed partial class DialogOption : BaseDialog
 
     public void OnClickLoad(DialogOptionItem item)
     {
-        Toast("Load Game !");
+        Toast(Texts.Get("Option_Toast_Load"));
         LoginManager.InstanceOrNull?.LoadUserData();
         OnHide();
     }
 
-    public void OnClickSave(DialogOptionItem item) => LoginManager.InstanceOrNull?.SaveUserData(static () => Toast("Save Game !"));
+    public void OnClickSave(DialogOptionItem item) => LoginManager.InstanceOrNull?.SaveUserData(static () => Toast(Texts.Get("Option_Toast_Save")));
 
     public void OnClickLinkFacebook(DialogOptionItem item) => LoginManager.InstanceOrNull?.StartLinkFacebook();
 
@@ -91,17 +91,17 @@ public sealed partial class DialogOption : BaseDialog
 
     public void OnClickTermsAndConditions(DialogOptionItem item) => Links.Open(CONST.TERMS_URL);
 
-    public void OnClickRate(DialogOptionItem item) => Toast("Rate Coming Soon !");
+    public void OnClickRate(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Rate"));
 
-    public void OnClickIdea(DialogOptionItem item) => Toast("Idea Coming Soon !");
+    public void OnClickIdea(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Idea"));
 
-    public void OnClickDiscord(DialogOptionItem item) => Toast("Discord Coming Soon !");
+    public void OnClickDiscord(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Community"));
 
-    public void OnClickAchievments(DialogOptionItem item) => Toast("Achievments Coming Soon !");
+    public void OnClickAchievments(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Achievements"));
 
-    public void OnClickTips(DialogOptionItem item) => Toast("Tips Coming Soon !");
+    public void OnClickTips(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Tips"));
 
-    public void OnClickStatistics(DialogOptionItem item) => Toast("Statistics Coming Soon !");
+    public void OnClickStatistics(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Statistics"));
 
     protected override void OnCreate()
     {
@@ -119,7 +119,7 @@ public sealed partial class DialogOption : BaseDialog
         sequence.Placeholder!.Text = $"{ObjectiveSequences.GetValueOrDefault(MissionEventName.New_Player_Mission)}";
     }
 
-    static void Toast(string text) => GameController.ToastController.StartToast(text);
+    static void Toast(string? text) => GameController.ToastController.StartToast(text);
 
     static void ShowSwitch(DialogOptionItem item, Label label, bool isOn) =>
         (label.Key, item.customButton!.Tone) = isOn ? ("BTN_ON", Tone.Green) : ("BTN_OFF", Tone.Grey);

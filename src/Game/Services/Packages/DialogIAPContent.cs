@@ -11,19 +11,19 @@ public sealed partial class DialogIAPContent : BaseDialog
     const string Pictures = "Images/UI/", BlackMarket = "Shop/blackmk";
     const int Stars = 10;
 
-    static readonly Dictionary<string, (string Title, string Picture, string? Extra)> Looks = new()
+    static readonly Dictionary<string, (string TitleKey, string Picture, string? Extra)> Looks = new()
     {
-        [X2_CASH_INCOME] = ("2x Cash Income", "Shop/idle", null),
-        [LEGEND_CHEST] = ("Legend Chest", BlackMarket, "HotItemIcon/legend"),
-        [EPIC_CHEST] = ("Epic Chest", BlackMarket, "HotItemIcon/epic"),
-        [HAPPY_SUNDAY] = ("Happy Sunday Offer", "Shop/sunday", null),
-        [GOLD_1] = ("Gold Pack", "Shop/IC", null),
-        [SMALL_SKILL_POINT] = ("Small Skill Pack", "Shop/smalloffer", null),
-        [RUBY_1] = ("Ruby Pack", "Shop/ruby", null),
-        [SAKURA_1] = ("Sakura Pack", "Shop/sakura", null),
-        [SAND_1] = ("Sand Pack", "Shop/sand", null),
-        [BIG_SKILL_POINT] = ("Big Skill Pack", "Shop/bigoffer", null),
-        [STARTER_1] = ("Starter Pack", "Prestige/prestige", null),
+        [X2_CASH_INCOME] = ("IAPContent_Title_X2Cash", "Shop/idle", null),
+        [LEGEND_CHEST] = ("IAPContent_Title_LegendChest", BlackMarket, "HotItemIcon/legend"),
+        [EPIC_CHEST] = ("IAPContent_Title_EpicChest", BlackMarket, "HotItemIcon/epic"),
+        [HAPPY_SUNDAY] = ("IAPContent_Title_HappySunday", "Shop/sunday", null),
+        [GOLD_1] = ("IAPContent_Title_Gold", "Shop/IC", null),
+        [SMALL_SKILL_POINT] = ("IAPContent_Title_SmallSkill", "Shop/smalloffer", null),
+        [RUBY_1] = ("IAPContent_Title_Ruby", "Shop/ruby", null),
+        [SAKURA_1] = ("IAPContent_Title_Sakura", "Shop/sakura", null),
+        [SAND_1] = ("IAPContent_Title_Sand", "Shop/sand", null),
+        [BIG_SKILL_POINT] = ("IAPContent_Title_BigSkill", "Shop/bigoffer", null),
+        [STARTER_1] = ("IAPContent_Title_Starter", "Prestige/prestige", null),
     };
 
     public readonly List<DialogIAPContentItem> DialogIapContentItems = [];
@@ -46,7 +46,7 @@ public sealed partial class DialogIAPContent : BaseDialog
         TitleOfferText.Active = SalePercentText.Node.Parent!.Active = TextOldPrice.Active = BlackOfferChest.Active = false;
         if (Looks.TryGetValue(packageID, out var look))
         {
-            TitleText.Text = look.Title;
+            TitleText.Key = look.TitleKey;
             ShowPictures(look.Picture, look.Extra is null ? null : Pictures + look.Extra);
         }
 
@@ -61,13 +61,13 @@ public sealed partial class DialogIAPContent : BaseDialog
         if (!DataManager.Instance.IAPPackageDictionary.TryGetValue(packageID, out var package))
             return;
         HotText.Node.Parent!.Active = true;
-        HotText.Text = $"{package.XValueAdvance}x\n<size=30>value";
+        HotText.Text = Texts.Format("IAPContent_Value", package.XValueAdvance);
         buttonPurchase.Label.Text = IAPButton.PriceLabel(package.IAPCost);
         UpdateExpireTimeText();
         if (Sales.IsOnSale(packageID))
             ShowSale(package);
         TitleOfferText.Active = BlackOfferChest.Active || package.SaleOneTimeOnly;
-        TitleOfferText.Text = BlackOfferChest.Active ? "Black Market Offer!" : "One Time Only Offer!";
+        TitleOfferText.Key = BlackOfferChest.Active ? "IAPContent_Black_Market" : "IAPContent_One_Time";
         if (packageID == HAPPY_SUNDAY)
             ShowContents(SavedGame.PackageHappySundayItem, SavedGame.PackageSundaySuperCash);
         else
@@ -119,9 +119,9 @@ public sealed partial class DialogIAPContent : BaseDialog
         buttonPurchase.Label.Text = IAPButton.PriceLabel(DoubleIncomeDollars);
         HotText.Node.Parent!.Active = false;
         CreateIAPContentItems(3);
-        DialogIapContentItems[0].Show(CoinStringMultipleCash, "Double the cash income in all your mines");
-        DialogIapContentItems[1].Show(LoadSprite(Pictures + "Buttons/icon_idle"), "Gain 2x idle cash");
-        DialogIapContentItems[2].Show(TEXT_SPRITE.CLOCK, "Purchase will be active forever");
+        DialogIapContentItems[0].Show(CoinStringMultipleCash, Texts.Get("IAPContent_Double_Income") ?? "");
+        DialogIapContentItems[1].Show(LoadSprite(Pictures + "Buttons/icon_idle"), Texts.Get("IAPContent_Idle_Cash") ?? "");
+        DialogIapContentItems[2].Show(TEXT_SPRITE.CLOCK, Texts.Get("IAPContent_Forever") ?? "");
         foreach (var (row, amount) in DialogIapContentItems.Zip(["", "", TEXT_SPRITE.INFINITY]))
             (row.TextAmount.Active, row.TextAmount.Text) = (amount.Length > 0, amount);
     }

@@ -12,19 +12,19 @@ public sealed class DialogIAPContentItem : Component
         switch (param.Code)
         {
             case ItemCode.Gems:
-                Show(Art.Get(DATA_RESOURCES.IMAGE.CASH_ICON_LIST[^1]), $"{param.SuperCashAmount} Super Cash");
+                Show(Art.Get(DATA_RESOURCES.IMAGE.CASH_ICON_LIST[^1]), Texts.Format("IAPContent_Gems", param.SuperCashAmount));
                 break;
             case ItemCode.Booster:
-                Show(param.ItemSprite, $"{param.CompleteIncomeIncreaseFactor}x income for {NumberFormatter.FormatTimeString(param.ActiveTimeSeconds)} in all mines");
+                Show(param.ItemSprite, Texts.Format("IAPContent_Booster", param.CompleteIncomeIncreaseFactor, NumberFormatter.FormatTimeString(param.ActiveTimeSeconds)));
                 break;
             case ItemCode.InstantCash:
-                Show(BaseController.CoinStringByInstantTime(param.InstantCashTime), $"{NumberFormatter.FormatTimeString(param.InstantCashTime)} Instant Cash item");
+                Show(BaseController.CoinStringByInstantTime(param.InstantCashTime), Texts.Format("IAPContent_Instant_Cash", NumberFormatter.FormatTimeString(param.InstantCashTime)));
                 break;
             case ItemCode.SkillPoints:
-                Show(DATA_RESOURCES.TEXT_SPRITE.SKILL_POINT[param.SkillPathID], $"{DATA_TEXT.CONTINENT.LIST[param.SkillPathID]} Skill Point");
+                Show(DATA_RESOURCES.TEXT_SPRITE.SKILL_POINT[param.SkillPathID], Texts.Format("IAPContent_Skill_Point", Texts.Get($"Continent_{DATA_TEXT.CONTINENT.LIST[param.SkillPathID]}")));
                 break;
             case ItemCode.Chest:
-                Show(DATA_RESOURCES.TEXT_SPRITE.CHEST[param.ChestType], $"{DATA_TEXT.COLLECTIBLES.LIST[param.ChestType]} Chest");
+                Show(DATA_RESOURCES.TEXT_SPRITE.CHEST[param.ChestType], ChestLooks.PlainName((ChestType)param.ChestType));
                 break;
             default:
                 Show(ItemIcon.Picture, TextDescription.Text);

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Services.Packages;
 /// <summary>The older gem shop: six gem packages, double income and the starter pack.</summary>
 public sealed partial class DialogSuperShop : BaseDialog
 {
-    public const string BoughtTitle = "You bought";
+    public static string BoughtTitle => Texts.Get("Receive_You_Bought") ?? "";
 
     const string GemProductMark = "supercash.package";
 
@@ -87,5 +87,5 @@ public sealed partial class DialogSuperShop : BaseDialog
         button.PurchaseFailed.Add(onFailure);
     }
 
-    void ShowTestProductBought() => TestProduct.Label.Text = "Have Purchased";
+    void ShowTestProductBought() => TestProduct.Label.Key = "IAP_Have_Purchased";
 }

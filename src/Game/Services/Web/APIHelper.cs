@@ -9,7 +9,7 @@ namespace ReruLumora.Game.Services.Web;
 /// <summary>Posts forms to the game's web service and reads its replies, trusting none of them.</summary>
 public sealed class APIHelper : BaseController
 {
-    const string CouponTitle = "Coupon";
+    static string CouponTitle => Texts.Get("Receive_Coupon") ?? "";
 
     static readonly JsonSerializerOptions Replies = new() { IncludeFields = true, NumberHandling = JsonNumberHandling.AllowReadingFromString };
 

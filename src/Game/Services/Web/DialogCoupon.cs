@@ -13,15 +13,15 @@ public sealed class DialogCoupon : BaseDialog
     {
         if (CurrentCoupon.Length > 0)
         {
-            GameController.ToastController.StartToast("Another Coupon Is Being Checked!");
+            GameController.ToastController.StartToast(Texts.Get("Coupon_Busy"));
             return;
         }
 
         CurrentCoupon = InputField.Text.ToLowerInvariant();
         if (CurrentCoupon.Length == 0)
-            Refuse("Coupon Cannot Be Empty!");
+            Refuse(Texts.Get("Coupon_Empty"));
         else if (SavedGame.CouponSubmitList.Contains(CurrentCoupon))
-            Refuse("Coupon Have Been Submit!");
+            Refuse(Texts.Get("Coupon_Repeated"));
         else if (CheckCustomCommand())
             Settle();
         else
@@ -46,7 +46,7 @@ public sealed class DialogCoupon : BaseDialog
         Settle();
     }
 
-    void Refuse(string reason)
+    void Refuse(string? reason)
     {
         GameController.ToastController.StartToast(reason);
         Settle();

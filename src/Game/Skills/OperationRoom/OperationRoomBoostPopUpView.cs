@@ -15,7 +15,7 @@ public sealed class OperationRoomBoostPopUpView : BaseController
     {
         Active = true;
         currentCompany = whichCompany;
-        watchAdsBtn.Clicked.Set(() => GameController.ToastController.StartToast("Ads not Ready Yet"));
+        watchAdsBtn.Clicked.Set(() => GameController.ToastController.StartToast(Texts.Get("Advert_Not_Ready")));
         btnClose.Clicked.Set(Close);
     }
 

@@ -43,7 +43,6 @@ public sealed class FormatTests
         Assert.Equal(text, NumberFormatter.FormatTimeString(seconds, full));
 
     [Theory]
-    [InlineData(-1, TimeStack.Day, "Permanent", "Permanent")]
     [InlineData(0, TimeStack.Day, "", "0 s")]
     [InlineData(60.5f, TimeStack.Day, "1m", "1m:0s")]
     [InlineData(3725, TimeStack.Second, "1h:2m:5s", "1h:2m:5s")]
@@ -52,6 +51,15 @@ public sealed class FormatTests
     [InlineData(90_061, TimeStack.Second, "90061s", "90061s")]
     public void A_duration_in_units_leaves_out_the_empty_ones(float seconds, TimeStack largest, string whole, string fractional) =>
         Assert.Equal((whole, fractional), (DoctorStrange.SecondsToTime((int)seconds, largest), DoctorStrange.SecondsToTime(seconds, largest)));
+
+    [Fact]
+    public void A_lasting_duration_reads_permanent_in_the_present_language()
+    {
+        using var game = TestGame.Launch();
+        Assert.Equal(("Permanent", "Permanent", "Permanent"), (DoctorStrange.SecondsToTime(-1), DoctorStrange.SecondsToTime(-1f), DoctorStrange.SecondsToFullTime(-1)));
+        Texts.Language = Language.TraditionalChinese;
+        Assert.Equal("永久", DoctorStrange.SecondsToTime(-1));
+    }
 
     [Theory]
     [InlineData(45, "00:00:45", "45s")]

@@ -24,7 +24,7 @@ public sealed class IAPBannerViewObject : IAPEntryView
         furtherDescButton.Clicked.Set(OnClick);
     }
 
-    public override void OnClick() => GameController.ToastController.StartToast("Coming Soon!");
+    public override void OnClick() => GameController.ToastController.StartToast(Texts.Get("IAP_Coming_Soon"));
 
     [Template]
     static Node Template(IAPBannerViewObject entry) =>

@@ -33,7 +33,7 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
         if (item is null)
             OrrinSay.L($"which id doesnt exist? {row.itemidlist}");
         itemIcon.Picture = item?.ItemSprite;
-        extraDescText.Text = "to be continue";
+        extraDescText.Key = "IAP_More_Soon";
         shownSeconds = -1;
         ShowPrice(row);
         ShowKind(row);

@@ -11,7 +11,7 @@ public sealed class IAPPackageViewObject : IAPEntryView
     public override void Init(IAPData row)
     {
         base.Init(row);
-        extraDescText.Text = "To be Continue...";
+        extraDescText.Key = "IAP_Package_More_Soon";
         banner.OverridePicture = LoadSprite(DATA_IMAGE.IAPPackageImage + row.banner);
         var shown = DataManager.Instance.ItemDictionary.GetValueOrDefault(row.banneritem);
         bannerIcon.Active = iconDesc.Active = shown is not null;
