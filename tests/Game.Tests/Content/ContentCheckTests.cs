@@ -11,6 +11,8 @@ public sealed class ContentCheckTests : IDisposable
     {
         // A table that breaks what the code needs: a limit of 0 would replace the collaboration every second.
         { "tables/Data/Collaborations.csv", "2,1002,5,1,41,0;0,3,1,2400", "2,1002,5,1,41,0;0,3,1,0", "CollaborationsCanBeDrawnAndPaid", "Collaboration 2 has no mission with a limit" },
+        { "tables/Data/ScriptBuilder.csv", "1,1,10,240,1,1,10_16", "1,1,10,240,1,1,16_10", "ScriptsDrawWhatTheirColumnsSay", "The 1-star scripts of world 1 have a requirement that is no range" },
+        { "tables/Data/CinemaLogic.csv", "1..2,0,2,0,100,", "1..2,0,2,0,150,", "HousesFindALogicForEveryMovie", "for 2 stars or classic 0" },
         // An id that points at nothing.
         { "tables/Data/ItemDailyReward.csv", "2,42,0,43", "2,42,0,99999", "DailyRewardsExist", "Day 2 of the calendar has no reward" },
         { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,300000000,86", "2,60,16,0,300000000,99999", "ObjectivesCanBeMet", "Objective 60 of SecondCity has no reward" },
