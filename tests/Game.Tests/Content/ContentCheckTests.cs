@@ -16,6 +16,8 @@ public sealed class ContentCheckTests : IDisposable
         // An id that points at nothing.
         { "tables/Data/ItemDailyReward.csv", "2,42,0,43", "2,42,0,99999", "DailyRewardsExist", "Day 2 of the calendar has no reward" },
         { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,300000000,86", "2,60,16,0,300000000,99999", "ObjectivesCanBeMet", "Objective 60 of SecondCity has no reward" },
+        // A reward that does nothing: skill points buy nothing outside the skill tree.
+        { "tables/Data/NewPlayerObjective.csv", "1,3,29,1;0,3,1", "1,3,29,1;0,3,32", "NothingGivenDoesNothing", "Objective 3 of world 1 gives item 32, which does nothing" },
         // A picture that a catalogue names, one whose path is built from a row, and one that a template builds.
         { "art/ui/goods.recipes.csv", "item_gacha_ticket_{01..03}", "item_gacha_tickets_{01..03}", "CataloguePicturesExist", "no picture Reru Lumora UI/Common/Currency/item_gacha_ticket_01" },
         { "art/ui/skills.recipes.csv", "cinema_upgrade_{01..04}", "cinema_upgrades_{01..04}", "UpgradesHaveIcons", "There is no picture Reru Lumora UI/Cinema/House Upgrade/cinema_upgrade_01" },

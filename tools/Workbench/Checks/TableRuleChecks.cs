@@ -119,4 +119,26 @@ static class TableRuleChecks
                 yield return $"Skill {row.SkillID} {fault}";
         }
     }
+
+    /// <summary>Types that nothing can use once owned: instant cash that pays no popup, skill points that buy nothing, card parts without a level-up, trends, multipliers and the prestige unlock.</summary>
+    static readonly ItemCode[] Useless = [ItemCode.InstantCash, ItemCode.CashPopup, ItemCode.SkillPoints, ItemCode.CardParts, ItemCode.Trend, ItemCode.OnlineMultiplier, ItemCode.PrestigeUnlock];
+
+    [Check]
+    static IEnumerable<string> NothingGivenDoesNothing(TestGame game)
+    {
+        var data = DataManager.Instance;
+        (string Giver, int Item)[] given =
+        [
+            .. data.newPlayerObjective.dataList.Select(row => ($"Objective {row.sequence} of world {row.world}", row.reward)),
+            .. data.DailyRewardEntity.Params.SelectMany(day => new[] { ($"Day {day.CycleCount}", day.ItemID), ($"Day {day.CycleCount}", day.SpItemID) }),
+            .. data.ceoDatas.dataList.Select(row => ($"CEO event {row.id}", row.reward)),
+            .. data.message_eventsData.dataList.SelectMany(row => new[] { row.reward1, row.reward2, row.reward3 }.Select(item => ($"Message {row.id}", item))),
+            .. Tables.Load<QAEventsData>("Data/QAEvents").SelectMany(row => new[] { row.a1reward, row.a2reward, row.a3reward }.Select(item => ($"Question {row.id}", int.TryParse(item, out var id) ? id : -1))),
+            .. data.longTermGoal.dataList.Select(row => ($"Instalment {row.step}", row.reward)),
+            .. data.IAPData.dataList.Where(row => row.isactive > 0 && row.itemidlist != "0").SelectMany(row => row.itemidlist.Split(';').Select(item => ($"Shop row {row.id}", int.TryParse(item, out var id) ? id : -1))),
+        ];
+        return from gift in given.Distinct()
+               where data.ItemDictionary.GetValueOrDefault(gift.Item) is { } item && Useless.Contains(item.Code)
+               select $"{gift.Giver} gives item {gift.Item}, which does nothing";
+    }
 }
