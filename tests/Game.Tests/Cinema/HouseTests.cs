@@ -111,6 +111,16 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void A_second_world_house_goes_by_one_number_on_its_sign_and_in_its_dialogs()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e9);
+        game.MoveToWorld(Worlds.SecondCity);
+        var house = game.GoToHouse(1);
+        game.Tap(house.upgradeButton);
+        Assert.Equal(("House 6", "House 6"), (house.titleText.Text, game.Find<HouseUpgradeDialog>().titleText.Text));
+    }
+
+    [Fact]
     public void Upgrades_add_seats_and_the_large_screen_which_outlast_a_restart()
     {
         using var game = TestGame.AfterTutorial(cash: 1e9, gems: 1000);

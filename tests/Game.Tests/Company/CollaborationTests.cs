@@ -9,6 +9,7 @@ public class CollaborationTests
     {
         using var game = TestGame.AfterTutorial(cash: 1e9);
         var (dialog, reward) = (game.CollaborationDialog, game.Collaboration.Current.rewardScript);
+        Assert.Equal((CollaborationController.IntroductoryID, CollaborationController.NoLimit), (game.Collaboration.Current.id, game.Collaboration.GetCollaborationLimitedTime()));
         var star = game.GivePopstar(PopstarController.StarterId, level: 29);
         game.Collaboration.Missions.Clear();
         game.Collaboration.Missions.AddRange(

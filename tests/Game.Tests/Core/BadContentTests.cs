@@ -1,35 +1,27 @@
+using ReruLumora.Game.Tests.Content;
+
 namespace ReruLumora.Game.Tests.Core;
 
 public sealed class BadContentTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly ContentCopy content = new();
 
     [Theory]
-    [InlineData("tables/Data/CinemaSetup.csv")]
-    [InlineData("tables/Data/Company.csv")]
-    [InlineData("text/cinema.csv")]
-    [InlineData("figures/staff.people.csv")]
-    public void A_bad_file_stops_the_launch_by_name_before_a_save_is_written(string file)
+    [InlineData("tables/Data/CinemaSetup.csv", "1,6,11,cheap", "CinemaSetup.csv, row 12, column unlockcost")]
+    [InlineData("tables/Data/Company.csv", "one,22,0,", "Company.csv, row 44, column world")]
+    [InlineData("text/cinema.csv", "House_Text,House,影廳,影厅", "cinema.csv, row 65, column key")]
+    [InlineData("figures/staff.people.csv", "nonsense,,,,,,,,,,,,,,,,,,,,,,,,,,,,,,x", "staff.people.csv, row 21, column prop")]
+    public void A_bad_file_stops_the_launch_by_name_row_and_column_and_leaves_the_save_as_it_was(string file, string line, string where)
     {
-        CopyContent();
-        File.AppendAllText(Path.Combine(folder, file), "\nnonsense,,,,,,,,,,,,,,,,,,,,,,,,,,,,,,x\n");
-        var store = new MemoryPreferences();
-        var engine = new GameEngine(GameApp.Configure(new EngineSetup { Content = new ContentSet(folder), Log = new FaultLog(), Preferences = store }));
+        File.AppendAllText(content.PathOf(file), line + "\n");
+        var store = new MemoryPreferences { Values = { ["SaveGameData"] = "{\"totalGainedCash\":5.0}", ["SettingData"] = "{}" } };
+        var before = store.Values.ToDictionary();
+        var engine = new GameEngine(GameApp.Configure(new EngineSetup { Content = new ContentSet(content.Folder), Log = new FaultLog(), Preferences = store }));
 
-        Assert.Contains(Path.GetFileName(file), Assert.Throws<ContentException>(() => GameApp.Start(engine)).Message);
-        Assert.Null(store.Get("SaveGameData"));
+        var message = Assert.Throws<ContentException>(() => GameApp.Start(engine)).Message;
+        Assert.Contains(where, message);
+        Assert.Equal(before, store.Values);
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    void CopyContent()
-    {
-        var source = Path.Combine(AppContext.BaseDirectory, "content");
-        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(source, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-    }
+    public void Dispose() => content.Dispose();
 }

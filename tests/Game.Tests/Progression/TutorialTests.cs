@@ -259,6 +259,8 @@ public sealed class TutorialTests
             game.Step(2);
             game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
             TidyUp();
+            if (objective?.missionID == (int)ObjectiveName.Gacha)
+                LookAtTheScouting();
             if (game.Save.currentSavedScript.Find(script => script.scriptId is CONST.TUTOR_LEVELCELEB_CONST or CONST.TUTOR_GACHA_CONST) is { } gift)
                 Film(gift);
         }
@@ -273,6 +275,16 @@ public sealed class TutorialTests
             if (!game.Tutorial.isDoingTutor)
                 game.ShowStudio();
             game.FollowLesson(game.Tutorial.currentTutorName);
+        }
+
+        // A scouting objective points at the button, and the finger goes once the player looks.
+        void LookAtTheScouting()
+        {
+            game.ShowStudio();
+            Assert.True(game.Hud.btnGacha.Node.Find<FreedomFingerObject>()!.Node.Active);
+            game.TapWhenReady(game.Hud.btnGacha);
+            game.TapWhenReady(game.Find<DialogGacha>().CloseButton);
+            Assert.False(game.Hud.btnGacha.Node.Find<FreedomFingerObject>() is { Node.Active: true });
         }
 
         void Film(ScriptModel script)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace ReruLumora.Workbench.Checks;
@@ -37,6 +38,28 @@ static partial class AssetChecks
         var art = game.Engine.Content.Art;
         return art.Paths.AsParallel().AsOrdered().SelectMany(path =>
             Problems(path, () => art.Find(path) is { } picture ? picture.ImageAt(Thumbnail / Math.Max(picture.Size.X, picture.Size.Y)) : null));
+    }
+
+    /// <summary>The animations that the game plays by name, beside those of the catalogue; every figure shares them.</summary>
+    static readonly string[] PlayedAnimations =
+    [
+        "Idle_Front", "Idle_Front_1", "Idle_Front_2", "Idle_Back_1", "Idle_Back_2", "Run_Front_1", "Run_Front_2", "Run_Back_1", "Run_Back_2",
+        "Attack_Front_1", "Act", "Talk", "Work", "Wave", "Cheer", "Sleep", "Sit", "Sit_Cheer",
+    ];
+
+    [Check]
+    static IEnumerable<string> FiguresHaveTheirAnimations(TestGame game)
+    {
+        var catalogue = typeof(ANIMATION).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && !field.Name.Contains("SKIN")).Select(field => (string)field.GetRawConstantValue()!);
+        var names = PlayedAnimations.Concat(catalogue).Distinct().ToList();
+        return from person in game.Engine.Content.Figures.People
+               let missing = names.Where(name => person.FindAnimation(name) is null).ToList()
+               let fault = missing.Count > 0 ? $"has no animation {string.Join(", ", missing)}"
+                   : !person.SkinNames.Contains(SkeletonData.DefaultSkin) ? "has no default skin"
+                   : null
+               where fault is not null
+               select $"The figure {person.Name} {fault}";
     }
 
     [Check]

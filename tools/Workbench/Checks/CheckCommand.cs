@@ -8,19 +8,24 @@ static class CheckCommand
     public static int Run(Arguments arguments)
     {
         arguments.Values(0, 0);
-        var checks = Registry.Marked<CheckAttribute>().ToList();
-        var faults = checks.AsParallel().AsOrdered().SelectMany(check => FaultsOf(check.Method)).ToList();
+        var (count, faults) = (Checks().Count(), Faults());
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{checks.Count} checks, {faults.Count} faults");
+        Console.WriteLine($"{count} checks, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    static IEnumerable<string> FaultsOf(MethodInfo check)
+    /// <summary>A line for each fault that the named checks, or all of them, find in the content.</summary>
+    public static List<string> Faults(ContentSet? content = null, params string[] checks) =>
+        [.. Checks().Where(check => checks.Length == 0 || checks.Contains(check.Name)).AsParallel().AsOrdered().SelectMany(check => FaultsOf(check, content))];
+
+    static IEnumerable<MethodInfo> Checks() => Registry.Marked<CheckAttribute>().Select(check => check.Method);
+
+    static IEnumerable<string> FaultsOf(MethodInfo check, ContentSet? content)
     {
         List<string> faults = [];
         try
         {
-            using var game = TestGame.Launch();
+            using var game = TestGame.Launch(new LaunchOptions { Content = content });
             faults.AddRange(check.CreateDelegate<Func<TestGame, IEnumerable<string>>>()(game));
         }
         catch (Exception problem)

@@ -42,7 +42,7 @@ static class ProductionChecks
         string[] paths =
         [
             .. Enum.GetValues<MovieType>().Skip(1).Select(StudioKit.ScriptPicture),
-            .. Enum.GetValues<Language>().Select(language => $"Reru Lumora UI/Simulation/Common/{TestGame.Content.Texts.Find("Gacha_Banner_I2_Name", language)}"),
+            .. Enum.GetValues<Language>().Select(language => $"Reru Lumora UI/Simulation/Common/{game.Engine.Content.Texts.Find("Gacha_Banner_I2_Name", language)}"),
         ];
         return paths.Where(path => Art.Find(path) is null).Select(path => $"There is no picture {path}");
     }

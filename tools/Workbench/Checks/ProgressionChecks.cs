@@ -67,10 +67,10 @@ static class ProgressionChecks
 
     static List<HouseModel> HousesOf(int world) => Data.AllHouses.GetValueOrDefault((Worlds)world) ?? [];
 
-    /// <summary>Null for a kind whose events no control sends, or whose counter nothing raises.</summary>
+    /// <summary>Null for a kind whose events no control sends, or whose counter nothing raises (no walker carries a tip to tap).</summary>
     static int? FieldsRead(ObjectiveName kind) => kind switch
     {
-        Unlock_Movie_Studio or Current_Coins or Accumulated_Coin or Director_Ability or ScriptWriter_Ability or Tuck_Shop_CollectTimes or Audience_Tap
+        Unlock_Movie_Studio or Current_Coins or Accumulated_Coin or Director_Ability or ScriptWriter_Ability or Tuck_Shop_CollectTimes
             or Amount_of_Collaboration or Buy_Script or Accumulate_Buy_Manager or Manager_Skill_Active or Upgrade_Popstar => 0,
         Specific_Celebrity_in_Movie or Movie_Make or Gacha or Get_Celebs or Open_Box or Write_Script or Debt_Repay => 1,
         Reach_Rank or Specific_Celeb_Level_Reach or Obtain_Script or Accumulated_Movie_Made or Accumulated_Lobby_Level or Upgrade_Script or Unlock_Cinema

@@ -14,6 +14,9 @@ public sealed record LaunchOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>Other content than the repository's, such as a copy with a fault in it.</summary>
+    public ContentSet? Content { get; init; }
+
     /// <summary>Runs on each new engine before the game starts, to provide other services.</summary>
     public Action<GameEngine>? Equip { get; init; }
 }

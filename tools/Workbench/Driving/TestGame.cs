@@ -129,7 +129,7 @@ public sealed partial class TestGame : IDisposable
     {
         Engine = new GameEngine(GameApp.Configure(new EngineSetup
         {
-            Content = Content,
+            Content = Options.Content ?? Content,
             Log = Log,
             Time = WallClock,
             Platform = Platform,

@@ -90,7 +90,8 @@ public sealed partial class ScriptedPlayer
                 yield return new Chance("scout with a gold ticket", () => Scout(dialog => dialog.SuperGemGacha));
             if (Save.Gem100GachaTicket > 0 || (game.Gems >= GemsKept && Goals(ObjectiveName.Get_Celebs).Any(goal => Field(goal, 0) > 2)))
                 yield return new Chance("scout for gems", () => Scout(dialog => dialog.GemGacha));
-            yield return new Chance("scout", () => Scout(dialog => dialog.TicketGacha), Save.GachaTicket > 0 ? 0 : service.TicketDrawPrice, ObjectiveName.Get_Celebs, Popstars.Count < TroupeSize ? 2 : Popstars.Count < 3 * TroupeSize || Save.GachaTicket > 0 ? 0.3 : 0);
+            yield return new Chance("scout", () => Scout(dialog => dialog.TicketGacha), Save.GachaTicket > 0 ? 0 : service.TicketDrawPrice,
+                Goals(ObjectiveName.Gacha).Any(goal => Field(goal, 0) is 0 or (int)GachaType.Ticket) ? ObjectiveName.Gacha : ObjectiveName.Get_Celebs, Popstars.Count < TroupeSize ? 2 : Popstars.Count < 3 * TroupeSize || Save.GachaTicket > 0 ? 0.3 : 0);
         }
 
         if (!Has(CompanyName.Human_Resource_Room))

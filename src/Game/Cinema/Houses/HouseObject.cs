@@ -38,7 +38,8 @@ public sealed partial class HouseObject : HouseView
     public void RestartHouseObjectFlag()
     {
         cleaningContent.Active = cleanCurtainAnim.Active = countDownContent.Active = moneyBubbleClosing = false;
-        ShowTitle(floor);
+        // By its id, as the upgrade dialog, the cashier and the objectives name it: world 2's houses are 6 to 10.
+        ShowTitle(currentHouseModel.houseId);
         UpdateStateUI();
         UpdatePremiereGradeUI();
         UpdateMovieUI();

@@ -19,9 +19,15 @@ public static partial class DATA_IMAGE
     public static readonly string[] Lobby_one = Each(Cinemas + "Lobby01/lobby01_", "1", "2", "3");
     public static readonly string[] Lobby_two = Each(Cinemas + "Lobby02/lobby02_", "1", "2", "3");
 
-    public static Picture? GetHouseUpgradeIcon(int upgreadeId) => Art.Get($"{Cinemas}House Upgrade/cinema_upgrade_{upgreadeId:00}");
+    public static Picture? GetHouseUpgradeIcon(int upgreadeId) => Art.Get(HouseUpgradeIconPath(upgreadeId));
 
-    public static Picture? GetLobbyUpgradeIcon(int upgreadeId) => Art.Get($"{LobbyUpgradeStem}{upgreadeId:00}");
+    public static Picture? GetLobbyUpgradeIcon(int upgreadeId) => Art.Get(LobbyUpgradeIconPath(upgreadeId));
 
-    public static Picture? GetBoxOfficeUpgradeIcon(int upgreadeId) => Art.Get($"{Cinemas}Box Office Upgrade/box_office_upgrade_{upgreadeId:00}");
+    public static Picture? GetBoxOfficeUpgradeIcon(int upgreadeId) => Art.Get(BoxOfficeUpgradeIconPath(upgreadeId));
+
+    public static string HouseUpgradeIconPath(int upgreadeId) => $"{Cinemas}House Upgrade/cinema_upgrade_{upgreadeId:00}";
+
+    public static string LobbyUpgradeIconPath(int upgreadeId) => $"{LobbyUpgradeStem}{upgreadeId:00}";
+
+    public static string BoxOfficeUpgradeIconPath(int upgreadeId) => $"{Cinemas}Box Office Upgrade/box_office_upgrade_{upgreadeId:00}";
 }
