@@ -6,8 +6,8 @@ static class CoreSceneChecks
     const int OpeningPictures = 3;
 
     [Check]
-    static IEnumerable<string> LoadingTips(TestGame game) =>
-        Enumerable.Range(1, LoadController.TipCount).Select(tip => $"Load_Tip_{tip}").Where(key => !Texts.Has(key)).Select(key => $"No text {key}");
+    static IEnumerable<string> LoadingTip(TestGame game) =>
+        Texts.Has(LoadController.TipKey) ? [] : [$"No text {LoadController.TipKey}"];
 
     [Check]
     static IEnumerable<string> OpeningPicturesInEveryLanguage(TestGame game) =>

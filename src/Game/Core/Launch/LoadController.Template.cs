@@ -2,7 +2,7 @@ namespace ReruLumora.Game.Core.Launch;
 
 public sealed partial class LoadController
 {
-    public const int TipCount = 5;
+    public const string TipKey = "Load_Tip";
     const float FilmFrameWidth = 120;
 
     /// <summary>The screen as it stands in its last frame, without behaviour.</summary>
@@ -27,5 +27,5 @@ public sealed partial class LoadController
             Street.Person("director", "Run_Front_2", 100, -352, height: 290),
             Street.Person("popstar", "Run_Front_2", 350, -352, height: 290),
             Kit.Bar(Palette.Green, 72).Width(860).At(0, -600).Also(bar => (screen.ProgressImage, screen.percentageText) = (bar.Fill, bar.Label)),
-            screen.TipText = Kit.Outlined($"Load_Tip_{DataManager.Instance.SavegameData.sessionNumber % TipCount + 1}", 40).Sized(900, 170).At(0, -770));
+            screen.TipText = Kit.Outlined(TipKey, 40).Sized(900, 170).At(0, -770));
 }
