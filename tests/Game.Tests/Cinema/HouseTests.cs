@@ -143,6 +143,24 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void An_upgrade_of_several_rows_of_seats_opens_and_fills_every_one()
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e9);
+        var house = game.GoToHouse(1);
+        var seats = house.SeatsShown;
+        game.Tap(house.upgradeButton);
+        var capacity = game.Find<HouseUpgradeDialog>().list_obj.Single(row => row.currentUpgradeData.effectid == (int)NormalEffectID.cinema_capacity);
+        capacity.nextUpgradeData.buffvalue = seats + 2 * HouseView.sitPerRow;
+        game.TapWhenReady(capacity.upgradeButton);
+        game.Back();
+
+        game.PickMovie(house, game.FinishedMovie());
+        game.FillHouses(secondsApart: 0);
+        game.WaitUntil(() => house.State == HouseState.PlayingMovie, seconds: 30);
+        Assert.Equal((seats + 10, seats + 10, seats + 10), (house.SeatsShown, house.currentHouseModel.maxFans, house.FansSeated));
+    }
+
+    [Fact]
     public void Upgrades_shorten_the_showing_and_the_cleaning()
     {
         using var game = TestGame.AfterTutorial(cash: 1e9);
