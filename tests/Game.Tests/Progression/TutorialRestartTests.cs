@@ -21,6 +21,8 @@ public sealed class TutorialRestartTests
         for (var step = 1; hasStepsLeft; step++)
         {
             using var game = TestGame.Launch().EnterLesson(name);
+
+            // As the objective or script that opens the line would have.
             DataManager.Instance.Savegame();
             game.FollowLesson(name, untilStep: step);
             (step, hasStepsLeft) = (game.Tutorial.Line(name).Step, !game.Tutorial.Line(name).IsFinished);
