@@ -1,6 +1,8 @@
 namespace ReruLumora.Engine.Storage;
 
 /// <summary>A folder on the disk, held against other copies of the game until it is disposed.</summary>
+/// <remarks>A folder that cannot be written to still opens, so that the game can be played from it: every write fails
+/// until the disk takes one, and a folder that could not be held at first is held from that write on.</remarks>
 public sealed class DiskFolder : IDataFolder
 {
     const string LockName = "running.lock";
@@ -11,25 +13,28 @@ public sealed class DiskFolder : IDataFolder
     const int HeldOnMac = 35;
 
     readonly string path;
-    readonly FileStream lockFile;
+    FileStream? lockFile;
 
+    /// <exception cref="StorageException">Another copy of the game holds the folder, or the path is not one.</exception>
     public DiskFolder(string path)
     {
         this.path = path;
         try
         {
-            Directory.CreateDirectory(path);
-            lockFile = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            File.Create(PathOf("write.test"), 1, FileOptions.DeleteOnClose).Dispose();
+            lockFile = TakeLock();
         }
-        catch (IOException fault) when (fault.HResult is HeldOnWindows or HeldOnLinux or HeldOnMac)
+        catch (Exception fault) when (IsHeld(fault))
         {
-            throw new StorageException($"The game is already running with the data folder {path}.", fault);
+            throw Held(fault);
         }
-        catch (Exception fault) when (IsDiskFault(fault) || fault is ArgumentException)
+        catch (Exception fault) when (fault is ArgumentException or NotSupportedException)
         {
-            lockFile?.Dispose();
-            throw new StorageException($"The data folder {path} cannot be written to.", fault);
+            throw new StorageException($"The data folder {path} cannot be used.", fault);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // A read-only folder: an existing lock can still be held, as that needs no write.
+            lockFile = HoldExistingLock();
         }
     }
 
@@ -39,6 +44,7 @@ public sealed class DiskFolder : IDataFolder
 
     public void Write(string name, byte[] content)
     {
+        lockFile ??= TakeLock();
         using var file = File.Create(PathOf(name));
         file.Write(content);
         file.Flush(flushToDisk: true);
@@ -46,9 +52,35 @@ public sealed class DiskFolder : IDataFolder
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose() => lockFile?.Dispose();
 
     internal static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    static bool IsHeld(Exception fault) => fault is IOException { HResult: HeldOnWindows or HeldOnLinux or HeldOnMac };
+
+    StorageException Held(Exception fault) => new($"The game is already running with the data folder {path}.", fault);
+
+    FileStream TakeLock()
+    {
+        Directory.CreateDirectory(path);
+        return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    FileStream? HoldExistingLock()
+    {
+        try
+        {
+            return new FileStream(PathOf(LockName), FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception fault) when (IsHeld(fault))
+        {
+            throw Held(fault);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return null;
+        }
+    }
 
     string PathOf(string name) => Path.Combine(path, name);
 }

@@ -39,7 +39,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
     public string? WriteError => writeError;
 
-    /// <exception cref="StorageException">The folder is unwritable, or another copy of the game has it.</exception>
+    /// <exception cref="StorageException">Another copy of the game has the folder, or a file it cannot read cannot be set aside.</exception>
     public static FilePreferences Open(string path) => new(new DiskFolder(path), TimeProvider.System);
 
     public string? Get(string key) => values.GetValueOrDefault(key);

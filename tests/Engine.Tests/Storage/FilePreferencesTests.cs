@@ -93,6 +93,27 @@ public sealed class FilePreferencesTests
         Assert.Equal("{\"name\":\"電影\"}", second.Get("save"));
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_written_to_opens_and_is_saved_to_and_held_once_it_can()
+    {
+        using var scratch = new ScratchFolder(("data", "a file where the data folder should be"));
+        var path = System.IO.Path.Combine(scratch.Path, "data");
+        using (var store = FilePreferences.Open(path))
+        {
+            store.Set("save", "kept in memory");
+            Assert.False(store.Flush());
+            Assert.NotNull(store.WriteError);
+
+            File.Delete(path);
+            Assert.True(store.Flush());
+            Assert.Null(store.WriteError);
+            Assert.Contains("already running", Assert.Throws<StorageException>(() => FilePreferences.Open(path)).Message);
+        }
+
+        using var next = FilePreferences.Open(path);
+        Assert.Equal("kept in memory", next.Get("save"));
+    }
+
     FilePreferences Launch() => new(folder, time);
 
     bool Save(params string[] saves)

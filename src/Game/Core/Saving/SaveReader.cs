@@ -1,11 +1,18 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace ReruLumora.Game.Core.Saving;
 
 /// <summary>Reads save documents, and tells one that the game can run on from one that would stop it.</summary>
-public static class SaveReader
+public static partial class SaveReader
 {
+    /// <summary>More members of the wrong type than this, and the text is taken for garbage.</summary>
+    const int MostDropped = 100;
+
     /// <summary>The members that are re-created without a word.</summary>
     static readonly HashSet<string> Dispensable =
     [
@@ -26,14 +33,90 @@ public static class SaveReader
     /// <summary>The save in a text, or null when the text is unreadable or lacks something that the game needs.</summary>
     public static SavegameData? ReadWhole(string json) => SaveJson.TryRead<SavegameData>(json) is { } save && !FillHoles(save) ? save : null;
 
-    /// <summary>The save in a text with its holes filled as in a new game, or null when the text is unreadable.</summary>
+    /// <summary>The save in a text with its holes filled and its members of the wrong type reset as in a new game, or null when
+    /// the text is no JSON object.</summary>
     public static SavegameData? Salvage(string json)
     {
-        var save = SaveJson.TryRead<SavegameData>(json);
+        var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(json);
         if (save is not null)
             FillHoles(save);
         return save;
     }
+
+    /// <summary>Leaves out, one by one, each member or item that cannot be read as what it should be.</summary>
+    static SavegameData? WithoutWrongTypes(string json)
+    {
+        if (ParseObject(json) is not { } document)
+            return null;
+        for (var dropped = 0; dropped <= MostDropped; dropped++)
+        {
+            try
+            {
+                return document.Deserialize<SavegameData>(SaveJson.Options);
+            }
+            catch (JsonException fault) when (fault.Path is { } path && Drop(document, path))
+            {
+                // Read again without it.
+            }
+            catch (Exception fault) when (fault is JsonException or ArgumentException)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+
+    static JsonObject? ParseObject(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Removes the innermost list item or map entry that holds what a path such as <c>$.allHouses.FirstCity[2].x</c>
+    /// names, or else the member of the save that does: within a record, a value reset on its own could contradict the others.
+    /// False if there is nothing to remove.</summary>
+    static bool Drop(JsonObject document, string path)
+    {
+        var (type, node) = (typeof(SavegameData), (JsonNode?)document);
+        (JsonNode Container, object Key)? cut = null;
+        foreach (Match step in PathStep.Matches(path))
+        {
+            if (node is not (JsonObject or JsonArray) || type is null)
+                break;
+            var shape = SaveJson.Options.GetTypeInfo(type);
+            object key = step.Groups["index"].Success ? int.Parse(step.Groups["index"].Value, CultureInfo.InvariantCulture) : step.Groups["name"].Value;
+            if (cut is null || shape.Kind is JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Enumerable)
+                cut = (node, key);
+            type = shape.Kind == JsonTypeInfoKind.Object ? shape.Properties.FirstOrDefault(member => member.Name == key as string)?.PropertyType : shape.ElementType;
+            node = (node, key) switch
+            {
+                (JsonObject record, string name) => record[name],
+                (JsonArray list, int index) when index < list.Count => list[index],
+                _ => null,
+            };
+        }
+
+        switch (cut)
+        {
+            case (JsonObject record, string name):
+                return record.Remove(name);
+            case (JsonArray list, int index) when index < list.Count:
+                list.RemoveAt(index);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<name>(?:[^']|'')*)'\]|\[(?<index>\d+)\]")]
+    private static partial Regex PathStep { get; }
 
     /// <summary>Answers whether any of the holes stood for lost progress.</summary>
     static bool FillHoles(SavegameData save)

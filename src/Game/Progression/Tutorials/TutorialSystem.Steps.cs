@@ -30,7 +30,14 @@ public sealed partial class TutorialSystem
 
     public void TutorEndLogic() => b_tutor_is_on = false;
 
-    public void HandleTutorStep(bool isAdd, TutorialName whichTutor) => lines.GetValueOrDefault(whichTutor)?.Advance(isAdd);
+    public void HandleTutorStep(bool isAdd, TutorialName whichTutor)
+    {
+        lines.GetValueOrDefault(whichTutor)?.Advance(isAdd);
+
+        // Stored with whatever the step's tap stored, so that a crash cannot resume before a movie or script that was kept.
+        if (isAdd)
+            DataManager.Instance.Savegame();
+    }
 
     /// <summary>Ends the step; with <paramref name="isAdd"/> a restart resumes after it.</summary>
     public void ToNextTutorialStep(bool isAdd)

@@ -60,6 +60,21 @@ public sealed class SaveLifeTests
         Assert.NotNull(SaveReader.ReadWhole(store.Values[SAVE_GAME_DATA]));
     }
 
+    [Theory]
+    [InlineData("""{"SuperCash":80.0,"GachaTicket":1e99}""")]
+    [InlineData("""{"SuperCash":80.0,"worldCash":{"FirstCity":"many","SecondCity":3.0}}""")]
+    [InlineData("""{"SuperCash":80.0,"worldCash":{"Atlantis":1}}""")]
+    [InlineData("""{"SuperCash":80.0,"unlockedWorldRegions":[true,7],"firstDay":"never","posterSave":[{"isUnlocked":7}]}""")]
+    [InlineData("""{"SuperCash":80.0,"allHouses":{"1":[{"scriptModel":{"scriptName":[]}}]},"seasonRecord":"x"}""")]
+    public void Without_a_whole_copy_a_save_with_members_of_the_wrong_type_keeps_the_rest_of_its_progress(string mistyped)
+    {
+        using var game = Load(SAVE_GAME_DATA, mistyped);
+        Assert.Equal(80, Data.SuperCash);
+        Assert.Equal([SaveNotice.Salvaged], Data.Notices);
+        Assert.Equal([(SAVE_GAME_DATA, mistyped)], store.KeptAside);
+        Assert.NotNull(SaveReader.ReadWhole(store.Values[SAVE_GAME_DATA]));
+    }
+
     [Fact]
     public void A_new_game_starts_only_when_nothing_can_be_read()
     {
