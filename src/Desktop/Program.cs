@@ -18,6 +18,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             var folder = Options.Parse(args).DataFolder;
