@@ -8,17 +8,32 @@ sealed class Renderer
     /// <summary>Things shrunk further than this are mostly on their way in or out, and not worth rasterising anew.</summary>
     const float SmallestRasterScale = 0.5f;
 
+    /// <summary>Solid areas smaller than this, in square units, are not worth looking behind.</summary>
+    const float SmallestCover = 64 * 64;
+
+    const int MostCovers = 8;
+
+    /// <summary>A graphic is cut short only where that saves at least a fifth of it.</summary>
+    const float LeastCut = 0.8f;
+
+    /// <summary>What is cut short keeps a little more than shows, so that the softened edge of a cover has something behind it.</summary>
+    const float CoverEdge = 2;
+
     readonly DrawList list = new(forInput: false);
     readonly Painter painter = new();
     readonly RasterOrders orders = new();
+    readonly List<(int Index, Rect Area)> covers = [];
+    readonly List<Rect> visible = [];
 
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color backdrop)
     {
         list.Gather(root);
-        var cover = LargestCover();
+        FindCovers();
+        visible.Clear();
         for (var i = 0; i < list.Count; i++)
         {
-            if (!IsBehind(i, cover))
+            visible.Add(VisiblePart(i));
+            if (!visible[i].IsEmpty)
                 list[i].Graphic.Order(orders, PixelsPerUnit(list[i], viewport));
         }
 
@@ -33,13 +48,14 @@ sealed class Renderer
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (IsBehind(i, cover))
+            if (visible[i].IsEmpty)
                 continue;
 
-            if (item.Clip != clip)
+            var itemClip = visible[i] == item.Reach ? item.Clip : item.Clip.Intersect(visible[i].Grow(CoverEdge));
+            if (itemClip != clip)
             {
-                clip = item.Clip;
-                var pixels = item.Clip.Transform(toPixels);
+                clip = itemClip;
+                var pixels = itemClip.Transform(toPixels);
                 canvas.RestoreToCount(outermost);
                 canvas.Save();
                 canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
@@ -69,22 +85,51 @@ sealed class Renderer
     static float PixelsPerUnit(in DrawItem item, Viewport viewport) =>
         viewport.PixelsPerUnit * Math.Max(MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant())), SmallestRasterScale);
 
-    bool IsBehind(int index, (int Index, Rect Area) cover) => index < cover.Index && list[index].Reach.Union(cover.Area) == cover.Area;
-
-    /// <summary>The largest solid area on the screen, such as a dialog's body; what lies wholly behind it needs no drawing.</summary>
-    (int Index, Rect Area) LargestCover()
+    /// <summary>
+    /// The part of a graphic's reach that no solid area drawn after it hides: empty when one hides it all, and cut
+    /// short when one lies across an end of it, as a bar does over the scene beneath.
+    /// </summary>
+    Rect VisiblePart(int index)
     {
-        (int Index, Rect Area) largest = default;
+        var part = list[index].Reach;
+        foreach (var (coverIndex, area) in covers)
+        {
+            if (coverIndex <= index || !area.Overlaps(part))
+                continue;
+            if (part.Union(area) == area)
+                return default;
+
+            bool across = area.Min.X <= part.Min.X && area.Max.X >= part.Max.X, down = area.Min.Y <= part.Min.Y && area.Max.Y >= part.Max.Y;
+            if (across && area.Min.Y <= part.Min.Y)
+                part = part with { Min = part.Min with { Y = area.Max.Y } };
+            else if (across && area.Max.Y >= part.Max.Y)
+                part = part with { Max = part.Max with { Y = area.Min.Y } };
+            else if (down && area.Min.X <= part.Min.X)
+                part = part with { Min = part.Min with { X = area.Max.X } };
+            else if (down && area.Max.X >= part.Max.X)
+                part = part with { Max = part.Max with { X = area.Min.X } };
+        }
+
+        // A cut that saves little would only split a batch.
+        return part == list[index].Reach || part.Width * part.Height > list[index].Reach.Width * list[index].Reach.Height * LeastCut ? list[index].Reach : part;
+    }
+
+    /// <summary>The largest solid areas on the screen, such as a dialog's body or a bar; what lies behind them needs no drawing.</summary>
+    void FindCovers()
+    {
+        covers.Clear();
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
             if (item is not { Tint.A: >= 1, Matrix: { M12: 0, M21: 0 }, Graphic.SolidArea: { IsEmpty: false } solid })
                 continue;
             var area = solid.Transform(item.Matrix).Intersect(item.Clip);
-            if (!area.IsEmpty && area.Width * area.Height >= largest.Area.Width * largest.Area.Height)
-                largest = (i, area);
+            if (!area.IsEmpty && area.Width * area.Height >= SmallestCover)
+                covers.Add((i, area));
         }
 
-        return largest;
+        covers.Sort((a, b) => (b.Area.Width * b.Area.Height).CompareTo(a.Area.Width * a.Area.Height));
+        if (covers.Count > MostCovers)
+            covers.RemoveRange(MostCovers, covers.Count - MostCovers);
     }
 }
