@@ -16,6 +16,9 @@ sealed class Renderer
     /// <summary>A graphic is cut short only where that saves at least a fifth of it.</summary>
     const float LeastCut = 0.8f;
 
+    /// <summary>A graphic is drawn around a hole only when it is this large, in square units, and the hole takes this share of it.</summary>
+    const float SmallestBanded = 256 * 256, LeastHole = 0.3f;
+
     /// <summary>What is cut short keeps a little more than shows, so that the softened edge of a cover has something behind it.</summary>
     const float CoverEdge = 2;
 
@@ -23,7 +26,7 @@ sealed class Renderer
     readonly Painter painter = new();
     readonly RasterOrders orders = new();
     readonly List<(int Index, Rect Area)> covers = [];
-    readonly List<Rect> visible = [];
+    readonly List<(Rect Part, Rect Hole)> visible = [];
 
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color backdrop)
     {
@@ -33,7 +36,7 @@ sealed class Renderer
         for (var i = 0; i < list.Count; i++)
         {
             visible.Add(VisiblePart(i));
-            if (!visible[i].IsEmpty)
+            if (!visible[i].Part.IsEmpty)
                 list[i].Graphic.Order(orders, PixelsPerUnit(list[i], viewport));
         }
 
@@ -42,44 +45,69 @@ sealed class Renderer
         painter.Canvas = canvas;
         painter.Page.BeginFrame(canvas);
 
-        var toPixels = viewport.Matrix;
         var outermost = canvas.Save();
         Rect? clip = null;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (visible[i].IsEmpty)
+            var (part, hole) = visible[i];
+            if (part.IsEmpty)
                 continue;
 
-            var itemClip = visible[i] == item.Reach ? item.Clip : item.Clip.Intersect(visible[i].Grow(CoverEdge));
-            if (itemClip != clip)
+            var outline = part == item.Reach ? item.Clip : item.Clip.Intersect(part.Grow(CoverEdge));
+            if (hole.IsEmpty)
             {
-                clip = itemClip;
-                var pixels = itemClip.Transform(toPixels);
-                canvas.RestoreToCount(outermost);
-                canvas.Save();
-                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+                Draw(item, outline, viewport, outermost, ref clip);
+                continue;
             }
 
-            var rect = item.Graphic.Node.Rect;
-            var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.Matrix * toPixels;
-            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-            painter.Size = rect.Size;
-            painter.Tint = item.Tint;
-            painter.PixelsPerUnit = PixelsPerUnit(item, viewport);
-            try
+            // Four bands around the hole, which meet without overlapping so that nothing translucent is laid on twice.
+            var inner = hole.Grow(-CoverEdge);
+            ReadOnlySpan<Rect> bands =
+            [
+                outline with { Max = outline.Max with { Y = inner.Min.Y } },
+                outline with { Min = outline.Min with { Y = inner.Max.Y } },
+                new Rect(new Vector2(outline.Min.X, inner.Min.Y), new Vector2(inner.Min.X, inner.Max.Y)).Intersect(outline),
+                new Rect(new Vector2(inner.Max.X, inner.Min.Y), new Vector2(outline.Max.X, inner.Max.Y)).Intersect(outline),
+            ];
+            foreach (var band in bands)
             {
-                item.Graphic.Draw(painter);
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception);
-                item.Graphic.Enabled = false;
-                clip = null;
+                if (!band.IsEmpty && item.Graphic.Enabled)
+                    Draw(item, band, viewport, outermost, ref clip);
             }
         }
 
         canvas.RestoreToCount(outermost);
+    }
+
+    void Draw(in DrawItem item, Rect clipArea, Viewport viewport, int outermost, ref Rect? clip)
+    {
+        var (canvas, toPixels) = (painter.Canvas, viewport.Matrix);
+        if (clipArea != clip)
+        {
+            clip = clipArea;
+            var pixels = clipArea.Transform(toPixels);
+            canvas.RestoreToCount(outermost);
+            canvas.Save();
+            canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+        }
+
+        var rect = item.Graphic.Node.Rect;
+        var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.Matrix * toPixels;
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        painter.Size = rect.Size;
+        painter.Tint = item.Tint;
+        painter.PixelsPerUnit = PixelsPerUnit(item, viewport);
+        try
+        {
+            item.Graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            item.Graphic.Enabled = false;
+            clip = null;
+        }
     }
 
     static float PixelsPerUnit(in DrawItem item, Viewport viewport) =>
@@ -89,9 +117,10 @@ sealed class Renderer
     /// The part of a graphic's reach that no solid area drawn after it hides: empty when one hides it all, and cut
     /// short when one lies across an end of it, as a bar does over the scene beneath.
     /// </summary>
-    Rect VisiblePart(int index)
+    (Rect Part, Rect Hole) VisiblePart(int index)
     {
-        var part = list[index].Reach;
+        var reach = list[index].Reach;
+        var part = reach;
         foreach (var (coverIndex, area) in covers)
         {
             if (coverIndex <= index || !area.Overlaps(part))
@@ -111,7 +140,20 @@ sealed class Renderer
         }
 
         // A cut that saves little would only split a batch.
-        return part == list[index].Reach || part.Width * part.Height > list[index].Reach.Width * list[index].Reach.Height * LeastCut ? list[index].Reach : part;
+        if (part.Width * part.Height > reach.Width * reach.Height * LeastCut)
+            part = reach;
+
+        // A large graphic with a panel in its middle is drawn around the panel, in bands.
+        if (part.Width * part.Height < SmallestBanded)
+            return (part, default);
+        foreach (var (coverIndex, area) in covers)
+        {
+            var hole = area.Intersect(part);
+            if (coverIndex > index && !hole.IsEmpty && hole.Width * hole.Height >= part.Width * part.Height * LeastHole)
+                return (part, hole);
+        }
+
+        return (part, default);
     }
 
     /// <summary>The largest solid areas on the screen, such as a dialog's body or a bar; what lies behind them needs no drawing.</summary>
