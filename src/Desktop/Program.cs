@@ -62,6 +62,7 @@ static class Program
         using var speakers = Speakers.Open();
         var engine = starting.GetAwaiter().GetResult();
         engine.MakeCurrent();
+        content.Art.PrepareAll();
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);
 
