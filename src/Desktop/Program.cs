@@ -18,6 +18,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             var folder = Options.Parse(args).DataFolder;
@@ -61,6 +62,7 @@ static class Program
         using var speakers = Speakers.Open();
         var engine = starting.GetAwaiter().GetResult();
         engine.MakeCurrent();
+        content.Art.PrepareAll();
         if (speakers is not null)
             engine.Provide<ISoundDevice>(speakers.Mixer);
 

@@ -23,4 +23,30 @@ public class RendererTests : EngineFixture
 
         Assert.Equal($"#{color}", bitmap.GetPixel(x, y).ToString());
     }
+
+    // A bar across the top cuts short the veil beneath it, and the panel in the middle has the veil drawn around it in
+    // bands; where the bands meet, the veil must still be laid on once.
+    [Theory]
+    [InlineData(54, 10, "ff00ff00")]
+    [InlineData(54, 96, "ffff0000")]
+    [InlineData(54, 33, "ff8080ff")]
+    [InlineData(54, 170, "ff8080ff")]
+    [InlineData(5, 96, "ff8080ff")]
+    [InlineData(100, 96, "ff8080ff")]
+    [InlineData(13, 35, "ff8080ff")]
+    [InlineData(94, 156, "ff8080ff")]
+    [InlineData(13, 156, "ff8080ff")]
+    public void What_solid_areas_hide_is_skipped_without_laying_anything_on_twice(int x, int y, string color)
+    {
+        Show(Ui.Box(Color.Hex(0x0000FF)).Stretch().InOrder(-1));
+        Show(Ui.Box(Color.White).Stretch().AsGroup(alpha: 0.5f));
+        Show(Ui.Box(Color.Hex(0xFF0000)).Sized(800, 1200).At(Anchor.Center).InOrder(1));
+        Show(Ui.Box(Color.Hex(0x00FF00)).Sized(1080, 300).At(Anchor.Top).InOrder(2));
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+
+        Game.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal($"#{color}", bitmap.GetPixel(x, y).ToString());
+    }
 }

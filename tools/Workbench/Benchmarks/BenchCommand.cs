@@ -1,3 +1,5 @@
+using ReruLumora.Desktop;
+
 namespace ReruLumora.Workbench.Benchmarks;
 
 /// <summary>Measures how light the game is on a late save; docs/performance.md explains the figures.</summary>
@@ -14,6 +16,8 @@ static class BenchCommand
         if (only is not (null or "frames" or "dialogs" or "updates"))
             throw new UsageException($"There is no benchmark \"{only}\".");
 
+        // The game's own setting, which decides how much of what it frees the process keeps.
+        NativeHeap.ReturnLargeBlocks();
         var busy = new BusyGame(values[0]);
         if (only != "updates")
         {

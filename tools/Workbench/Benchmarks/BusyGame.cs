@@ -18,6 +18,9 @@ sealed class BusyGame
 
         var options = new LaunchOptions { Store = store };
         Game = TestGame.Launch(options with { StartTime = options.StartTime.AddDays(1) }).SkipToMainScene();
+
+        // As the game's window does once the game has started.
+        Game.Engine.Content.Art.PrepareAll();
         TidyUp();
         if (WorldManager.Instance.currentWorld != (int)Worlds.FirstCity)
             Game.MoveToWorld(Worlds.FirstCity);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace ReruLumora.Engine.Assets.Pictures;
 
@@ -21,6 +22,31 @@ public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
 
     /// <summary>Asked for the paths that the folder does not hold; the figures supply their portraits through it.</summary>
     internal Func<string, IDrawing?>? Fallback { get; set; }
+
+    /// <summary>
+    /// Reads every drawing of the folder on a thread of its own, so that a screen shown for the first time only has its
+    /// pixels to make. Reading is most of the work of a first showing, and an idle game has time to spare for it.
+    /// </summary>
+    public void PrepareAll()
+    {
+        var thread = new Thread(() =>
+        {
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            foreach (var path in Paths)
+            {
+                try
+                {
+                    Find(path)?.Drawing.Draw(nowhere, Swatches.None);
+                }
+                catch (Exception)
+                {
+                    // A faulty picture fails again when it is shown, and is reported there.
+                }
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Reading the art" };
+        thread.Start();
+    }
 
     /// <summary>The picture at a path in any case, or null.</summary>
     /// <exception cref="ContentException">The picture is defined, but wrongly.</exception>
