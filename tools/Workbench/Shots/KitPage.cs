@@ -41,7 +41,7 @@ static class KitPage
             Kit.Section(
                 Kit.Stat("Title_Romance", Bar(Palette.Velvet, 0.86f, "172/200").Width(620)),
                 Kit.Stat("Title_Comedy", Bar(Palette.Teal, 0.35f, "42/120").Width(620))),
-            Kit.Row(Kit.Switch(on: true), Kit.Switch(), Kit.CheckBox("Title_Comedy", on: true), Kit.Dropdown("Title_Romance", "Title_Comedy").Width(300)),
+            Kit.Dropdown("Title_Romance", "Title_Comedy").Width(300),
             Kit.TextInput("Coupon_Placeholder"),
             Kit.Bubble([.. RichTexts.Select(RichText)]).Gap(6));
 
