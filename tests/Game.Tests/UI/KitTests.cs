@@ -26,7 +26,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_list_in_a_dialog_has_room_and_its_places_hold_while_the_dialog_pops_in()
     {
-        var row = Kit.ListRow("Seat", "BTN_OK", null);
+        var row = Kit.Tile(Kit.Icon("Seat", 96), Kit.Text("BTN_OK"));
         Show(Kit.Dialog(null, Kit.ScrollList(row, Kit.Divider())));
         var early = row.Node.ScreenRect;
         game.Wait(1);

@@ -43,7 +43,7 @@ static class KitPage
                 Kit.Stat("Title_Comedy", Bar(Palette.Teal, 0.35f, "42/120").Width(620))),
             Kit.Dropdown("Title_Romance", "Title_Comedy").Width(300),
             Kit.TextInput("Coupon_Placeholder"),
-            Kit.Bubble([.. RichTexts.Select(RichText)]).Gap(6));
+            Kit.Bubble(0.5f, [.. RichTexts.Select(RichText)]).Gap(6));
 
     static Node Cards() =>
         Kit.Column(
@@ -55,7 +55,8 @@ static class KitPage
 
     static Node Lists() =>
         Kit.ScrollList([.. new[] { "Seat", "Popcorn", "Megaphone", "Camera", "Pen", "Broom", "Globe", "Crown", "Reel", "Chart", "Bell" }
-            .Select(icon => Kit.ListRow(icon, "House_Upgrade", "House_Income", Price(Kit.PriceButton(), "320")))]);
+            .Select(icon => Kit.Tile(Kit.Icon(icon, 96), Kit.Lines(Kit.Text("House_Upgrade", 36), Kit.Caption("House_Income")),
+                Price(Kit.PriceButton(), "320")))]);
 
     static DialogFrame SampleDialog() =>
         Kit.Dialog("Casting_Title",
