@@ -17,10 +17,18 @@ static class KitPage
     {
         var dialog = SampleDialog().Hidden();
         dialog.OnClose(() => dialog.Active = false, backdropToo: true);
+        var (tabs, pages) = (Kit.Tabs("HUD_Shop", "Cards", "Script_Tab_Scripts"), new[] { Controls(() => dialog.Active = true), Cards(), Lists() });
+        tabs.Changed.Add(chosen => ShowOnly(pages, chosen));
+        ShowOnly(pages, 0);
         return Ui.Sheet(nameof(KitPage),
-            Kit.Panel("Title_Director",
-                Kit.Tabs("HUD_Shop", "Cards", "Script_Tab_Scripts").Over(Controls(() => dialog.Active = true), Cards(), Lists())).WithoutClose(),
+            Kit.Panel("Title_Director", Ui.Column([tabs, .. pages]).FillHeight().Packed(Anchor.Top)).WithoutClose(),
             dialog);
+    }
+
+    static void ShowOnly(Node[] pages, int chosen)
+    {
+        foreach (var (i, page) in pages.Index())
+            page.Active = i == chosen;
     }
 
     static Node Controls(Action openDialog) =>
