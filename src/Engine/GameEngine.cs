@@ -70,12 +70,11 @@ public sealed partial class GameEngine
         Input.Dispatch();
         Lifecycle.RunFirstFrameSteps();
         Lifecycle.Run(Step.Update);
-        Routines.Run(endOfFrame: false);
+        Routines.Run();
         Lifecycle.Run(Step.Animate);
         Tweens.Run();
         Lifecycle.Run(Step.LateUpdate);
         Layout.Flush();
-        Routines.Run(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         Layout.Flush();
         Setup.Preferences.Commit();

@@ -36,14 +36,12 @@ public class TimeTests : EngineFixture
 
         Run();
 
-        AssertNotes("click a.start a.update routine clip tween a.late end a.destroy");
+        AssertNotes("click a.start a.update routine clip tween a.late a.destroy");
 
         IEnumerator<Wait> Body()
         {
             yield return Wait.Frame;
             Note("routine");
-            yield return Wait.EndOfFrame;
-            Note("end");
         }
     }
 

@@ -12,7 +12,6 @@ public sealed class Routine
     List<Routine>? waiters;
     Func<bool>? condition;
     long dueFrame;
-    bool waitsForEndOfFrame;
     bool hasEnded;
 
     Routine(Component owner, IEnumerator<Wait> body, bool outlastsHiding)
@@ -38,9 +37,9 @@ public sealed class Routine
         return routine;
     }
 
-    internal void ResumeIfDue(long frame, bool endOfFrame)
+    internal void ResumeIfDue(long frame)
     {
-        if (endOfFrame == waitsForEndOfFrame && frame >= dueFrame && awaited?.IsRunning != true && ConditionHolds() && IsRunning)
+        if (frame >= dueFrame && awaited?.IsRunning != true && ConditionHolds() && IsRunning)
             Advance();
     }
 
@@ -82,7 +81,6 @@ public sealed class Routine
         awaited = null;
         dueFrame = long.MaxValue;
         condition = wait.Subject as Func<bool>;
-        waitsForEndOfFrame = wait.IsEndOfFrame;
         var other = wait.Subject is IEnumerator<Wait> inner ? Start(owner, inner, outlastsHiding, this) : wait.Subject as Routine;
         if (other is { IsRunning: false })
             return !IsRunning;
@@ -90,8 +88,7 @@ public sealed class Routine
         awaited = other;
         if (other is not null)
             (other.waiters ??= []).Add(this);
-        var engine = GameEngine.Current;
-        dueFrame = wait.IsEndOfFrame ? engine.Routines.NextEndOfFrame : engine.Frame + Math.Max(wait.FrameCount, 1);
+        dueFrame = GameEngine.Current.Frame + Math.Max(wait.FrameCount, 1);
         return true;
     }
 

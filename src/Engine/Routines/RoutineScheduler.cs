@@ -5,24 +5,17 @@ sealed class RoutineScheduler
 {
     readonly List<Routine> routines = [];
 
-    /// <summary>The first frame whose end has not begun yet.</summary>
-    public long NextEndOfFrame { get; private set; } = 1;
-
     public void Add(Routine routine) => routines.Add(routine);
 
-    public void Run(bool endOfFrame)
+    public void Run()
     {
         var frame = Clock.Frame;
-        if (endOfFrame)
-            NextEndOfFrame = frame + 1;
-
         for (var i = 0; i < routines.Count; i++)
         {
             if (routines[i].IsRunning)
-                routines[i].ResumeIfDue(frame, endOfFrame);
+                routines[i].ResumeIfDue(frame);
         }
 
-        if (endOfFrame)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

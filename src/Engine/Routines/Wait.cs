@@ -3,18 +3,14 @@ namespace ReruLumora.Engine.Routines;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    Wait(long frames, object? subject = null, bool isEndOfFrame = false) => (FrameCount, Subject, IsEndOfFrame) = (frames, subject, isEndOfFrame);
+    Wait(long frames, object? subject = null) => (FrameCount, Subject) = (frames, subject);
 
     public static Wait Frame => new(1);
-
-    public static Wait EndOfFrame => new(0, isEndOfFrame: true);
 
     internal long FrameCount { get; }
 
     /// <summary>A condition, a routine, or the body of a routine to start.</summary>
     internal object? Subject { get; }
-
-    internal bool IsEndOfFrame { get; }
 
     public static implicit operator Wait(Routine routine) => For(routine);
 

@@ -30,9 +30,6 @@ public abstract partial class Component : INodePart
 
     public static implicit operator Node(Component component) => component.Node;
 
-    /// <summary>Takes the component off its node at the end of the update.</summary>
-    public void Remove() => GameEngine.Current.Lifecycle.Doom(this);
-
     public void RemoveNow()
     {
         Die();

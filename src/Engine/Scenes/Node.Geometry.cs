@@ -45,13 +45,6 @@ public sealed partial class Node
         set => LocalPosition = Parent?.FromScreen(value) ?? value;
     }
 
-    /// <summary>The pivot's position as the camera of the node's canvas sees it; without one, its screen position.</summary>
-    public Vector2 WorldPosition
-    {
-        get => Camera?.ScreenToWorld(ScreenPosition) ?? ScreenPosition;
-        set => ScreenPosition = Camera?.WorldToScreen(value) ?? value;
-    }
-
     public Rect ScreenRect => Rect.Transform(ScreenMatrix);
 
     public Vector2 ScreenScale => Scale * (Parent?.ScreenScale ?? Vector2.One);
@@ -84,8 +77,6 @@ public sealed partial class Node
     }
 
     public Matrix3x2 ScreenMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.ScreenMatrix;
-
-    Camera? Camera => Get<Canvas>()?.Camera ?? Parent?.Camera;
 
     Vector2 RestingPosition => Parent is null
         ? Vector2.Zero

@@ -7,9 +7,6 @@ public static class NodePool
     public static Node Take(string templatePath, Node? parent) =>
         Take(templatePath, parent, () => Templates.Build(templatePath) ?? new Node(templatePath));
 
-    public static T Take<T>(Node? parent) where T : Component =>
-        Take(typeof(T).Name, parent, static () => Templates.Build<T>()).Get<T>()!;
-
     public static Node Take(string name, Node? parent, Func<Node> build)
     {
         var shelf = Singletons.GetOrCreate<Shelves>().Named(name);

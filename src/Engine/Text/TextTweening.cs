@@ -5,10 +5,6 @@ public static class TextTweening
 {
     extension(Label label)
     {
-        /// <summary>Runs through the numbers between two values, and ends exactly on the second.</summary>
-        public Tween CountTo(double from, double to, float seconds, Func<double, string> format) =>
-            Tween.Value(label, 0, 1, seconds, progress => label.Text = format(progress == 1 ? to : double.Lerp(from, to, progress)));
-
         /// <summary>Shows a text whose digits spin and settle from left to right.</summary>
         public Tween ScrambleTo(string text, float seconds) =>
             Tween.Value(label, 0, 1, seconds, progress => label.Text = Scramble(text, progress));

@@ -55,9 +55,6 @@ public static class Tweening
         }
     }
 
-    public static ValueTween<Color> TintTo(this Graphic graphic, Color color, float seconds) =>
-        new(graphic, () => graphic.Color, color, seconds, Color.Lerp, value => graphic.Color = value);
-
     public static ValueTween<float> FillTo(this FilledGraphic graphic, float amount, float seconds) =>
         new(graphic, () => graphic.FillAmount, amount, seconds, float.Lerp, value => graphic.FillAmount = value);
 }

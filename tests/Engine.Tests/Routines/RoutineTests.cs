@@ -21,14 +21,6 @@ public class RoutineTests : EngineFixture
     }
 
     [Fact]
-    public void Only_a_first_wait_for_the_frames_end_resumes_in_the_update_it_began()
-    {
-        owner.StartRoutine(Steps(Wait.Until(() => true), Wait.Until(() => true), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Frame));
-        Run(10);
-        AssertNotes("0 1 2 2 3 4");
-    }
-
-    [Fact]
     public void Waiting_for_another_routine_goes_on_as_soon_as_it_ends()
     {
         var other = owner.StartRoutine(Quiet(Wait.Frames(3)));

@@ -37,7 +37,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_jingle_silences_the_music_which_returns_over_its_last_second_even_when_repeated()
     {
-        var (music, length) = (Music, Sounds.Get(ScriptWriter_BGM)!.Length);
+        var (music, length) = (Music, Sounds.Find(ScriptWriter_BGM)!.Length);
         game.EnterRoom<ScriptCategoryRoomView>(CompanyName.Script_Category_Room);
         game.StartWriting();
         game.WaitUntil(() => music.Volume == 0, seconds: 10);

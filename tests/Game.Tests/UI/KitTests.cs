@@ -26,7 +26,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_list_in_a_dialog_has_room_and_its_places_hold_while_the_dialog_pops_in()
     {
-        var row = Kit.ListRow("Seat", "BTN_OK", null);
+        var row = Kit.Tile(Kit.Icon("Seat", 96), Kit.Text("BTN_OK"));
         Show(Kit.Dialog(null, Kit.ScrollList(row, Kit.Divider())));
         var early = row.Node.ScreenRect;
         game.Wait(1);
@@ -50,18 +50,18 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void Tabs_show_one_page_and_report_only_a_change()
+    public void Tabs_light_the_chosen_one_and_report_only_a_change()
     {
-        var (first, second, changes) = (Kit.Section(), Kit.Section(), new List<int>());
+        var changes = new List<int>();
         var tabs = Kit.Tabs("BTN_ON", "BTN_OFF");
         tabs.Changed.Add(changes.Add);
-        Show(tabs.Over(first, second));
+        Show(tabs);
 
         game.Tap(tabs.Buttons[1]);
         game.Tap(tabs.Buttons[1]);
 
         Assert.Equal([1], changes);
-        Assert.Equal((false, true), (first.Active, second.Active));
+        Assert.Equal((Tone.Night, Tone.Gold), (tabs.Buttons[0].Tone, tabs.Buttons[1].Tone));
     }
 
     T Show<T>(T part) where T : INodePart

@@ -17,10 +17,18 @@ static class KitPage
     {
         var dialog = SampleDialog().Hidden();
         dialog.OnClose(() => dialog.Active = false, backdropToo: true);
+        var (tabs, pages) = (Kit.Tabs("HUD_Shop", "Cards", "Script_Tab_Scripts"), new[] { Controls(() => dialog.Active = true), Cards(), Lists() });
+        tabs.Changed.Add(chosen => ShowOnly(pages, chosen));
+        ShowOnly(pages, 0);
         return Ui.Sheet(nameof(KitPage),
-            Kit.Panel("Title_Director",
-                Kit.Tabs("HUD_Shop", "Cards", "Script_Tab_Scripts").Over(Controls(() => dialog.Active = true), Cards(), Lists())).WithoutClose(),
+            Kit.Panel("Title_Director", Ui.Column([tabs, .. pages]).FillHeight().Packed(Anchor.Top)).WithoutClose(),
             dialog);
+    }
+
+    static void ShowOnly(Node[] pages, int chosen)
+    {
+        foreach (var (i, page) in pages.Index())
+            page.Active = i == chosen;
     }
 
     static Node Controls(Action openDialog) =>
@@ -41,9 +49,9 @@ static class KitPage
             Kit.Section(
                 Kit.Stat("Title_Romance", Bar(Palette.Velvet, 0.86f, "172/200").Width(620)),
                 Kit.Stat("Title_Comedy", Bar(Palette.Teal, 0.35f, "42/120").Width(620))),
-            Kit.Row(Kit.Switch(on: true), Kit.Switch(), Kit.CheckBox("Title_Comedy", on: true), Kit.Dropdown("Title_Romance", "Title_Comedy").Width(300)),
+            Kit.Dropdown("Title_Romance", "Title_Comedy").Width(300),
             Kit.TextInput("Coupon_Placeholder"),
-            Kit.Bubble([.. RichTexts.Select(RichText)]).Gap(6));
+            Kit.Bubble(0.5f, [.. RichTexts.Select(RichText)]).Gap(6));
 
     static Node Cards() =>
         Kit.Column(
@@ -55,7 +63,8 @@ static class KitPage
 
     static Node Lists() =>
         Kit.ScrollList([.. new[] { "Seat", "Popcorn", "Megaphone", "Camera", "Pen", "Broom", "Globe", "Crown", "Reel", "Chart", "Bell" }
-            .Select(icon => Kit.ListRow(icon, "House_Upgrade", "House_Income", Price(Kit.PriceButton(), "320")))]);
+            .Select(icon => Kit.Tile(Kit.Icon(icon, 96), Kit.Lines(Kit.Text("House_Upgrade", 36), Kit.Caption("House_Income")),
+                Price(Kit.PriceButton(), "320")))]);
 
     static DialogFrame SampleDialog() =>
         Kit.Dialog("Casting_Title",

@@ -16,8 +16,6 @@ public sealed class SkeletonData
 
     public IEnumerable<string> SkinNames => Skins.Keys;
 
-    public IEnumerable<FigureAnimation> Animations => Rig.Animations.Values;
-
     internal Rig Rig { get; }
 
     internal Dictionary<string, FigureSkin> Skins { get; } = new(StringComparer.OrdinalIgnoreCase);

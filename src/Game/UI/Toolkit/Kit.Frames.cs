@@ -53,8 +53,6 @@ public static partial class Kit
         Ui.Column(content).Pad(30, 22).Backed("Kit/Plate", Palette.Cream).PopsIn().With(
             Ui.Image("Kit/Tail").At(new Vector2(tailAt, 0), y: 8.5f).Pivoted(Anchor.Top));
 
-    public static ColumnLayout Bubble(params Node[] content) => Bubble(0.5f, content);
-
     static Image Window() => new() { Picture = Art.Get("Kit/Window"), IsSolid = true };
 
     static bool WantsSpareHeight(Node node) => !node.IgnoresLayout && node.AnchorMin.Y != node.AnchorMax.Y;

@@ -14,18 +14,6 @@ public static partial class Kit
     /// <summary>A list of any length that keeps only the rows in view.</summary>
     public static RecyclingList List() => Inset(Ui.List(padding: ListPadding).View).Node.Get<RecyclingList>()!;
 
-    /// <summary>An icon, a title over a detail, and controls at the right. The detail is hidden while it has no key.</summary>
-    public static ListRow ListRow(string? icon, string? titleKey, string? detailKey, params Node[] trailing)
-    {
-        var row = new ListRow();
-        return Tile(
-            row.Icon = Icon(icon, 96),
-            row.Lines = Lines(
-                row.Title = Text(titleKey, 36).Left(),
-                row.Detail = Caption(detailKey).Left().Also(detail => detail.Active = detailKey is not null)).Gap(2))
-            .With(trailing).Node.Add(row);
-    }
-
     /// <summary>A name at the left and its values at the right.</summary>
     public static RowLayout Stat(string? key, params Node[] values) => Ui.Row(Text(key).Left()).With(values);
 
