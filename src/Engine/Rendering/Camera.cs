@@ -10,10 +10,4 @@ public sealed class Camera : Component
 
     /// <summary>Half the screen's height, in world units.</summary>
     public float Size { get; set; } = Screen.Height / ScreenUnitsPerWorldUnit / 2;
-
-    float Zoom => Screen.Height / 2f / Size;
-
-    public Vector2 WorldToScreen(Vector2 world) => (world - Position) * Zoom + Screen.Size / 2;
-
-    public Vector2 ScreenToWorld(Vector2 screen) => (screen - Screen.Size / 2) / Zoom + Position;
 }
