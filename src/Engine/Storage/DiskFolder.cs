@@ -2,7 +2,8 @@ namespace ReruLumora.Engine.Storage;
 
 /// <summary>A folder on the disk, held against other copies of the game until it is disposed.</summary>
 /// <remarks>A folder that cannot be written to still opens, so that the game can be played from it: every write fails
-/// until the disk takes one, and a folder that could not be held at first is held from that write on.</remarks>
+/// until the disk takes one, and a folder that could not be held at first is held from that write on, unless another copy
+/// of the game has saved to it meanwhile: this copy never read that save, so it must not write over it.</remarks>
 public sealed class DiskFolder : IDataFolder
 {
     const string LockName = "running.lock";
@@ -14,6 +15,11 @@ public sealed class DiskFolder : IDataFolder
 
     readonly string path;
     FileStream? lockFile;
+
+    /// <summary>What the folder held when it was opened without its lock.</summary>
+    string[]? contentWhenUnheld;
+
+    bool overtaken;
 
     /// <exception cref="StorageException">Another copy of the game holds the folder, or the path is not one.</exception>
     public DiskFolder(string path)
@@ -35,6 +41,8 @@ public sealed class DiskFolder : IDataFolder
         {
             // A read-only folder: an existing lock can still be held, as that needs no write.
             lockFile = HoldExistingLock();
+            if (lockFile is null)
+                contentWhenUnheld = ContentOrNothing();
         }
     }
 
@@ -44,7 +52,7 @@ public sealed class DiskFolder : IDataFolder
 
     public void Write(string name, byte[] content)
     {
-        lockFile ??= TakeLock();
+        lockFile ??= TakeLateLock();
         using var file = File.Create(PathOf(name));
         file.Write(content);
         file.Flush(flushToDisk: true);
@@ -64,6 +72,36 @@ public sealed class DiskFolder : IDataFolder
     {
         Directory.CreateDirectory(path);
         return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    FileStream TakeLateLock()
+    {
+        if (!overtaken)
+        {
+            var held = TakeLock();
+            if (ContentOrNothing().SequenceEqual(contentWhenUnheld ?? []))
+                return held;
+            held.Dispose();
+            overtaken = true;
+        }
+
+        throw new IOException($"Another copy of the game has saved to the data folder {path} since this one opened it.");
+    }
+
+    /// <summary>Each file but the lock, with its size and time; nothing where the folder cannot be listed.</summary>
+    string[] ContentOrNothing()
+    {
+        try
+        {
+            return Directory.Exists(path)
+                ? [.. new DirectoryInfo(path).EnumerateFiles().Where(file => file.Name != LockName)
+                    .Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}").Order(StringComparer.Ordinal)]
+                : [];
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return [];
+        }
     }
 
     FileStream? HoldExistingLock()

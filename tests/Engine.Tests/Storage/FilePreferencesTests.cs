@@ -114,6 +114,32 @@ public sealed class FilePreferencesTests
         Assert.Equal("kept in memory", next.Get("save"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_opened_an_unwritable_folder_never_writes_over_what_another_copy_saved_meanwhile(bool otherHasQuit)
+    {
+        using var scratch = new ScratchFolder(("data", "a file where the data folder should be"));
+        var path = System.IO.Path.Combine(scratch.Path, "data");
+        using var late = FilePreferences.Open(path);
+        var early = FilePreferences.Open(path);
+        File.Delete(path);
+
+        early.Set("save", "the newer career");
+        Assert.True(early.Flush());
+        if (otherHasQuit)
+            early.Dispose();
+        late.Set("save", "the stale career");
+        Assert.False(late.Flush());
+        early.Dispose();
+        Assert.False(late.Flush());
+        Assert.NotNull(late.WriteError);
+
+        late.Dispose();
+        using var next = FilePreferences.Open(path);
+        Assert.Equal("the newer career", next.Get("save"));
+    }
+
     FilePreferences Launch() => new(folder, time);
 
     bool Save(params string[] saves)

@@ -100,6 +100,8 @@ public sealed partial class ScriptedPlayer
     {
         if (game.Scene != SCENE.MINE)
             game.PlayThroughStart();
+        else if (Stage.FindShown<SaveHerald>() is { box.Active: true } herald)
+            return TapFirst(herald.box.confirmBtn);
         else if (IsInLesson)
             FollowLesson();
         else if (Stage.FindShown<DialogQuitGame>() is { } quit)

@@ -46,13 +46,15 @@ public sealed partial class ObjectiveController
 
     static List<ObjectiveModel> ObjectivesOf(Worlds world) => Data.AllWorldObjectives.GetOrAdd(world).GetOrAdd(MissionEventName.New_Player_Mission);
 
-    /// <summary>Saved records are never matched to the table again; a longer table only adds to them.</summary>
+    /// <summary>Saved records are never matched to the table again; a longer table, or a salvaged save that lost a record, only
+    /// adds to them.</summary>
     void AppendNewObjectives()
     {
         foreach (var world in Enum.GetValues<Worlds>().Where(world => world != Worlds.None))
         {
             var list = ObjectivesOf(world);
-            foreach (var row in Data.newPlayerObjective.dataList.Where(row => row.world == (int)world).Skip(list.Count))
+            var saved = list.Select(record => record.sequence).ToHashSet();
+            foreach (var row in Data.newPlayerObjective.dataList.Where(row => row.world == (int)world && !saved.Contains(row.sequence)))
             {
                 if (row.missonid == (int)ObjectiveName.Not_Assign)
                     OrrinSay.E($"The objective at position {list.Count} of {world} has no kind.");

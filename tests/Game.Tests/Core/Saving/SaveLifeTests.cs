@@ -75,6 +75,20 @@ public sealed class SaveLifeTests
         Assert.NotNull(SaveReader.ReadWhole(store.Values[SAVE_GAME_DATA]));
     }
 
+    /// <summary>An objective left out of a salvaged save comes back from the table, in place of a second copy of the last.</summary>
+    [Theory]
+    [InlineData("""{"sequence":1,"targetAmount":"x"}""")]
+    [InlineData("null")]
+    public void A_salvaged_save_that_lost_an_objective_gets_it_back(string lost)
+    {
+        using var game = Load(SAVE_GAME_DATA, """{"SuperCash":80.0,"allWorldObjectives":{"FirstCity":{"New_Player_Mission":[""" + lost + """,{"sequence":2}]}}}""");
+        Assert.Equal([SaveNotice.Salvaged], Data.Notices);
+        game.SkipToMainScene();
+        Assert.Equal(
+            Data.newPlayerObjective.dataList.Where(row => row.world == (int)Worlds.FirstCity).Select(row => row.sequence).Order(),
+            Data.AllWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Select(record => record.sequence).Order());
+    }
+
     [Fact]
     public void A_new_game_starts_only_when_nothing_can_be_read()
     {
