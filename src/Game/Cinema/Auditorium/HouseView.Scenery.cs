@@ -39,7 +39,8 @@ public abstract partial class HouseView
         Ui.Group(
             normalHouse = Ui.Image("Cinema/Stage"),
             imaxHouse = Ui.Image("Cinema/GrandStage").Hidden(),
-            switchMovieButton = Ui.Image("Cinema/BlankScreen").Fitted(ImageFit.Stretch).Named("Screen").Clipped().With(
+            // The screen is opaque, so the stage behind it is drawn only around it.
+            switchMovieButton = Ui.Image("Cinema/BlankScreen").Fitted(ImageFit.Stretch).Also(screen => screen.IsSolid = true).Named("Screen").Clipped().With(
                 endContent = Kit.Heading("House_The_End", 60).Hidden(),
                 waitingStartContent = Ui.Column(Kit.Icon("Reel", 110).Spinning(8), Kit.Heading("House_Pick_Movie", 36)).Gap(4),
                 countDownContent = Ui.Part<Countdown>().Hidden(),

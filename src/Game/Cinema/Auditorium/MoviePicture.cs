@@ -16,7 +16,8 @@ public sealed class MoviePicture : Component
     static Node Template(MoviePicture view)
     {
         var film = Ui.Sheet("Picture",
-            view.set = Kit.Picture(null, 740, 278),
+            // Every set is opaque and overhangs the screen, which then need not be drawn beneath it.
+            view.set = Kit.Picture(null, 740, 278).Also(set => set.IsSolid = true),
             view.emblem = Kit.Picture(null, 84, 84).At(0, 66),
             view.lead = Ui.Figure(null, null, 160).At(0, StageFloorY),
             view.foil = Ui.Figure(null, null, 160).At(0, StageFloorY));
