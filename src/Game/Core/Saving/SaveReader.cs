@@ -33,7 +33,7 @@ public static partial class SaveReader
     /// <summary>The save in a text, or null when the text is unreadable or lacks something that the game needs.</summary>
     public static SavegameData? ReadWhole(string json) => SaveJson.TryRead<SavegameData>(json) is { } save && !FillHoles(save) ? save : null;
 
-    /// <summary>The save in a text with its holes filled and its members of the wrong type reset as in a new game, or null when
+    /// <summary>The save in a text with its holes filled as in a new game and what has the wrong type left out, or null when
     /// the text is no JSON object.</summary>
     public static SavegameData? Salvage(string json)
     {
