@@ -8,6 +8,10 @@ static class UpdateBench
     const int Saves = 200, Hours = 8;
     const double Hour = 3600, SettlingSeconds = 600;
 
+    // The runtime's shared buffer pools keep what the burst of saves rented until it has lain unused for about a minute of
+    // real time; weighing before they let go would count those buffers against the first figure.
+    static readonly TimeSpan PoolsLetGo = TimeSpan.FromSeconds(70), PoolCheck = TimeSpan.FromSeconds(5);
+
     public static void Run(BusyGame busy)
     {
         var game = busy.Game;
@@ -17,6 +21,7 @@ static class UpdateBench
         var saves = new Samples(Enumerable.Range(0, Saves).Select(_ => TimeSave(game)));
         Console.WriteLine($"Autosave of {game.Store.Get(PLAYER_PEF.SAVE_GAME_DATA)!.Length >> 10} KB: median {saves.Median:0.00} ms, 99th {saves.Percentile(99):0.00} ms");
 
+        LetPoolsSettle();
         var (nodes, heap) = Weigh(game);
         var start = Stopwatch.GetTimestamp();
         game.Wait(Hours * Hour);
@@ -32,6 +37,16 @@ static class UpdateBench
         var start = Stopwatch.GetTimestamp();
         DataManager.Instance.Savegame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static void LetPoolsSettle()
+    {
+        Console.WriteLine($"Letting the runtime's buffer pools settle for {PoolsLetGo.TotalSeconds:0} s");
+        for (var waited = TimeSpan.Zero; waited < PoolsLetGo; waited += PoolCheck)
+        {
+            Thread.Sleep(PoolCheck);
+            GC.Collect(); // the pools trim themselves after a full collection
+        }
     }
 
     static (int Nodes, long Heap) Weigh(TestGame game) => (game.Engine.Root.Descendants().Count(), GC.GetTotalMemory(forceFullCollection: true));
