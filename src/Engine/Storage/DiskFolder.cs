@@ -58,7 +58,11 @@ public sealed class DiskFolder : IDataFolder
         file.Flush(flushToDisk: true);
     }
 
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    public void Rename(string name, string newName)
+    {
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        FolderFlush.Flush(path);
+    }
 
     public void Dispose() => lockFile?.Dispose();
 
