@@ -89,7 +89,7 @@ public sealed class DiskFolder : IDataFolder
             overtaken = true;
         }
 
-        throw new IOException($"Another copy of the game has saved to the data folder {path} since this one opened it.");
+        throw new FolderOvertakenException($"Another copy of the game has saved to the data folder {path} since this one opened it.");
     }
 
     /// <summary>Each file but the lock, with its size and time; nothing where the folder cannot be listed.</summary>

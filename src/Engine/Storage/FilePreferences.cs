@@ -16,6 +16,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     long lastAttempt;
     bool changed;
     volatile string? writeError;
+    volatile bool overtaken;
 
     public FilePreferences(IDataFolder folder, TimeProvider time)
     {
@@ -38,6 +39,8 @@ public sealed class FilePreferences : IPreferences, IDisposable
     public StoreRecovery Recovery => files.Recovery;
 
     public string? WriteError => writeError;
+
+    public bool Overtaken => overtaken;
 
     /// <exception cref="StorageException">Another copy of the game has the folder, or a file it cannot read cannot be set aside.</exception>
     public static FilePreferences Open(string path) => new(new DiskFolder(path), TimeProvider.System);
@@ -110,6 +113,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
         catch (Exception fault)
         {
             // Whatever went wrong, nobody else is on this thread to report it.
+            overtaken |= fault is FolderOvertakenException;
             writeError = fault.Message;
         }
     }

@@ -16,6 +16,9 @@ public interface IPreferences
     /// <summary>Why the last write failed; null again once one succeeds.</summary>
     string? WriteError { get; }
 
+    /// <summary>Whether another copy of the game has saved to the store since this one opened it; this one then never saves again.</summary>
+    bool Overtaken { get; }
+
     string? Get(string key);
 
     void Set(string key, string value);

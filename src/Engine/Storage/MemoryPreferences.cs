@@ -14,6 +14,8 @@ public sealed class MemoryPreferences : IPreferences
 
     public string? WriteError { get; set; }
 
+    public bool Overtaken { get; set; }
+
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
     public void Set(string key, string value) => Values[key] = value;

@@ -2,3 +2,6 @@ namespace ReruLumora.Engine.Storage;
 
 /// <summary>The store cannot be opened; the message is one plain line for the player.</summary>
 public sealed class StorageException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>Another copy of the game has saved to the folder since this one opened it, so this one must never write there.</summary>
+public sealed class FolderOvertakenException(string message) : IOException(message);

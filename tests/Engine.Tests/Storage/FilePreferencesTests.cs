@@ -70,6 +70,7 @@ public sealed class FilePreferencesTests
         store.Set("save", "precious");
         Assert.False(store.Flush());
         Assert.Equal("The disk is full.", store.WriteError);
+        Assert.False(store.Overtaken);
 
         folder.StepsLeft = int.MaxValue;
         time.Advance(TimeSpan.FromSeconds(5));
@@ -134,6 +135,8 @@ public sealed class FilePreferencesTests
         early.Dispose();
         Assert.False(late.Flush());
         Assert.NotNull(late.WriteError);
+        Assert.True(late.Overtaken);
+        Assert.False(early.Overtaken);
 
         late.Dispose();
         using var next = FilePreferences.Open(path);

@@ -9,6 +9,9 @@ static class SavingShots
     [Shot]
     static void FailingDisk(TestGame game) => Tell(game, SaveNotice.WriteFailed);
 
+    [Shot]
+    static void OvertakenFolder(TestGame game) => Tell(game, SaveNotice.Overtaken);
+
     static void Tell(TestGame game, SaveNotice notice)
     {
         game.EnterMainScene();

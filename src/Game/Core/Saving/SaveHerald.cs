@@ -26,7 +26,7 @@ public sealed class SaveHerald : Component
         if (error is not null && !diskWasFailing)
         {
             Log.Error($"The game cannot be saved: {error}");
-            DataManager.Instance.Notices.Enqueue(SaveNotice.WriteFailed);
+            DataManager.Instance.Notices.Enqueue(Prefs.Store.Overtaken ? SaveNotice.Overtaken : SaveNotice.WriteFailed);
         }
         else if (error is null && diskWasFailing)
         {

@@ -9,4 +9,5 @@ public enum SaveNotice
     SettingsUnreadable,
     CloudCopyUnreadable,
     WriteFailed,
+    Overtaken,
 }

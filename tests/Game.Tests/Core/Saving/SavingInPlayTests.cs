@@ -58,6 +58,14 @@ public sealed class SavingInPlayTests
         Assert.Equal(game.Text("SaveNotice_WriteRestored"), game.Toast);
     }
 
+    [Fact]
+    public void A_copy_that_another_has_saved_over_is_told_why_it_no_longer_saves()
+    {
+        using var game = TestGame.AfterTutorial(options: new() { Store = store });
+        (store.WriteError, store.Overtaken) = ("Another copy of the game has saved.", true);
+        Confirm(game, SaveNotice.Overtaken);
+    }
+
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(true, true, false)]
