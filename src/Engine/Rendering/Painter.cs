@@ -29,6 +29,11 @@ public sealed class Painter
 
     internal TexturePage Page { get; } = new();
 
+    internal Occlusion? Occlusion { get; set; }
+
+    /// <summary>Whether a rectangle on the canvas is sure to be hidden by what is drawn later, and so need not be drawn.</summary>
+    public bool IsHidden(SKRect area) => Occlusion is { } occlusion && occlusion.Hides(Canvas.TotalMatrix.MapRect(area));
+
     /// <summary><see cref="Paint"/>, set to fill.</summary>
     public SKPaint Fill(Color color)
     {
