@@ -11,6 +11,7 @@ public sealed class Painter
 
     readonly SKPaint picturePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly SKRoundRect outer = new(), inner = new();
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -28,6 +29,11 @@ public sealed class Painter
     public SKPaint Paint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
     internal TexturePage Page { get; } = new();
+
+    internal Occlusion? Occlusion { get; set; }
+
+    /// <summary>Whether a rectangle on the canvas is sure to be hidden by what is drawn later, and so need not be drawn.</summary>
+    public bool IsHidden(SKRect area) => Occlusion is { } occlusion && occlusion.Hides(Canvas.TotalMatrix.MapRect(area));
 
     /// <summary><see cref="Paint"/>, set to fill.</summary>
     public SKPaint Fill(Color color)
@@ -63,6 +69,20 @@ public sealed class Painter
         Canvas.Scale(1 / x, 1 / y);
         Canvas.DrawImageNinePatch(image, middle, new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y), SKFilterMode.Linear, PaintFor(tint));
         Canvas.Restore();
+    }
+
+    /// <summary>Fills a rounded rectangle but for a square hole in it, which may be empty.</summary>
+    public void DrawRing(SKRect outside, float radius, SKRect hole, Color color)
+    {
+        outer.SetRect(outside, radius, radius);
+        if (hole.IsEmpty)
+        {
+            Canvas.DrawRoundRect(outer, Fill(color));
+            return;
+        }
+
+        inner.SetRect(hole);
+        Canvas.DrawRoundRectDifference(outer, inner, Fill(color));
     }
 
     /// <summary>The paint that draws an image in a tint.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace ReruLumora.Engine.Rendering;
@@ -9,8 +10,9 @@ sealed class Renderer
     const float SmallestRasterScale = 0.5f;
 
     /// <summary>Solid areas smaller than this, in square units, are not worth looking behind.</summary>
-    const float SmallestCover = 64 * 64;
+    const float SmallestCover = 32 * 32;
 
+    /// <summary>Whole graphics are looked at behind this many of the largest solid areas; the pieces of a figure behind all of them.</summary>
     const int MostCovers = 8;
 
     /// <summary>A graphic is cut short only where that saves at least a fifth of it.</summary>
@@ -26,6 +28,7 @@ sealed class Renderer
     readonly Painter painter = new();
     readonly RasterOrders orders = new();
     readonly List<(int Index, Rect Area)> covers = [];
+    readonly Occlusion occlusion = new();
     readonly List<(Rect Part, Rect Hole)> visible = [];
 
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color backdrop)
@@ -43,7 +46,9 @@ sealed class Renderer
         orders.Fill();
         canvas.Clear(backdrop.ToSkia());
         painter.Canvas = canvas;
+        painter.Occlusion = occlusion;
         painter.Page.BeginFrame(canvas);
+        occlusion.Begin(covers, viewport.Matrix, CoverEdge);
 
         var outermost = canvas.Save();
         Rect? clip = null;
@@ -55,6 +60,7 @@ sealed class Renderer
                 continue;
 
             var outline = part == item.Reach ? item.Clip : item.Clip.Intersect(part.Grow(CoverEdge));
+            occlusion.Focus(i, item.Reach);
             if (hole.IsEmpty)
             {
                 Draw(item, outline, viewport, outermost, ref clip);
@@ -121,7 +127,8 @@ sealed class Renderer
     {
         var reach = list[index].Reach;
         var part = reach;
-        foreach (var (coverIndex, area) in covers)
+        var largest = CollectionsMarshal.AsSpan(covers)[..Math.Min(covers.Count, MostCovers)];
+        foreach (var (coverIndex, area) in largest)
         {
             if (coverIndex <= index || !area.Overlaps(part))
                 continue;
@@ -146,7 +153,7 @@ sealed class Renderer
         // A large graphic with a panel in its middle is drawn around the panel, in bands.
         if (part.Width * part.Height < SmallestBanded)
             return (part, default);
-        foreach (var (coverIndex, area) in covers)
+        foreach (var (coverIndex, area) in largest)
         {
             var hole = area.Intersect(part);
             if (coverIndex > index && !hole.IsEmpty && hole.Width * hole.Height >= part.Width * part.Height * LeastHole)
@@ -156,7 +163,7 @@ sealed class Renderer
         return (part, default);
     }
 
-    /// <summary>The largest solid areas on the screen, such as a dialog's body or a bar; what lies behind them needs no drawing.</summary>
+    /// <summary>The solid areas on the screen, largest first, such as a dialog's body or a bar; what lies behind them needs no drawing.</summary>
     void FindCovers()
     {
         covers.Clear();
@@ -171,7 +178,5 @@ sealed class Renderer
         }
 
         covers.Sort((a, b) => (b.Area.Width * b.Area.Height).CompareTo(a.Area.Width * a.Area.Height));
-        if (covers.Count > MostCovers)
-            covers.RemoveRange(MostCovers, covers.Count - MostCovers);
     }
 }

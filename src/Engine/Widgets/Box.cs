@@ -70,7 +70,18 @@ public sealed class Box : FilledGraphic
             canvas.DrawRoundRect(streak, Shine / 2, Shine / 2, painter.Fill(Color.White.WithAlpha(ShineOpacity * tint.A)));
         }
 
-        if (OutlineWidth > 0)
-            canvas.DrawRoundRect(area, radius, radius, painter.Stroke(OutlineColor.WithAlpha(OutlineColor.A * tint.A), OutlineWidth));
+        if (OutlineWidth <= 0)
+            return;
+        var ink = OutlineColor.WithAlpha(OutlineColor.A * tint.A);
+        if (radius > 0)
+        {
+            canvas.DrawRoundRect(area, radius, radius, painter.Stroke(ink, OutlineWidth));
+            return;
+        }
+
+        // The same ring as a square outline with round joins, which the graphics card would otherwise rasterise anew on
+        // the processor every frame.
+        var half = OutlineWidth / 2;
+        painter.DrawRing(SKRect.Inflate(area, half, half), half, SKRect.Inflate(area, -half, -half), ink);
     }
 }

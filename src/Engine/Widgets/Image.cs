@@ -26,8 +26,10 @@ public sealed class Image : FilledGraphic
     /// <summary>A promise that the picture is opaque inside its border, so that what lies behind need not be drawn.</summary>
     public bool IsSolid { get; set; }
 
-    internal override Rect SolidArea => IsSolid && FillAmount == 1 && Shown is { Border: var border }
-        ? new Rect(Node.Rect.Min + new Vector2(border.Left, border.Bottom), Node.Rect.Max - new Vector2(border.Right, border.Top))
+    /// <summary>Inside the border of a picture promised solid, or inside what its art declares opaque when it is stretched evenly.</summary>
+    internal override Rect SolidArea => FillAmount < 1 || Shown is not { } picture ? default
+        : IsSolid ? Inside(picture.Border, Vector2.One)
+        : picture is { Solid: { } solid, Border: var border } && border == default && Fit == ImageFit.Stretch ? Inside(solid, Node.Size / picture.Size)
         : default;
 
     Picture? Shown => OverridePicture ?? Picture;
@@ -67,6 +69,9 @@ public sealed class Image : FilledGraphic
     }
 
     protected override Graphic CopyLooks() => new Image { Picture = Shown, Fit = Fit, FillAmount = FillAmount, FillDirection = FillDirection };
+
+    Rect Inside(Insets insets, Vector2 scale) =>
+        new(Node.Rect.Min + new Vector2(insets.Left, insets.Bottom) * scale, Node.Rect.Max - new Vector2(insets.Right, insets.Top) * scale);
 
     static SKRect Contained(Vector2 picture, Vector2 room)
     {

@@ -8,6 +8,7 @@ public sealed class PictureTests
         <svg>
           <symbol id="square"><rect width="20" height="20" fill="$main"/></symbol>
           <symbol id="Ui/Big Tile" viewBox="0 0 20 20" data-colors="main=red" data-border="1 2 3 4"><use href="#square"/></symbol>
+          <symbol id="Ui/Seat" viewBox="0 0 20 20" data-solid="1 2 3 4"><use href="#square"/></symbol>
         </svg>
         """;
 
@@ -57,6 +58,22 @@ public sealed class PictureTests
 
         Assert.Same(latest, art.Find("9")!.ImageAt(1));
         Assert.NotSame(first, art.Find("0")!.ImageAt(1));
+    }
+
+    // A promise of opacity holds for the drawing as it stands, scaled or mirrored, but not once it is moved, turned or faded.
+    [Theory]
+    [InlineData("Ui/Seat", 1f, 2f, 3f, 4f)]
+    [InlineData("Ui/Seat[main=blue width=40] + Ui/Big Tile[alpha=0.5]", 2f, 2f, 6f, 4f)]
+    [InlineData("Ui/Seat[flip]", 3f, 2f, 1f, 4f)]
+    [InlineData("Ui/Seat[x=1]", null, null, null, null)]
+    [InlineData("Ui/Seat[alpha=0.9]", null, null, null, null)]
+    [InlineData("Ui/Big Tile", null, null, null, null)]
+    public void Art_can_promise_where_it_is_opaque(string layers, float? left, float? top, float? right, float? bottom)
+    {
+        using var folder = Folder($"made,{layers}");
+        var picture = new ArtLibrary(folder.Path).Find("made")!;
+
+        Assert.Equal(left is null ? null : new Insets(left.Value, top!.Value, right!.Value, bottom!.Value), picture.Solid);
     }
 
     static ScratchFolder Folder(string recipes) =>

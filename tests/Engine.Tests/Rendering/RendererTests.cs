@@ -49,4 +49,24 @@ public class RendererTests : EngineFixture
 
         Assert.Equal($"#{color}", bitmap.GetPixel(x, y).ToString());
     }
+
+    // A square box's outline has round outer corners, as a stroke with round joins has, and a sharp inner one.
+    [Theory]
+    [InlineData(171, 381, "ff0000ff")]
+    [InlineData(270, 385, "ff000000")]
+    [InlineData(189, 399, "ff000000")]
+    [InlineData(191, 401, "ffff0000")]
+    public void A_square_outline_is_a_ring_with_round_outer_corners(int x, int y, string color)
+    {
+        Show(Ui.Box(Color.Hex(0x0000FF)).Stretch().InOrder(-1));
+        var square = Ui.Box(Color.Hex(0xFF0000));
+        (square.OutlineWidth, square.OutlineColor) = (40, Color.Black);
+        Show(square.Sized(400).At(Anchor.Center));
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+
+        Game.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal($"#{color}", bitmap.GetPixel(x, y).ToString());
+    }
 }

@@ -44,7 +44,8 @@ public sealed class SkeletonData
 
             canvas.Save();
             canvas.Concat(slot.Place(placements));
-            painter.Page.Draw(canvas, image, new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down), target, Smooth, paint);
+            if (!painter.IsHidden(target))
+                painter.Page.Draw(canvas, image, new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down), target, Smooth, paint);
             canvas.Restore();
         }
     }

@@ -9,6 +9,9 @@ interface IDrawing
 
     Insets Border { get; }
 
+    /// <summary>How far in from each edge the drawing is fully opaque; none where it promises nothing.</summary>
+    Insets? Solid => null;
+
     /// <summary>Draws from (0, 0) to <see cref="Size"/>, y down.</summary>
     void Draw(SKCanvas canvas, Swatches colors);
 }

@@ -47,11 +47,17 @@ sealed class Layer
         Size = drawing.Size * scale;
         var border = drawing.Border;
         Border = new Insets(border.Left * scale.X, border.Top * scale.Y, border.Right * scale.X, border.Bottom * scale.Y);
+
+        // Only a layer drawn as it stands keeps the drawing's promise of opacity.
+        if (drawing.Solid is { } solid && offset == Vector2.Zero && turn == 0 && alpha >= 1 && !grey)
+            Solid = new Insets((flip ? solid.Right : solid.Left) * scale.X, solid.Top * scale.Y, (flip ? solid.Left : solid.Right) * scale.X, solid.Bottom * scale.Y);
     }
 
     public Vector2 Size { get; }
 
     public Insets Border { get; }
+
+    public Insets? Solid { get; }
 
     public void Draw(SKCanvas canvas, Vector2 center, Swatches inherited)
     {

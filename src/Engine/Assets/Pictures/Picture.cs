@@ -31,6 +31,9 @@ public sealed class Picture
     /// <summary>The nine-slice margins; all zero for a picture that stretches evenly.</summary>
     public Insets Border => Drawing.Border;
 
+    /// <summary>How far in from each edge the picture is fully opaque, in screen units; none where its art promises nothing.</summary>
+    public Insets? Solid => Drawing.Solid;
+
     internal IDrawing Drawing { get; }
 
     /// <summary>Set on every use and cleared by the cache, which drops the pictures that stay unused.</summary>

@@ -11,6 +11,9 @@ sealed class Recipe(string text, Func<string, IDrawing> find, Swatches palette) 
 
     public Insets Border => layers[0].Border;
 
+    /// <summary>What follows the first layer is laid over it, and leaves it as opaque as it was.</summary>
+    public Insets? Solid => layers[0].Solid;
+
     public void Draw(SKCanvas canvas, Swatches colors)
     {
         foreach (var layer in layers)

@@ -22,14 +22,8 @@ sealed partial class SvgDrawing : IDrawing
         this.palette = palette;
         var viewBox = SvgMarkup.ViewBox(element);
         Size = SvgMarkup.Size(element) ?? new Vector2(viewBox.Width, viewBox.Height);
-        Border = Notation.Numbers((string?)element.Attribute("data-border")) switch
-        {
-            [] => default,
-            [var all] => all,
-            [var horizontal, var vertical] => new Insets(horizontal, vertical),
-            [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
-            _ => throw new FormatException("data-border takes one, two or four numbers."),
-        };
+        Border = InsetsOf(element, "data-border") ?? default;
+        Solid = InsetsOf(element, "data-solid");
         defaults = [.. element.AncestorsAndSelf().SelectMany(owner => Notation.Options((string?)owner.Attribute("data-colors")))];
         markup = new(() => SvgMarkup.Standalone(element, Size));
     }
@@ -37,6 +31,8 @@ sealed partial class SvgDrawing : IDrawing
     public Vector2 Size { get; }
 
     public Insets Border { get; }
+
+    public Insets? Solid { get; }
 
     public void Draw(SKCanvas canvas, Swatches colors)
     {
@@ -49,6 +45,15 @@ sealed partial class SvgDrawing : IDrawing
         var text = Variable().Replace(markup.Value, variable => colors.Resolve(variable.Value, palette) is { A: > 0 } color ? color.ToHex() : "none");
         canvas.DrawPicture(coloured.GetOrAdd(text, static text => new(() => SKSvg.CreateFromSvg(text).Picture)).Value);
     }
+
+    static Insets? InsetsOf(XElement element, string attribute) => Notation.Numbers((string?)element.Attribute(attribute)) switch
+    {
+        [] => null,
+        [var all] => all,
+        [var horizontal, var vertical] => new Insets(horizontal, vertical),
+        [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+        _ => throw new FormatException($"{attribute} takes one, two or four numbers."),
+    };
 
     [GeneratedRegex(@"\$\w+(\.dark|\.light)*")]
     private static partial Regex Variable();
