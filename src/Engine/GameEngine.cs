@@ -67,6 +67,7 @@ public sealed partial class GameEngine
         NoticeSleep();
         Scenes.LoadPending();
         Frame++;
+        Tweens.Admit();
         Input.Dispatch();
         Lifecycle.RunFirstFrameSteps();
         Lifecycle.Run(Step.Update);

@@ -1,18 +1,27 @@
 namespace ReruLumora.Engine.Tweens;
 
-/// <summary>Advances every playing tween once an update.</summary>
+/// <summary>Advances every playing tween once an update, from the update after the one that made it.</summary>
 sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
+    readonly List<Tween> arrivals = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    // A tween made by input, a step or a routine takes its first step in the next update, so that one of a second
+    // ends a second after the call; this also keeps a chain of instant tweens begun by callbacks from spinning.
+    public void Add(Tween tween) => arrivals.Add(tween);
+
+    /// <summary>Lets the tweens made so far take their first step in the update that begins now.</summary>
+    public void Admit()
+    {
+        tweens.AddRange(arrivals);
+        arrivals.Clear();
+    }
 
     public void Run()
     {
-        // Tweens begun by a callback wait for the next update, so a chain of instant ones cannot spin.
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        foreach (var tween in tweens)
         {
-            if (tweens[i] is not { IsPlaying: true, IsNested: false } tween)
+            if (tween is not { IsPlaying: true, IsNested: false })
                 continue;
             try
             {
@@ -30,7 +39,7 @@ sealed class TweenRunner
 
     public void Kill(INodePart target)
     {
-        foreach (var tween in tweens)
+        foreach (var tween in tweens.Concat(arrivals))
         {
             if (!tween.IsNested && (tween.Target == target || tween.Target.Node == target))
                 tween.Kill();

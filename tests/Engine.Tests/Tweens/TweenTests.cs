@@ -23,6 +23,42 @@ public class TweenTests : EngineFixture
         AssertNotes(done ? "done" : "");
     }
 
+    [Theory]
+    [InlineData("update")]
+    [InlineData("routine")]
+    [InlineData("late")]
+    public void A_tween_begun_during_an_update_first_moves_in_the_next_and_ends_a_second_after(string step)
+    {
+        var begun = 0L;
+        void Begin()
+        {
+            if (begun != 0)
+                return;
+            begun = Clock.Frame;
+            node.MoveXTo(60, 1).OnComplete(() => Note($"done@{Clock.Frame - begun}"));
+        }
+
+        var starter = Show(new Node()).Add(new Probe(name =>
+        {
+            if (name == step)
+                Begin();
+        }));
+        if (step == "routine")
+            starter.StartRoutine(BeginAfterAFrame());
+        Run();
+        Assert.Equal(0, node.AnchoredPosition.X);
+        Run();
+        Assert.Equal(1, node.AnchoredPosition.X, 0.01f);
+        Run(59);
+        AssertNotes("done@60");
+
+        IEnumerator<Wait> BeginAfterAFrame()
+        {
+            yield return Wait.Frame;
+            Begin();
+        }
+    }
+
     [Fact]
     public void Every_easing_meets_its_ends_without_a_jump()
     {

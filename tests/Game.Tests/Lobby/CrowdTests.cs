@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ReruLumora.Game.Tests.Lobby;
 
 /// <summary>Follows the customers from the street to the houses.</summary>
@@ -15,14 +17,15 @@ public sealed class CrowdTests
         game.PickMovie(game.GoToHouse(1), game.FinishedMovie());
         game.WaitUntil(() => office.img_fill.FillAmount > 0.5f);
         Assert.True(office.obj_fillbar.IsShown);
-        var price = office.txt_status.Text;
+        var price = double.Parse(office.txt_status.Text, CultureInfo.InvariantCulture);
         var look = game.Crowd.box_office_queues[0].list_qm[0].GUIAgent!.spine.Data;
         game.WaitUntil(() => game.Cash > 0);
         Assert.InRange(game.Cash / game.Houses.GetWorldHouseIncome(1), 0.85, 1.15); // the price is drawn anew each time
         Assert.Equal($"+<sprite=0>{NumberFormatter.MinifyFormat(game.Cash)}", office.tmp_snack_money_jump.Text);
 
         game.WaitUntil(() => game.Crowd.tuck_shop_queue.queueCount > 0);
-        Assert.Equal(price, office.txt_status.Text);
+        // Refreshed once a second, the price wobbles by the movie's random share of a hundredth.
+        Assert.Equal(price, double.Parse(office.txt_status.Text, CultureInfo.InvariantCulture), 0.02 * price);
         Assert.Same(look, game.Crowd.tuck_shop_queue.list_qm[0].GUIAgent!.spine.Data);
         Assert.Equal($"1/{game.Lobby.LobbyAudienceCap}", view.txt_seats.Text);
         game.WaitUntil(() => view.TS_view.img_fill.FillAmount == 1);

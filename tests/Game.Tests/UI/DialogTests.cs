@@ -54,15 +54,15 @@ public sealed class DialogTests
         game.TapWhenReady(draw);
         game.Wait(3.2);
         game.Tap(draw);
-        Assert.Equal(0, toast.Node.Scale.Y, 0.04);
+        var called = Clock.Frame;
+        Assert.Equal(0, toast.Node.Scale.Y);
 
-        game.Wait(0.25);
-        Assert.Equal(0.5, toast.Node.Scale.Y, 0.05);
-        game.Wait(0.25);
-        Assert.Equal(1, toast.Node.Scale.Y);
-        game.Wait(2.45);
-        Assert.Equal(1, toast.Node.Scale.Y);
-        game.Wait(0.55);
+        // Grown from half a second after the call to three seconds, and flat again at three and a half.
+        foreach (var (seconds, scale) in new[] { (0.25, 0.5), (0.5 - 1.0 / 60, 29 / 30.0), (0.5, 1), (3, 1), (3 + 1.0 / 60, 29 / 30.0), (3.25, 0.5), (3.5 - 1.0 / 60, 1 / 30.0), (3.5, 0) })
+        {
+            game.Step(Clock.FramesIn(seconds) - (Clock.Frame - called));
+            Assert.Equal(scale, toast.Node.Scale.Y, 0.001);
+        }
         Assert.False(game.Shows(game.Text("Not_Enough_Gems")));
     }
 
