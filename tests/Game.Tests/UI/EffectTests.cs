@@ -36,10 +36,10 @@ public sealed class EffectTests
     }
 
     [Theory]
-    [InlineData(FlyEffectType.DefaultType, 55)]
+    [InlineData(FlyEffectType.DefaultType, 56)]
     [InlineData(FlyEffectType.FlyLike, 25)]
     [InlineData(FlyEffectType.ElevatorFlyEffect, 31)]
-    public void A_route_flight_ends_near_its_last_point(FlyEffectType type, int updates)
+    public void A_route_flight_steps_after_each_frame_from_the_next_and_ends_near_its_last_point(FlyEffectType type, int updates)
     {
         using var game = TestGame.Launch();
         var route = Ui.Group(new Node().At(0, 0), new Node().At(0, 100), new Node().At(100, 100), new Node().At(100, 0));
@@ -47,9 +47,12 @@ public sealed class EffectTests
         flyer.Node.SetParent(null);
         var (start, end) = (Clock.Frame, 0L);
         flyer.StartFlyAnimation(route, () => end = Clock.Frame, type);
+        Assert.Equal(0, flyer.tParam);
+        game.Step();
+        Assert.Equal(Clock.Step * (type == FlyEffectType.ElevatorFlyEffect ? 2 : flyer.speedModifier - (type == FlyEffectType.DefaultType ? 0.03f : 0.15f)), flyer.tParam, 1e-6);
         game.WaitUntil(() => flyer.IsDestroyed, 2);
 
-        Assert.InRange(end - start, updates - 1, updates + 1);
+        Assert.Equal(updates, end - start);
         Assert.Equal(100, flyer.catPosition.X, 2.0);
     }
 

@@ -31,6 +31,8 @@ public sealed class BezierFollow : Component
         if (swells)
             speedModifier = SwellingSpeed;
 
+        // One step after each drawn frame, the first after the frame of the call.
+        yield return Wait.Frame;
         while (tParam < 1)
         {
             tParam += Clock.Step * (type == FlyEffectType.ElevatorFlyEffect ? ElevatorSpeed : speedModifier);
