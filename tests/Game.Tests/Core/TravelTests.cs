@@ -32,6 +32,17 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
+    public void A_world_switch_writes_the_time_the_world_was_left_with_its_save()
+    {
+        game.Save.lastLogoutDate = Clock.Now.AddHours(-1).Ticks; // stamped by the last periodic save
+        var leftAt = Clock.Now.Ticks;
+        WorldManager.Instance.ChangeWorld((int)Worlds.SecondCity);
+
+        var stored = SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!;
+        Assert.Equal(leftAt, stored.worldLastLogoutDate[(int)Worlds.FirstCity]);
+    }
+
+    [Fact]
     public void Japan_is_bought_and_has_its_own_cash()
     {
         var map = OpenMap();

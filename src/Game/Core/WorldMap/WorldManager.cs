@@ -30,6 +30,8 @@ public sealed class WorldManager : StartUpSystem
             return false;
         }
 
+        // The leaving world's logout goes into this very save: written only by a later one, a game that ends before
+        // that would count the time just played there as time away once more.
         ScriptStorageController.Instance.ToOtherScene();
         DataManager.Instance.Savegame(isStartGame: true);
         worldIndex = world;
