@@ -81,6 +81,20 @@ public class DebtTests
     }
 
     [Fact]
+    public void The_save_that_the_reward_writes_at_once_holds_the_instalment_paid()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Cash = Steps[0].amount;
+        var gems = game.Save.SuperCash;
+        game.TapWhenReady(game.OpenDebtOffice().btn_pay);
+
+        // Gems are saved at once, cash only with them: a save without the step would have it paid for twice.
+        var stored = SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!;
+        Assert.True(stored.SuperCash > gems);
+        Assert.Equal((0, 1), (stored.worldCash[Worlds.FirstCity], stored.repayProgressDict[(int)Worlds.FirstCity]));
+    }
+
+    [Fact]
     public void A_world_without_a_debt_shows_no_instalments()
     {
         using var game = TestGame.AfterTutorial();

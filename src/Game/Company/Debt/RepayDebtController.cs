@@ -44,7 +44,7 @@ public sealed class RepayDebtController : StartUpSystem
     {
         if (NextStep is not { } step || !SimulationController.Instance.UseSimulationCash(step.amount))
             return false;
-        // Counted first: granting gems saves the game.
+        // Counted first: the reward's gems save the game at once, and that save must not hold the cash paid without the step.
         StepsPaid++;
         DebtClearEvent();
         AddItem(step.reward, true, 1);
