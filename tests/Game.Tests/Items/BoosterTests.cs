@@ -82,6 +82,8 @@ public class BoosterTests
         game.Controller.UseItem(booster.ItemID, showEffect: false);
         game.Controller.UseItem(booster.ItemID, showEffect: false);
 
+        // The run that the overview lists pays nothing by itself: the income is the lobby's boost.
+        Assert.Equal(2, game.Lobby.GetCurrentBoostMultipiler());
         Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), 2 * booster.ActiveTimeSeconds - 2, 2 * booster.ActiveTimeSeconds);
     }
 
