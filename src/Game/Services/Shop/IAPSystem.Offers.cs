@@ -69,6 +69,7 @@ public sealed partial class IAPSystem
             OrrinSay.L("No Popup Package will be show");
     }
 
+    // The shortest running offer: an expired one, at 0, would otherwise show "0s" or let a longer one replace it.
     public string PopUpPackageTimer() =>
         timerText ??= DoctorStrange.SecondsToTime((float)RunningOffers.Select(row => IAPCountDown[row.productid]).DefaultIfEmpty().Min(), TimeStack.Hour);
 
