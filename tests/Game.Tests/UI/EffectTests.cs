@@ -80,11 +80,15 @@ public sealed class EffectTests
         using var game = TestGame.AfterTutorial();
         var gemPrice = Kit.PriceButton().Also(button => button.Icon.Show(DATA_IMAGE.SuperCashIcon)).OnLayer(Layers.Scene);
         gemPrice.Node.SetParent(null);
+        var counter = Kit.Number().Node.Add(new CoinController { CoinType = CoinType.SimCoin });
+        counter.Node.SetParent(null);
         foreach (var (world, gone) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, 1) })
         {
             game.TravelTo(world);
             game.GoToHouse(1);
             var pictures = Stage.FindAllShown<Image>().Select(image => image.Picture?.Path).ToHashSet();
+            counter.SetMoney(1500, minify: true, showMoney: true, "");
+            Assert.Equal($"<sprite={(int)world - 1}>1.5K", counter.text);
 
             Assert.Superset(new HashSet<string?> { WorldMoney.Picture }, pictures);
             Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone]]));

@@ -1,6 +1,7 @@
 namespace ReruLumora.Game.UI.Counters;
 
 /// <summary>The looks of the current world's money.</summary>
+// Every world pays in a money of its own, so an amount shows the coin of the world it is in, never always the first's.
 public static class WorldMoney
 {
     public static string Picture => DATA_RESOURCES.IMAGE.CURRENCY[Index];
