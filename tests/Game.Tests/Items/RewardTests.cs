@@ -45,6 +45,28 @@ public class RewardTests
         Assert.Equal(items.Count(item => item.Code == ItemCode.Script), game.Save.currentSavedScript.Count);
     }
 
+    [Theory]
+    [InlineData(Language.English, "5SkillPointRed", "Common Studio", "Change current trend to Science for 1h!")]
+    [InlineData(Language.TraditionalChinese, "5 紅色技能點", "普通影迷", "將潮流改為科幻，持續 1h！")]
+    public void Points_cards_and_trends_are_named_by_their_kinds(Language language, string points, string cards, string trend)
+    {
+        using var game = TestGame.AfterTutorial();
+        Texts.Language = language;
+        var fan = DataManager.Instance.CollectiblesDictionary.Values.First(card => card.Area == ManagerArea.Studio && card.RarityID == 0);
+        ItemsEntity.Param[] items =
+        [
+            new() { ItemType = (int)ItemCode.SkillPoints, SkillPathID = 1, SkillPointAmount = 5 },
+            new() { ItemType = (int)ItemCode.CardParts, CollectibleID = fan.CollectibleID, CollectibleAmount = 3 },
+            new() { ItemType = (int)ItemCode.Trend, TrendType = (int)SimulationEnum.MovieType.Science, ActiveTrendSeconds = 3600 },
+        ];
+
+        Assert.Equal([points, points, points, points], AllTexts(items[0]));
+        Assert.Equal(["x3", cards, cards, "x3"], AllTexts(items[1]));
+        Assert.Equal([trend, trend, trend, trend], AllTexts(items[2]));
+
+        static string[] AllTexts(ItemsEntity.Param item) => [item.ItemDescription, item.ItemFullDescription, item.ItemIAPDesc, item.ItemIAPTitle];
+    }
+
     [Fact]
     public void A_list_with_gems_is_granted_once_and_then_shown()
     {

@@ -71,7 +71,7 @@ public static class ItemTexts
     {
         ItemCode.SkillPoints => SkillPoints((SimulationEnum.SimulationSkillPoint)item.SkillPathID, item.SkillPointAmount),
         ItemCode.Popstar => PopstarName(item),
-        ItemCode.Trend => Texts.Format("Item_Trend", Texts.Find($"Title_{(SimulationEnum.MovieType)item.TrendType}") ?? $"{(SimulationEnum.MovieType)item.TrendType}", Span(item.ActiveTrendSeconds)),
+        ItemCode.Trend => Texts.Format("Item_Trend", Named("Item_Trend_", (SimulationEnum.MovieType)item.TrendType), Span(item.ActiveTrendSeconds)),
         ItemCode.OfflineUpgrade => Texts.Format("I2_ITEM_ID_12", item.IdleCashIncomeIncreaseFactor),
         _ => Unhandled(item),
     };
@@ -79,10 +79,13 @@ public static class ItemTexts
     static string Span(long seconds) => DoctorStrange.SecondsToTime((int)seconds);
 
     static string SkillPoints(SimulationEnum.SimulationSkillPoint colour, long amount) =>
-        Texts.Format(Texts.Has($"Item_{colour}") ? $"Item_{colour}" : "Item_Points", amount);
+        Texts.Has($"Item_{colour}") ? Texts.Format($"Item_{colour}", amount) : $"{amount}{colour}";
 
     static string CardKind(CollectiblesEntity.Param card) =>
-        Texts.Format("Item_Card_Kind", Texts.Find($"Quality_{(SimulationEnum.RarityText)card.RarityID}") ?? $"{(SimulationEnum.RarityText)card.RarityID}", Texts.Find($"Title_{card.Area}") ?? $"{card.Area}");
+        Texts.Format("Item_Card_Kind", Named("Quality_", (SimulationEnum.RarityText)card.RarityID), Named("Item_Card_", card.Area));
+
+    // These texts name the kinds by their names in the code, which the English table keeps and the others translate.
+    static string Named<T>(string prefix, T kind) where T : struct, Enum => Texts.Find($"{prefix}{kind}") ?? $"{kind}";
 
     static string PopstarName(ItemsEntity.Param item)
     {
