@@ -10,7 +10,7 @@ public sealed partial class ScriptStorageController
 
     int? restoredWorld;
 
-    /// <summary>Theatre income waiting for the offline dialog: none, because a catch-up pays at once.</summary>
+    /// <summary>Theatre income waiting for the offline dialog: none, because a catch-up pays at once, and a dialog that paid it again would pay it twice.</summary>
     public double offlineReward => 0;
 
     /// <summary>Whether the slots are the current world's and have made up the last absence.</summary>
