@@ -48,8 +48,7 @@ public sealed partial class LobbySystem
 
     void DeductAbsenceFromBoosters()
     {
-        // The boosters ran until the game was closed, in whichever world that was.
-        var closed = SavedGame.worldLastLogoutDate.Values.DefaultIfEmpty().Max();
+        var closed = SavedGame.lastLogoutDate;
         if (closed > 0)
             MinusBoosterTime((GameController.GetCurrentTime() - new DateTime(closed)).TotalSeconds);
     }
