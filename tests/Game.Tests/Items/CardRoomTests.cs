@@ -87,8 +87,10 @@ public class CardRoomTests
     public void An_empty_board_leads_to_the_chests()
     {
         using var game = TestGame.AfterTutorial();
-        game.OpenCardRoom();
-        game.Tap(Assert.Single(game.TurnToBoard(ManagerArea.BoxOfficeManager).cardPool.Children));
+        var first = game.OpenCardRoom().BoardsElements[0].Node.ScreenPosition;
+        var board = game.TurnToBoard(ManagerArea.BoxOfficeManager);
+        Assert.Equal(first.X, board.Node.ScreenPosition.X, 1f);
+        game.Tap(Assert.Single(board.cardPool.Children));
 
         Assert.True(game.Shows<DialogChestShop>());
     }
