@@ -65,6 +65,7 @@ public class CardRoomTests
         game.Tap(board.commonChest);
         var row = game.Find<OpenChest>();
         Assert.Equal((false, true), (row.ButtonBack.Interactable, row.ButtonNext.Interactable));
+        Assert.Equal("1", row.ChestList[(int)ChestType.Rare].ChestCountText.Text);
 
         game.Drag(new Vector2(800, 900), new Vector2(300, 900));
         game.Wait(0.3);
