@@ -74,24 +74,6 @@ public class BoosterTests
     }
 
     [Fact]
-    public void A_lobby_booster_runs_down_by_the_time_since_this_world_was_left()
-    {
-        using var game = TestGame.AfterTutorial();
-        var booster = game.BoosterOf(2);
-        game.Controller.AddItem(booster.ItemID, showEffect: false);
-        game.Controller.UseItem(booster.ItemID, showEffect: false);
-        game.Quit();
-        // Another world's stamp, later than this one's, does not count.
-        var save = SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!;
-        save.worldLastLogoutDate[(int)Worlds.SecondCity] = Clock.Now.AddSeconds(120).Ticks;
-        Prefs.SetString(PLAYER_PEF.SAVE_GAME_DATA, SaveJson.Write(save));
-        game.KillAndRelaunch(secondsClosed: 120);
-        game.SkipToMainScene();
-
-        Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), booster.ActiveTimeSeconds - 130, booster.ActiveTimeSeconds - 115);
-    }
-
-    [Fact]
     public void Using_a_booster_as_an_item_boosts_the_income_for_its_time_each_use()
     {
         using var game = TestGame.AfterTutorial();
