@@ -48,7 +48,8 @@ public sealed partial class LobbySystem
 
     void DeductAbsenceFromBoosters()
     {
-        // The boosters ran until the game was closed, in whichever world that was.
+        // The boosters ran until the game was closed, in whichever world that was: this world's stamp may be older (it stays while
+        // its offline earnings wait to be taken), and the time played since would be taken off twice.
         var closed = SavedGame.worldLastLogoutDate.Values.DefaultIfEmpty().Max();
         if (closed > 0)
             MinusBoosterTime((GameController.GetCurrentTime() - new DateTime(closed)).TotalSeconds);

@@ -82,11 +82,14 @@ public sealed class FormulaTests
         Assert.Null(house.faceList[0].Picture);
     }
 
+    // The text itself carries any space before the gain; a gain of floats shows no rounding noise.
     [Theory]
-    [InlineData("Every {0}s", "Every 2s <color=green>(-0.5)</color>")]
-    [InlineData("{1} seats", "15 seats <color=green>(+5)</color>")]
-    public void An_upgrade_tells_the_gain_of_the_figure_in_its_text(string format, string expected) =>
-        Assert.Equal(expected, HouseUpgradeObject.Describe(format, new() { param = "2", buffvalue = 15 }, new() { param = "1.5", buffvalue = 20 }));
+    [InlineData("Every {0}s ", "2", "1.5", "Every 2s <color=green>(-0.5)</color>")]
+    [InlineData("{1} seats", "2", "1.5", "15 seats<color=green>(+5)</color>")]
+    [InlineData("Every {0}s", "1.2", "1.5", "Every 1.2s<color=green>(+0.3)</color>")]
+    [InlineData("Every {0}s", "1.5", "1.5", "Every 1.5s<color=green>(+0)</color>")]
+    public void An_upgrade_tells_the_gain_of_the_figure_in_its_text(string format, string owned, string next, string expected) =>
+        Assert.Equal(expected, HouseUpgradeObject.Describe(format, new() { param = owned, buffvalue = 15 }, new() { param = next, buffvalue = 20 }));
 
     [Fact]
     public void The_premiere_score_settles_on_whole_points()

@@ -34,6 +34,22 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void A_paid_absence_is_not_offered_again_after_a_quick_trip_to_the_other_world()
+    {
+        using var game = TestGame.AfterTutorial();
+        var dialog = game.ReturnAfter(Hour);
+        var paid = dialog.currentCash;
+        game.Tap(dialog.confirmBtn);
+        // A world switch saves without stamping, so the paid span would start at the old logout again.
+        game.MoveToWorld(Worlds.SecondCity);
+        game.TakeOfflineEarnings();
+        game.MoveToWorld(Worlds.FirstCity);
+        game.WaitUntil(() => dialog.isShowing);
+
+        Assert.InRange(dialog.currentCash, 0, paid / 100);
+    }
+
+    [Fact]
     public void A_clock_set_back_or_a_box_office_without_a_speed_pays_nothing()
     {
         using var game = TestGame.AfterTutorial();

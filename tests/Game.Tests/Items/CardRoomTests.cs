@@ -65,6 +65,7 @@ public class CardRoomTests
         game.Tap(board.commonChest);
         var row = game.Find<OpenChest>();
         Assert.Equal((false, true), (row.ButtonBack.Interactable, row.ButtonNext.Interactable));
+        Assert.Equal("1", row.ChestList[(int)ChestType.Rare].ChestCountText.Text);
 
         game.Drag(new Vector2(800, 900), new Vector2(300, 900));
         game.Wait(0.3);
@@ -87,8 +88,10 @@ public class CardRoomTests
     public void An_empty_board_leads_to_the_chests()
     {
         using var game = TestGame.AfterTutorial();
-        game.OpenCardRoom();
-        game.Tap(Assert.Single(game.TurnToBoard(ManagerArea.BoxOfficeManager).cardPool.Children));
+        var first = game.OpenCardRoom().BoardsElements[0].Node.ScreenPosition;
+        var board = game.TurnToBoard(ManagerArea.BoxOfficeManager);
+        Assert.Equal(first.X, board.Node.ScreenPosition.X, 1f);
+        game.Tap(Assert.Single(board.cardPool.Children));
 
         Assert.True(game.Shows<DialogChestShop>());
     }

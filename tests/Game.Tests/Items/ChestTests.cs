@@ -57,6 +57,8 @@ public class ChestTests
         game.TapWhenReady(game.RewardPopup.okBtn_miscell);
 
         var (opening, seen) = (game.ChestOpening, new List<CardParts>());
+        game.Tap(opening.btn_nextStep);
+        Assert.Equal($"{opening.ChestData.Count - 1}", opening.txt_cards_remain.Text);
         for (var clicks = 0; clicks < 60 && opening.isOpen; clicks++)
         {
             if (opening.cardOnShow.IsShown)

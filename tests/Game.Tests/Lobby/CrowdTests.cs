@@ -101,16 +101,19 @@ public sealed class CrowdTests
         Assert.Equal(["6", "7", "8", "9", "10"], game.Lobby.ui_view.list_box_offlice.Select(each => each.txt_box_num.Text));
     }
 
-    [Fact]
-    public void A_new_movie_in_the_top_house_restarts_its_own_line()
+    // A restarted line spawns at once; the top floor's id (10) names no line and is refused.
+    [Theory]
+    [InlineData(2, new[] { 0, 2, 0, 0, 0 })]
+    [InlineData(5, new[] { 0, 0, 0, 0, 1 })]
+    public void A_new_movie_restarts_the_line_that_its_house_id_names(int floor, int[] queued)
     {
         using var game = TestGame.AfterTutorial();
         game.MoveToWorld(Worlds.SecondCity);
-        var house = game.PutMovieOn(5);
-        var line = game.Crowd.box_office_queues[4];
+        var house = game.PutMovieOn(floor);
+        var line = game.Crowd.box_office_queues[floor - 1];
         game.WaitUntil(() => line.i_currentQueueNum == 1);
         game.Crowd.InstantChangeQueueSpawningSpeed(house.currentHouseModel.houseId);
-        Assert.Equal([0, 0, 0, 0, 2], game.Crowd.box_office_queues.Select(each => each.i_currentQueueNum));
+        Assert.Equal(queued, game.Crowd.box_office_queues.Select(each => each.i_currentQueueNum));
     }
 
     [Fact]

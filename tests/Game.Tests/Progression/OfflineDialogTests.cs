@@ -21,6 +21,17 @@ public class OfflineDialogTests
     }
 
     [Fact]
+    public void The_times_read_as_the_formatter_writes_them()
+    {
+        using var game = TestGame.AfterTutorial();
+        var dialog = game.ReturnAfter(5 * Hour);
+        game.Wait(4);
+
+        Assert.Contains("<b>2h </b>", dialog.memoText.Text);
+        Assert.Equal("2h ", dialog.currentTimeText.Text);
+    }
+
+    [Fact]
     public void An_advert_doubles_the_earnings()
     {
         using var game = TestGame.AfterTutorial();

@@ -30,6 +30,16 @@ public sealed class WritingRoomTests
     }
 
     [Fact]
+    public void The_last_row_of_a_rarity_sets_the_requirement()
+    {
+        using var game = TestGame.AfterTutorial();
+        ScriptStorageController.instance.ScriptBuilder!.dataList.Add(new() { world = 1, rarityid = 1, scriptwriterreq = 70 });
+        var room = game.OpenWritingRoom();
+
+        Assert.Equal("0/70", room.capbilityText.Text);
+    }
+
+    [Fact]
     public void An_empty_team_is_not_ready_for_a_requirement_of_nothing()
     {
         using var game = TestGame.AfterTutorial();

@@ -34,6 +34,23 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void A_new_language_goes_through_the_login_check_before_the_reload()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Relaunch();
+        game.PlayThroughStart();
+        CONST.HAS_FACEBOOK_LINK = true;
+        game.TakeOfflineEarnings();
+        game.OpenOptions();
+        game.TapOption("Languages");
+        var languages = game.Find<DialogOptionSelectLanguage>();
+        game.TapWhenReady(languages.tcButton);
+        game.Tap(languages.okButton);
+
+        Assert.Equal((LanguageNames.All[1], true), (SelectLanguageController.Instance.GetSelectLanguage(), LoginManager.Instance.loginPanel.Active));
+    }
+
+    [Fact]
     public void The_title_screen_waits_for_a_first_choice_of_language()
     {
         using var game = TestGame.Launch();

@@ -10,16 +10,17 @@ public sealed class WebTests
     const string FiftyGems = """{"success":true,"data":{"itemType":0,"itemValue":50}}""";
 
     [Theory]
-    [InlineData(FiftyGems, 50, 0)]
-    [InlineData("""{"success":true,"data":{"itemType":3,"itemValue":"70"}}""", 0, 70)]
-    [InlineData("""{"success":true,"data":{"itemType":9,"itemValue":50}}""", 0, 0)]
-    [InlineData("""{"success":true,"data":{"itemType":0,"itemValue":-5}}""", 0, 0)]
-    [InlineData("""{"success":true,"data":{"itemType":0,"itemValue":"Infinity"}}""", 0, 0)]
-    [InlineData("""{"success":true}""", 0, 0)]
-    [InlineData("<html>", 0, 0)]
-    [InlineData(FiftyGems, 0, 0, HttpStatusCode.InternalServerError)]
-    [InlineData(null, 0, 0)]
-    public void A_code_is_used_up_only_by_a_sound_gift(string? reply, double gems, double cash, HttpStatusCode status = HttpStatusCode.OK)
+    [InlineData(FiftyGems, 50, 0, true)]
+    [InlineData("""{"success":true,"data":{"itemType":3,"itemValue":"70"}}""", 0, 70, true)]
+    [InlineData("""{"success":true,"data":{"itemType":9,"itemValue":50}}""", 0, 0, true)]
+    [InlineData("""{"success":true,"data":{"itemType":0,"itemValue":-5}}""", 0, 0, false)]
+    [InlineData("""{"success":true,"data":{"itemType":0,"itemValue":"Infinity"}}""", 0, 0, false)]
+    [InlineData("""{"success":true,"data":{"itemValue":50}}""", 0, 0, false)]
+    [InlineData("""{"success":true}""", 0, 0, false)]
+    [InlineData("<html>", 0, 0, false)]
+    [InlineData(FiftyGems, 0, 0, false, HttpStatusCode.InternalServerError)]
+    [InlineData(null, 0, 0, false)]
+    public void A_code_is_used_up_by_a_sound_gift_or_one_of_another_kind(string? reply, double gems, double cash, bool isUsedUp, HttpStatusCode status = HttpStatusCode.OK)
     {
         using var server = new LoopbackServer(reply is null ? null : Encoding.UTF8.GetBytes(reply), status);
         using var game = TestGame.AfterTutorial();
@@ -28,7 +29,7 @@ public sealed class WebTests
         Redeem(game, "ABC");
 
         Assert.Equal((gems, cash), (game.Gems, game.Cash));
-        Assert.Equal(gems + cash > 0 ? ["abc"] : [], game.Save.CouponSubmitList);
+        Assert.Equal(isUsedUp ? ["abc"] : [], game.Save.CouponSubmitList);
         Assert.Equal(reply is null ? [] : ["/coupon.php data[GiftCode]=abc"], server.Requests);
     }
 

@@ -153,6 +153,22 @@ public class EffectTests
     }
 
     [Fact]
+    public void A_shorter_showing_reaches_only_the_houses_of_the_world_shown()
+    {
+        using var game = TestGame.AfterTutorial();
+        var away = game.PutMovieOn(1);
+        game.MoveToWorld(Worlds.SecondCity);
+        var shown = game.PutMovieOn(1);
+        var id = game.HouseManagerCard(E_ManagerEffectID.movie_on_threater_reduction);
+        CardBook.SkillRow(id)!.buffvalue = 10;
+        var before = (away.currentHouseModel.movieRemainingTime, shown.currentHouseModel.movieRemainingTime);
+        Skills.OnManagerSkillActivation(id);
+
+        Assert.Equal(before.Item1, away.currentHouseModel.movieRemainingTime);
+        Assert.Equal(before.Item2 - 10, shown.currentHouseModel.movieRemainingTime, 0.5f);
+    }
+
+    [Fact]
     public void The_active_cards_feed_the_buff_set_unless_they_are_not_owned()
     {
         using var game = TestGame.AfterTutorial();

@@ -49,6 +49,12 @@ public sealed class PanelTests
 
         Assert.DoesNotContain(panels, panel => panel.isOpen);
         Assert.Equal((0, false), (Panels.GetCurrentActiveDialog(), SimulationController.Instance.isDialogOpened));
+
+        // Left as it was, the flag would keep the wheel from zooming with no panel in the way.
+        game.EnterRoom<HumanResourceRoomView>(CompanyName.Human_Resource_Room);
+        TutorialSystem.Instance.ShutAllUIs();
+        game.Wheel(new(300, 1200), 3);
+        Assert.True(CompanyMemberSpotter.Instance.map.zoomTarget.Scale.X > 1);
     }
 
     [Fact]

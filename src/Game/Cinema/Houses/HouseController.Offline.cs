@@ -42,6 +42,7 @@ public sealed partial class HouseController
     public void GiveOfflineReward(double allHouseTotalOfflineIncome, Worlds world = Worlds.None)
     {
         Save.offlineRewardGet = true;
+        // From now, not from the old logout: a world switch saves without stamping, and the span just paid would count again.
         Save.lastGetOfflineRewardDate[GetTargetWorld(world)] = Clock.Now.Ticks;
         AddCash(allHouseTotalOfflineIncome);
     }

@@ -26,13 +26,13 @@ public sealed class HouseUpgradeObject : UpgradeRow
         SetUpUpgradeButton();
     }
 
-    /// <summary>Fills in an effect's text and adds what the next level gains.</summary>
+    /// <summary>Fills in an effect's text and adds what the next level gains; the text itself ends with any space it wants before the gain.</summary>
     public static string Describe(string format, CinemaUpgradeData owned, CinemaUpgradeData next)
     {
         var invariant = CultureInfo.InvariantCulture;
         var gain = format.Contains("{0}") ? float.Parse(next.param, invariant) - float.Parse(owned.param, invariant) : next.buffvalue - owned.buffvalue;
         var gainText = gain.ToString(gain >= 0 ? "+0.###" : "0.0", invariant);
-        return $"{string.Format(invariant, format, owned.param, owned.buffvalue)} <color=green>({gainText})</color>";
+        return $"{string.Format(invariant, format, owned.param, owned.buffvalue)}<color=green>({gainText})</color>";
     }
 
     public void SetUpUpgradeButton()

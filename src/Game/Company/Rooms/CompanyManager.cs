@@ -82,13 +82,12 @@ public sealed partial class CompanyManager : StartUpSystem
         LoadCompanyData();
         LoadCompanySkillData();
         if (!b_is_reinit)
-        {
             AddCompanyViewWithTargetCanvas();
-            if (CompanyUnlockedRecord.companyID.Count == 0)
-                CompanyUnlockedRecord.companyHideList = [.. Enum.GetValues<CompanyName>().Where(room => room != CompanyName.Collection_Room)];
-        }
         RefreshCompanyMask();
         SetupCompanyRoomView();
+        // A new company hides its rooms from here on; the views show it at their next refresh.
+        if (!b_is_reinit && CompanyUnlockedRecord.companyID.Count == 0)
+            CompanyUnlockedRecord.companyHideList = [.. Enum.GetValues<CompanyName>().Where(room => room != CompanyName.Collection_Room)];
         base.LoadData();
     }
 

@@ -31,7 +31,7 @@ public sealed class OpenChestEffect : BaseController
     {
         var count = ChestController.Held(ChestType);
         ChestCountText.Node.Parent!.Active = count > 0;
-        ChestCountText.Text = $"x{count}";
+        ChestCountText.Text = $"{count}";
     }
 
     public void ChangeChestState(OpenChestState state)

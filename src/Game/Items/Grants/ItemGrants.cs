@@ -49,6 +49,7 @@ static class ItemGrants
                 for (var i = 0; i < item.PopstarAmount; i++)
                     Data.AddOwnedPopstars(Game.PopstarController.GenRandomTypeForPopstar(item.PopstarID));
                 break;
+            // The studio pays from the world's cash, so studio income goes there; the studio-cash counter alone would pay nothing.
             case ItemCode.StudioIncome or ItemCode.InstantMovies:
                 SimulationController.Instance.AddSimulationCash(item.CashValue);
                 break;

@@ -59,7 +59,8 @@ public sealed partial class OpenChestHandler : BaseDialog
                 break;
             case "Poping":
                 state = OpenChestAnimationState.Card_Poping;
-                txt_cards_remain.Text = $"{ChestData.Count - currentPopIndex}";
+                // The taps write the count, but the first card may pop without one.
+                ShowCardsLeft(ChestData.Count - currentPopIndex);
                 GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Box_Card);
                 break;
             case "Pop_Idle":
@@ -85,12 +86,14 @@ public sealed partial class OpenChestHandler : BaseDialog
         switch (state)
         {
             case OpenChestAnimationState.Chest_Shaking:
+                ShowCardsLeft(ChestData.Count - currentPopIndex);
                 Pop("Instant_Open_");
                 break;
             case OpenChestAnimationState.Card_Poping:
                 anim.Trigger("Pop_Instantly");
                 break;
             case OpenChestAnimationState.Card_Poping_Idle when currentPopIndex < ChestData.Count:
+                ShowCardsLeft(ChestData.Count - currentPopIndex - 1);
                 ShowNextCard();
                 Pop("Open_Next_");
                 break;
@@ -124,11 +127,13 @@ public sealed partial class OpenChestHandler : BaseDialog
         img_chest_cover.Show(DATA_IMAGE.ChestGraphicsCover[(int)currentType]);
         img_chest_body.Show(DATA_IMAGE.ChestGraphicsBody[(int)currentType]);
         img_chest_open.Show(DATA_IMAGE.ChestGraphicsOpen[(int)currentType]);
-        txt_cards_remain.Text = $"{ChestData.Count}";
+        ShowCardsLeft(ChestData.Count);
         FillResultPage();
         ShowNextCard();
         anim.Trigger("Start");
     }
+
+    void ShowCardsLeft(int count) => txt_cards_remain.Text = $"{count}";
 
     // The state changes here and not just with the clip's first event, so that a double click cannot pass over a card.
     void Pop(string triggerPrefix)

@@ -110,7 +110,7 @@ public sealed partial class ReceiveItemController : BaseController, ISingleton
     {
         GameController.DialogController.NewOpenChest.OnShow(type);
         DataManager.Instance.SavegameData.accumulatedBuyManagerTime++;
-        Goals.ReviewAll();
+        Goals.ReportToAllObjectivesFirst();
         if (pendingRewards.Count > 0)
             StartRoutine(WaitChestEffectFinish());
     }

@@ -90,7 +90,9 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
     {
         SetArrowButton();
         Boards.KillTweens();
-        Boards.MoveXTo(-(CardInventoryBoard.Width + Boards.Spacing.X) * index, SlideSeconds).Ease(Ease.OutCubic).OnComplete(() => onDoTweenComplete?.Invoke());
+        var count = BoardsElements.Count;
+        var boardWidth = Boards.Node.Size.X / count;
+        Boards.MoveXTo(-(Boards.Spacing.X / count + boardWidth) * index, SlideSeconds).Ease(Ease.OutCubic).OnComplete(() => onDoTweenComplete?.Invoke());
     }
 
     public void SetArrowButton()

@@ -3,20 +3,23 @@ namespace ReruLumora.Game.Lobby.Crowd;
 // Bringing customers to the lines.
 public sealed partial class LobbyAIController
 {
+    const int HousesPerWorld = 5;
+
     /// <summary>The seconds between two customers of a box-office line; 0 while its house draws nobody.</summary>
     public static float GetSpawnTime(int index) => HouseController.Instance.GetWorldHouseFansWalkInTime(index + 1);
 
     /// <summary>Restarts the spawning for a house, so that a new movie's pace applies at once.</summary>
     public void InstantChangeQueueSpawningSpeed(int houseID)
     {
-        if (houseID < 1)
+        // House ids run on across worlds, five to a world; the top floor's remainder is 0 and names no line.
+        var line = houseID % HousesPerWorld;
+        if (line < 1 || line > box_office_queues.Count)
         {
             OrrinSay.E($"house id {houseID} not viable for instant change queue speed!");
             return;
         }
 
-        // House ids run on across worlds.
-        var index = (houseID - 1) % box_office_queues.Count;
+        var index = line - 1;
         if (index >= spawnAIRoutines.Count)
             return;
         spawnAIRoutines[index].Stop();

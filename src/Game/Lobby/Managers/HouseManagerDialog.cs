@@ -46,7 +46,7 @@ public sealed class HouseManagerDialog : ManagerBoard
         if (!HouseController.Instance.HireHouseManagerCallBack())
             return;
         SavedGame.accumulatedBuyManagerTime++;
-        Goals.ReviewAll();
+        Goals.ReportToAllObjectivesFirst();
     }
 
     protected override void OnStart()

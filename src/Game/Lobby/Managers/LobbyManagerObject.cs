@@ -141,6 +141,6 @@ public sealed partial class LobbyManagerObject : BaseController
         Lobby.StartManagerSkill(i_currentID, GeneralSkillSet);
         if (isHouseManager)
             HouseController.Instance.OnHouseManagerSkillActive(House.world, House.floor);
-        Goals.ReportToAll(ObjectiveName.Manager_Skill_Active);
+        Goals.ReportToAllObjectivesFirst(ObjectiveName.Manager_Skill_Active);
     }
 }

@@ -114,6 +114,7 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
         StartRoutine(UpdateUi(script.IsCountingDown ? script.remainTime : 0, script.baseFilmingTime));
     }
 
+    // The booster goes with the other skips: once the film is done, a booster spent on it would shorten nothing.
     void ShowButtons(bool isCounting)
     {
         useCashBtn.Active = watchAdsBtn.Active = useBoostBtn.Active = isCounting;

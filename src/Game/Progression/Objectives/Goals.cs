@@ -14,5 +14,12 @@ static class Goals
         ObjectiveController.Instance.CheckObjectiveStateByType(kind, first, second, -1);
     }
 
+    /// <summary>The same, where the objectives hear of it before the collaborations.</summary>
+    public static void ReportToAllObjectivesFirst(ObjectiveName kind = ObjectiveName.Not_Assign)
+    {
+        ObjectiveController.Instance.CheckObjectiveStateByType(kind, -1, -1, -1);
+        CollaborationController.InstanceOrNull?.CheckCollaborationStateByType(kind, -1, -1, -1);
+    }
+
     public static void Report(ObjectiveName kind, double value) => ObjectiveController.Instance.CheckObjectiveStateByType(kind, value, -1, -1);
 }

@@ -35,7 +35,7 @@ public sealed partial class OfflineRewardDialogView
             var share = (float)Math.Min(time / maxSeconds, 1);
             targetFillBar.FillAmount = share + (targetFillBar == timeFillBarEX && time > 0 ? RaisedBarLead : 0);
             timeBarFlag.AnchoredPosition = timeBarFlag.AnchoredPosition with { X = timeBarFlag.Parent!.Size.X * share };
-            currentTimeText.Text = NumberFormatter.FormatTimeString(time).Trim();
+            currentTimeText.Text = NumberFormatter.FormatTimeString(time);
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
         adsCoinText.Text = MinifyFormat(2 * cash);
         simulationCoinText.Text = MinifyFormat(studioCash);
         studioEarnings.Active = studioCash > 0;
-        memoText.Text = Texts.Format("Offline_Reward_Content_4", FormatTimeString(awaySeconds).Trim(), FormatTimeString(seconds).Trim());
+        memoText.Text = Texts.Format("Offline_Reward_Content_4", FormatTimeString(awaySeconds), FormatTimeString(seconds));
         bannerDescText.Text = Texts.Format("Offline_Reward_Banner_2", DataManager.Instance.ItemDictionary[CapItemId].IdleCashIncomeIncreaseFactor);
         SetExUI(seconds, doJumpTextEffectNow);
     }

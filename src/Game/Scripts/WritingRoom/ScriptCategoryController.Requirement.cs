@@ -19,7 +19,8 @@ public sealed partial class ScriptCategoryController
 
     Routine? coro_fillbar;
 
-    double Requirement => BuilderOf(composeFiltIndex)?.scriptwriterreq ?? 0;
+    /// <summary>A rarity's last builder row sets what the writers must reach; its first one sets their rest.</summary>
+    double Requirement => Builders?.FindLast(row => row.rarityid == composeFiltIndex)?.scriptwriterreq ?? 0;
 
     public void UpdateGemNeededToStart()
     {
@@ -64,7 +65,9 @@ public sealed partial class ScriptCategoryController
 
     static double GemPriceOf(int rarity) => DATA_RESOURCES.DATA.ScriptGemNeeded[rarity];
 
-    static ScriptBuilderData? BuilderOf(int rarity) => ScriptStorageController.instance.ScriptBuilder?.dataList.Find(row => row.rarityid == rarity);
+    static List<ScriptBuilderData>? Builders => ScriptStorageController.instance.ScriptBuilder?.dataList;
+
+    static ScriptBuilderData? BuilderOf(int rarity) => Builders?.Find(row => row.rarityid == rarity);
 
     IEnumerator<Wait> ToDesiredFillAmount(double value, double req, float fillAmount)
     {

@@ -29,7 +29,7 @@ public sealed class DialogOptionSelectLanguage : BaseDialog
 
     public void OnOKButton()
     {
-        SelectLanguageController.InstanceOrNull?.selectedLanguage = selectedLanguage;
+        SelectLanguageController.InstanceOrNull?.SetSelectLanguage(selectedLanguage);
         Prefs.SetString(StartLanguage.ChoiceKey, selectedLanguage);
         Texts.Language = LanguageNames.Parse(selectedLanguage);
         base.OnHide();

@@ -66,23 +66,27 @@ public sealed class APIHelper : BaseController
         }
     }
 
+    /// <summary>Answers whether the code is used up: a gift of a kind that this game does not grant is, though it brings nothing.</summary>
     bool Grant(CouponGift gift)
     {
+        if (gift.itemType is not { } type)
+            return false;
+        if ((ItemType)type is not (ItemType.AddSuperCash or ItemType.AddCashAmount))
+            return true;
         if (gift.itemValue is not ({ } amount and >= 0) || !double.IsFinite(amount))
             return false;
-        switch ((ItemType?)gift.itemType)
+
+        if ((ItemType)type == ItemType.AddSuperCash)
         {
-            case ItemType.AddSuperCash:
-                AddSuperCash(amount);
-                CreateReceiveEffectSuperCash(CouponTitle, amount, null);
-                return true;
-            case ItemType.AddCashAmount:
-                AddCash(amount);
-                CreateReceiveEffect(CouponTitle, new() { ItemType = (int)ItemType.AddCashAmount, InstantCashAmount = amount }, CurrentContinent, null);
-                return true;
-            default:
-                return false;
+            AddSuperCash(amount);
+            CreateReceiveEffectSuperCash(CouponTitle, amount, null);
         }
+        else
+        {
+            AddCash(amount);
+            CreateReceiveEffect(CouponTitle, new() { ItemType = (int)ItemType.AddCashAmount, InstantCashAmount = amount }, CurrentContinent, null);
+        }
+        return true;
     }
 
     /// <summary>Calls back with the reply's text, or with null after an error.</summary>

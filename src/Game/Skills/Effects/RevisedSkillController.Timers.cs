@@ -11,7 +11,8 @@ public sealed partial class RevisedSkillController
         switch ((E_ManagerEffectID?)skill?.managereffectid)
         {
             case E_ManagerEffectID.movie_on_threater_reduction:
-                foreach (var house in HouseController.Instance.cinemaBuilding.houseObjectList)
+                var world = HouseController.Instance.GetTargetWorld();
+                foreach (var house in HouseController.Instance.cinemaBuilding.houseObjectList.Where(house => house.belongWorld == world))
                     house.SkillActiveFeedBack(skill!);
                 break;
             case E_ManagerEffectID.instant_cooldown:

@@ -98,6 +98,7 @@ public sealed class PopUpUIManager : StartUpSystem
             queue.Clear();
         }
 
+        // No panel is left, and a flag still saying otherwise would keep the company map from zooming.
         ReportPanelOpen(false);
     }
 
