@@ -71,7 +71,7 @@ public sealed partial class DataManager
 
     void SetAside(string key, string fault, SaveNotice notice)
     {
-        Log.Error($"The stored {key} is damaged and is kept aside ({fault}); the game goes on as {notice}.");
+        Log.Error($"The stored {key} is damaged and is kept aside ({fault}); the player is told: {notice}.");
         Prefs.Store.KeepAside(key);
         if (!Notices.Contains(notice))
             Notices.Enqueue(notice);

@@ -99,10 +99,11 @@ public static partial class SaveAmounts
             var shape = shapes.GetTypeInfo(type);
             if (shape.Kind != JsonTypeInfoKind.Object)
                 return record;
+            // A member without a setter is worked out from the others, and never read back.
             foreach (var member in shape.Properties)
             {
-                if (member.Get is { } get)
-                    Replace(get(record), $"{path}.{member.Name}", shapes, replacement => member.Set?.Invoke(record, replacement));
+                if (member is { Get: { } get, Set: { } set })
+                    Replace(get(record), $"{path}.{member.Name}", shapes, replacement => set(record, replacement));
             }
 
             return record;
