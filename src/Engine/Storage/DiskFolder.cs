@@ -48,6 +48,8 @@ public sealed class DiskFolder : IDataFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
     public void Write(string name, byte[] content)

@@ -10,7 +10,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     readonly IDataFolder folder;
     readonly TimeProvider time;
     readonly StoreFiles files;
-    readonly Dictionary<string, string> values;
+    readonly Dictionary<string, string> values = [];
     readonly ConcurrentQueue<(string Key, string Value)> toKeepAside = new();
     Task writing = Task.CompletedTask;
     long lastAttempt;
@@ -32,11 +32,12 @@ public sealed class FilePreferences : IPreferences, IDisposable
             throw new StorageException($"The saved game can be neither read nor set aside: {fault.Message}", fault);
         }
 
-        values = files.Copies is [var newest, ..] ? new(newest) : [];
-        changed = Recovery == StoreRecovery.UsedOlderCopy;
+        UseNewestCopy();
     }
 
     public StoreRecovery Recovery => files.Recovery;
+
+    public IReadOnlyList<string> LaunchFaults => files.Faults;
 
     public string? WriteError => writeError;
 
@@ -76,6 +77,19 @@ public sealed class FilePreferences : IPreferences, IDisposable
         return writeError is null;
     }
 
+    public void Require(string key)
+    {
+        try
+        {
+            if (files.Require(key))
+                UseNewestCopy();
+        }
+        catch (Exception fault) when (DiskFolder.IsDiskFault(fault))
+        {
+            throw new StorageException($"The saved game can be neither read nor set aside: {fault.Message}", fault);
+        }
+    }
+
     public IReadOnlyList<string> OlderValues(string key) =>
         [.. files.Copies.Skip(1).Select(copy => copy.GetValueOrDefault(key)).OfType<string>()];
 
@@ -91,6 +105,16 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         Flush();
         folder.Dispose();
+    }
+
+    void UseNewestCopy()
+    {
+        values.Clear();
+        foreach (var (key, value) in files.Copies.FirstOrDefault() ?? [])
+            values[key] = value;
+
+        // An older copy is written back at once, so that the damaged file's name holds a whole one again.
+        changed = Recovery == StoreRecovery.UsedOlderCopy;
     }
 
     void StartWrite()

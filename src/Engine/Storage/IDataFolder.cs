@@ -5,6 +5,8 @@ public interface IDataFolder : IDisposable
 {
     bool Exists(string name);
 
+    long SizeOf(string name);
+
     byte[] Read(string name);
 
     /// <summary>Creates or overwrites a file, and returns once it is on the disk.</summary>

@@ -13,6 +13,9 @@ public interface IPreferences
 {
     StoreRecovery Recovery { get; }
 
+    /// <summary>What was wrong with the files found at launch, one line each, and where each was kept.</summary>
+    IReadOnlyList<string> LaunchFaults { get; }
+
     /// <summary>Why the last write failed; null again once one succeeds.</summary>
     string? WriteError { get; }
 
@@ -32,6 +35,11 @@ public interface IPreferences
 
     /// <summary>Stores every change and waits for it; false when the write failed.</summary>
     bool Flush();
+
+    /// <summary>Takes a copy found at launch that lacks the key for damaged: it is kept aside, and the newest copy that holds
+    /// the key is used; when none does, the store starts empty. Call it before the first change.</summary>
+    /// <exception cref="StorageException">A damaged copy cannot be set aside.</exception>
+    void Require(string key);
 
     /// <summary>What a key held in the backup copies found at launch, newest first.</summary>
     IReadOnlyList<string> OlderValues(string key);

@@ -12,6 +12,13 @@ public sealed class MemoryPreferences : IPreferences
 
     public StoreRecovery Recovery { get; set; }
 
+    public List<string> LaunchFaults { get; } = [];
+
+    IReadOnlyList<string> IPreferences.LaunchFaults => LaunchFaults;
+
+    /// <summary>The copies that <see cref="Require"/> took for damaged, newest first.</summary>
+    public List<Dictionary<string, string>> SetAside { get; } = [];
+
     public string? WriteError { get; set; }
 
     public bool Overtaken { get; set; }
@@ -29,6 +36,22 @@ public sealed class MemoryPreferences : IPreferences
     }
 
     public bool Flush() => WriteError is null;
+
+    /// <summary>Without files, a store that lacks the key is new unless a backup holds it.</summary>
+    public void Require(string key)
+    {
+        var kept = OlderCopies.FindIndex(copy => copy.ContainsKey(key));
+        if (Values.ContainsKey(key) || kept < 0)
+            return;
+
+        SetAside.AddRange([new(Values), .. OlderCopies.Take(kept)]);
+        LaunchFaults.Add($"A copy holds no {key}.");
+        Values.Clear();
+        foreach (var (name, value) in OlderCopies[kept])
+            Values[name] = value;
+        OlderCopies.RemoveRange(0, kept + 1);
+        Recovery = StoreRecovery.UsedOlderCopy;
+    }
 
     public IReadOnlyList<string> OlderValues(string key) =>
         [.. OlderCopies.Select(copy => copy.GetValueOrDefault(key)).OfType<string>()];

@@ -19,29 +19,64 @@ sealed class StoreFiles
     };
 
     readonly IDataFolder folder;
+    readonly List<string> faults = [];
+    List<(string Name, Dictionary<string, string> Values)> copies;
     byte[]? lastGood;
     bool launchCopyIsDue;
-    bool foundUnreadable;
+    bool foundAny;
 
     public StoreFiles(IDataFolder folder)
     {
         this.folder = folder;
-        var current = Read(Current);
-        Copies = [.. new[] { current, Read(Previous), Read(AtLaunch) }.OfType<Dictionary<string, string>>()];
-        if (Copies.Count > 0)
-            (lastGood, launchCopyIsDue) = (Serialize(Copies[0]), true);
-        if (current is null)
-            Recovery = Copies.Count > 0 ? StoreRecovery.UsedOlderCopy : foundUnreadable ? StoreRecovery.StartedEmpty : Recovery;
+        var currentExists = folder.Exists(Current);
+        copies = [];
+        foreach (var name in (ReadOnlySpan<string>)[Current, Previous, AtLaunch])
+        {
+            if (Read(name) is { } values)
+                copies.Add((name, values));
+        }
+
+        UseNewest();
+        if (foundAny && copies is not [(Current, _), ..])
+        {
+            if (!currentExists)
+                faults.Add($"The store file {Current} is missing.");
+            Recovery = copies.Count > 0 ? StoreRecovery.UsedOlderCopy : StoreRecovery.StartedEmpty;
+        }
     }
 
     /// <summary>The readable copies found at launch, newest first.</summary>
-    public IReadOnlyList<Dictionary<string, string>> Copies { get; }
+    public IEnumerable<Dictionary<string, string>> Copies => copies.Select(copy => copy.Values);
 
-    public StoreRecovery Recovery { get; }
+    public StoreRecovery Recovery { get; private set; }
+
+    /// <summary>What was wrong with the files found at launch, and where each was set aside.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>Takes the copies that lack the key for damaged, from the newest to the first that holds it; false if there were none.</summary>
+    public bool Require(string key)
+    {
+        var kept = copies.FindIndex(copy => copy.Values.ContainsKey(key));
+        if (kept == 0 || copies.Count == 0)
+            return false;
+
+        foreach (var (name, _) in kept < 0 ? copies : copies[..kept])
+            SetAside(name, $"holds no {key}");
+        copies = kept < 0 ? [] : copies[kept..];
+        UseNewest();
+        Recovery = copies.Count > 0 ? StoreRecovery.UsedOlderCopy : StoreRecovery.StartedEmpty;
+        return true;
+    }
 
     public void Write(Dictionary<string, string> values)
     {
+        // What the next launch would set aside must not push out the copies it can read.
+        if (StoreLimits.Breach(values) is { } breach)
+            throw new IOException($"The store is not written, as it {breach}.");
         var content = Serialize(values);
+        if (content.Length > StoreLimits.MostBytes)
+            throw new IOException($"The store is not written, as it would take {content.Length} bytes.");
+
         if (lastGood is not null)
         {
             if (launchCopyIsDue)
@@ -63,6 +98,9 @@ sealed class StoreFiles
 
     static byte[] Serialize(Dictionary<string, string> values) => JsonSerializer.SerializeToUtf8Bytes(values, Format);
 
+    void UseNewest() =>
+        (lastGood, launchCopyIsDue) = copies is [var newest, ..] ? (Serialize(newest.Values), true) : (null, false);
+
     void Replace(string name, byte[] content)
     {
         folder.Write(Temporary, content);
@@ -73,24 +111,48 @@ sealed class StoreFiles
     {
         if (!folder.Exists(name))
             return null;
-        if (TryParse(name) is { } values && !values.ContainsValue(null!))
-            return values;
+        foundAny = true;
+        return TryRead(name);
+    }
 
-        foundUnreadable = true;
-        folder.Rename(name, UnusedName(name));
+    /// <summary>The file's keys and values, or null once it is set aside.</summary>
+    Dictionary<string, string>? TryRead(string name)
+    {
+        string? fault;
+        try
+        {
+            var size = folder.SizeOf(name);
+            if (size > StoreLimits.MostBytes)
+            {
+                fault = $"takes {size} bytes, more than the {StoreLimits.MostBytes} a store may";
+            }
+            else
+            {
+                var values = JsonSerializer.Deserialize<Dictionary<string, string>>(folder.Read(name));
+                fault = values is null ? "is null" : values.ContainsValue(null!) ? "holds a null" : StoreLimits.Breach(values);
+                if (fault is null)
+                    return values;
+            }
+        }
+        catch (Exception reading) when (!DiskFolder.IsDiskFault(reading))
+        {
+            // Whatever the reader makes of the file, it is damaged, never a reason not to start.
+            fault = $"cannot be read ({reading.GetType().Name}: {reading.Message})";
+        }
+        catch (Exception reading)
+        {
+            fault = $"cannot be read from the disk ({reading.Message})";
+        }
+
+        SetAside(name, fault);
         return null;
     }
 
-    Dictionary<string, string>? TryParse(string name)
+    void SetAside(string name, string fault)
     {
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(folder.Read(name));
-        }
-        catch (Exception fault) when (fault is JsonException || DiskFolder.IsDiskFault(fault))
-        {
-            return null;
-        }
+        var aside = UnusedName(name);
+        folder.Rename(name, aside);
+        faults.Add($"The store file {name} {fault}, and is kept as {aside}.");
     }
 
     string UnusedName(string name) =>

@@ -166,6 +166,8 @@ public sealed class FilePreferencesTests
 
         public bool Exists(string name) => Files.ContainsKey(name);
 
+        public long SizeOf(string name) => Files[name].Length;
+
         public byte[] Read(string name) => Files[name];
 
         public void Write(string name, byte[] content)

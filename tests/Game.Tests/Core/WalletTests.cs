@@ -44,6 +44,28 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void An_amount_that_is_no_number_is_refused_and_logged_and_a_sum_stays_within_what_a_label_shows()
+    {
+        using var game = TestGame.AfterTutorial(gems: 30);
+        game.Cash = 100;
+        foreach (var amount in new[] { double.NaN, double.PositiveInfinity, double.NegativeInfinity })
+        {
+            game.Controller.AddCash(amount);
+            game.Controller.AddSuperCash(amount);
+            Assert.False(game.Controller.UseCash(amount));
+            Assert.False(game.Controller.UseSuperCash(amount));
+        }
+
+        Assert.Equal((100, 30), (game.Cash, game.Gems));
+        Assert.Equal(12, game.Log.Recent.Count(line => line.EndsWith("which is no amount.", StringComparison.Ordinal)));
+
+        game.Controller.AddCash(double.MaxValue);
+        game.Controller.AddSuperCash(double.MaxValue);
+        Assert.Equal((NumberFormatter.MostShown, NumberFormatter.MostShown), (game.Cash, game.Gems));
+        game.AuditSave();
+    }
+
+    [Fact]
     public void The_currency_cheat_makes_everything_free()
     {
         using var game = TestGame.AfterTutorial(gems: 3);

@@ -9,8 +9,10 @@ public partial class BaseController
 
     public void AddCash(double cash)
     {
+        if (IsRefused(cash, nameof(AddCash)))
+            return;
         CountLifetimeCash(cash);
-        DataManager.Instance.Cash += cash;
+        DataManager.Instance.Cash = Capped(DataManager.Instance.Cash + cash);
         UpdateCash();
 
         HouseController.Instance.cinemaBuilding.RefreshHouseUnlockButton();
@@ -23,6 +25,8 @@ public partial class BaseController
     /// <summary>Pays, or shows the not-enough toast and answers false.</summary>
     public bool UseCash(double cash)
     {
+        if (IsRefused(cash, nameof(UseCash)))
+            return false;
         Goals.ReviewObjectives();
         var amount = CONST.IGNORE_NOT_ENOUGH_CURRENCY ? 0 : cash;
         if (!CheckEnoughCash(amount))
@@ -40,12 +44,14 @@ public partial class BaseController
 
     public void AddSuperCash(double gems)
     {
-        SavedGame.cumulatedSuperCash += gems;
-        DataManager.Instance.SuperCash += gems;
-        DataManager.Instance.SuperCashNetWorth += gems;
+        if (IsRefused(gems, nameof(AddSuperCash)))
+            return;
+        SavedGame.cumulatedSuperCash = Capped(SavedGame.cumulatedSuperCash + gems);
+        DataManager.Instance.SuperCash = Capped(DataManager.Instance.SuperCash + gems);
+        DataManager.Instance.SuperCashNetWorth = Capped(DataManager.Instance.SuperCashNetWorth + gems);
         GameController.UpdateMyInfo();
         UpdateSuperCashText();
-        SavedGame.freeGemEarned += gems;
+        SavedGame.freeGemEarned = Capped(SavedGame.freeGemEarned + gems);
         LogSystem.LogDeltaDNA("gemFree", [new("amount", (int)SavedGame.freeGemEarned)]);
         GameController.SaveGame();
     }
@@ -53,6 +59,8 @@ public partial class BaseController
     /// <summary>Pays and confirms, or shows the not-enough toast and answers false. The kind and the item have no effect.</summary>
     public bool UseSuperCash(double gems, int spendKind = 0, Action? onConfirm = null, ItemsEntity.Param? item = null)
     {
+        if (IsRefused(gems, nameof(UseSuperCash)))
+            return false;
         if (CONST.IGNORE_NOT_ENOUGH_CURRENCY)
             gems = 0;
         else if (!CheckEnoughSuperCash(gems))
@@ -84,11 +92,23 @@ public partial class BaseController
     static void CountLifetimeCash(double cash)
     {
         var before = SavedGame.cumulatedCash;
-        var digit = (int)Math.Log10(SavedGame.cumulatedCash += cash);
+        var digit = (int)Math.Log10(SavedGame.cumulatedCash = Capped(before + cash));
         if (before > 0 && digit > (int)Math.Log10(before) && int.IsEvenInteger(digit))
             LogSystem.LogDeltaDNA("academyCurrency", [new("digit", digit)]);
-        SavedGame.totalGainedCash += cash;
+        SavedGame.totalGainedCash = Capped(SavedGame.totalGainedCash + cash);
     }
+
+    /// <summary>An amount that is not a number or is endless would stay in the save for good, so it is never taken.</summary>
+    static bool IsRefused(double amount, string operation)
+    {
+        if (double.IsFinite(amount))
+            return false;
+        Log.Error($"{operation} refused {amount}, which is no amount.");
+        return true;
+    }
+
+    /// <summary>A sum is kept within what a label shows, where a loaded save finds it sound.</summary>
+    static double Capped(double sum) => Math.Min(sum, NumberFormatter.MostShown);
 
     static bool RefusePayment(string reasonKey)
     {

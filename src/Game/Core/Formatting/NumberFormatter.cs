@@ -16,6 +16,9 @@ public static partial class NumberFormatter
 
     static readonly double[] Powers = [.. Suffixes.Select((_, index) => Math.Pow(10, 3 * (index + 1)))];
 
+    /// <summary>The most that a label shows in full: "999cz".</summary>
+    public const double MostShown = 999e246;
+
     /// <summary>A developer's switch that shows every amount in scientific notation.</summary>
     public static bool DebugNumberFormat
     {

@@ -13,7 +13,8 @@ public sealed partial class DataManager
     /// <summary>Loads the stored save, or makes a new one when there is none.</summary>
     public void InitSaveGameData()
     {
-        Adopt(Prefs.Has(PLAYER_PEF.SAVE_GAME_DATA) ? SaveReader.ReadWhole(ReadStored(PLAYER_PEF.SAVE_GAME_DATA)) ?? Recover() : new());
+        const string Key = PLAYER_PEF.SAVE_GAME_DATA;
+        Adopt(!Prefs.Has(Key) ? new() : SaveReader.ReadWhole(ReadStored(Key), out var fault) ?? Recover(fault));
         SavegameData.isPlayAds = false;
     }
 
@@ -22,10 +23,10 @@ public sealed partial class DataManager
     {
         if (Prefs.Has(PLAYER_PEF.CLOUD_COPY))
         {
-            if (SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.CLOUD_COPY)) is { } copy)
+            if (SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.CLOUD_COPY), out var fault) is { } copy)
                 Adopt(copy);
             else
-                SetAside(PLAYER_PEF.CLOUD_COPY, SaveNotice.CloudCopyUnreadable);
+                SetAside(PLAYER_PEF.CLOUD_COPY, fault, SaveNotice.CloudCopyUnreadable);
 
             // Left in the store, it would undo all later progress at every start.
             Prefs.Delete(PLAYER_PEF.CLOUD_COPY);
@@ -44,19 +45,33 @@ public sealed partial class DataManager
     static T? Newest<T>(IEnumerable<string> texts, Func<string, T?> read) where T : class => texts.Select(read).OfType<T>().FirstOrDefault();
 
     /// <summary>The newest whole copy; failing that, the newest that can be patched; failing that, a new game.</summary>
-    SavegameData Recover()
+    SavegameData Recover(string fault)
     {
         const string Key = PLAYER_PEF.SAVE_GAME_DATA;
         var older = Prefs.Store.OlderValues(Key);
-        var whole = Newest(older, SaveReader.ReadWhole);
+        var whole = older.Select((text, index) => ReadBackup(text, index + 1)).OfType<SavegameData>().FirstOrDefault();
         var save = whole ?? Newest([Prefs.GetString(Key), .. older], SaveReader.Salvage);
-        SetAside(Key, whole is not null ? SaveNotice.UsedOlderCopy : save is not null ? SaveNotice.Salvaged : SaveNotice.StartedAnew);
+        if (whole is null && save is not null)
+        {
+            foreach (var repaired in SaveAmounts.Repair(save))
+                Log.Error($"Repaired in the salvaged save: {repaired}.");
+        }
+
+        SetAside(Key, fault, whole is not null ? SaveNotice.UsedOlderCopy : save is not null ? SaveNotice.Salvaged : SaveNotice.StartedAnew);
         return save ?? new();
     }
 
-    void SetAside(string key, SaveNotice notice)
+    static SavegameData? ReadBackup(string text, int age)
     {
-        Log.Error($"The stored {key} cannot be read and is kept aside: {notice}.");
+        var save = SaveReader.ReadWhole(text, out var fault);
+        if (save is null)
+            Log.Error($"Backup {age} of the save is damaged too: {fault}.");
+        return save;
+    }
+
+    void SetAside(string key, string fault, SaveNotice notice)
+    {
+        Log.Error($"The stored {key} is damaged and is kept aside ({fault}); the player is told: {notice}.");
         Prefs.Store.KeepAside(key);
         if (!Notices.Contains(notice))
             Notices.Enqueue(notice);

@@ -28,10 +28,10 @@ public sealed partial class DataManager
         const string Key = PLAYER_PEF.SETTING_DATA;
         if (!Prefs.Has(Key))
             return new();
-        if (SaveJson.TryRead<SettingData>(ReadStored(Key)) is { } stored)
+        if (SaveJson.TryRead<SettingData>(ReadStored(Key), out var fault) is { } stored)
             return stored;
 
-        SetAside(Key, SaveNotice.SettingsUnreadable);
+        SetAside(Key, fault, SaveNotice.SettingsUnreadable);
         return Newest(Prefs.Store.OlderValues(Key), SaveJson.TryRead<SettingData>) ?? new();
     }
 }

@@ -11,6 +11,11 @@ public sealed partial class DataManager
         // Registered first, because saved records look things up here while they are read and written.
         Singletons.Set(this);
         ImportData();
+
+        // A store that parses but holds no save is as damaged as one cut short: only a folder with nothing in it is a new game.
+        Prefs.Store.Require(PLAYER_PEF.SAVE_GAME_DATA);
+        foreach (var fault in Prefs.Store.LaunchFaults)
+            Log.Error(fault);
         if (Prefs.Store.Recovery is not StoreRecovery.None and var recovery)
             Notices.Enqueue(recovery == StoreRecovery.UsedOlderCopy ? SaveNotice.UsedOlderCopy : SaveNotice.StartedAnew);
         InitSettingData();

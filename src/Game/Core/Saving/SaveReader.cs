@@ -30,17 +30,55 @@ public static partial class SaveReader
         nameof(SavegameData.ChestSavegames),
     ];
 
-    /// <summary>The save in a text, or null when the text is unreadable or lacks something that the game needs.</summary>
-    public static SavegameData? ReadWhole(string json) => SaveJson.TryRead<SavegameData>(json) is { } save && !FillHoles(save) ? save : null;
+    /// <summary>Members that every save the game has stored holds, the oldest of them.</summary>
+    static readonly string[] Required = [nameof(SavegameData.SavegameVersion), nameof(SavegameData.worldCash), nameof(SavegameData.SuperCash)];
+
+    /// <summary>The save in a text, or null when the text is unreadable, lacks something that the game needs, or holds an
+    /// amount that no play can reach.</summary>
+    public static SavegameData? ReadWhole(string json) => ReadWhole(json, out _);
+
+    /// <summary>As <see cref="ReadWhole(string)"/>, and says what is wrong when the answer is null.</summary>
+    public static SavegameData? ReadWhole(string json, out string fault)
+    {
+        try
+        {
+            if (SaveJson.TryRead<SavegameData>(json, out fault) is not { } save)
+                return null;
+            fault = MissingMember(json) is { } missing ? $"it has no {missing}"
+                : FillHoles(save) ? "a member that the game needs is null, or the studio slots are unreadable"
+                : SaveAmounts.Faults(save) is [var first, .. var others] ? $"{first}{(others.Count > 0 ? $" and {others.Count} more such" : "")}"
+                : "";
+            return fault.Length == 0 ? save : null;
+        }
+        catch (Exception reading)
+        {
+            fault = $"{reading.GetType().Name}: {reading.Message}";
+            return null;
+        }
+    }
 
     /// <summary>The save in a text with its holes filled as in a new game and what has the wrong type left out, or null when
-    /// the text is no JSON object.</summary>
+    /// the text is no JSON object. Its amounts are as they stand.</summary>
     public static SavegameData? Salvage(string json)
     {
-        var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(json);
-        if (save is not null)
-            FillHoles(save);
-        return save;
+        try
+        {
+            var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(json);
+            if (save is not null)
+                FillHoles(save);
+            return save;
+        }
+        catch (Exception reading)
+        {
+            Log.Error($"A save cannot be salvaged: {reading.GetType().Name}: {reading.Message}");
+            return null;
+        }
+    }
+
+    static string? MissingMember(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return Required.FirstOrDefault(name => !document.RootElement.TryGetProperty(name, out _));
     }
 
     /// <summary>Leaves out, one by one, each member or item that cannot be read as what it should be.</summary>
@@ -196,13 +234,13 @@ public static partial class SaveReader
         return lost;
     }
 
-    static List<ScriptModel>? ReadSlots(string text)
+    internal static List<ScriptModel>? ReadSlots(string text)
     {
         try
         {
             return [.. JsonHelper.FromJson<ScriptModel>(text)];
         }
-        catch (JsonException)
+        catch (Exception)
         {
             return null;
         }

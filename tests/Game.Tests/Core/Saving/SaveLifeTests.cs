@@ -4,7 +4,10 @@ namespace ReruLumora.Game.Tests.Core.Saving;
 
 public sealed class SaveLifeTests
 {
-    const string OlderSave = """{"SuperCash":70.0}""";
+    /// <summary>The members that every stored save holds, which a document must have to be whole.</summary>
+    const string Every = """{"SavegameVersion":4.2,"worldCash":{}""";
+
+    const string OlderSave = Every + ""","SuperCash":70.0}""";
 
     readonly MemoryPreferences store = new();
 
@@ -16,12 +19,12 @@ public sealed class SaveLifeTests
 
     public static TheoryData<string> Holed =>
     [
-        """{"SuperCash":80.0,"unlockedWorldRegions":null}""", """{"SuperCash":80.0,"worldCash":null}""", """{"SuperCash":80.0,"seasonRecord":null}""",
-        """{"SuperCash":80.0,"SaveDailyRewards":{"0":null}}""", """{"SuperCash":80.0,"allSimpleHouseModel":{"1":{"1":null}}}""",
-        """{"SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":["}}""",
-        """{"SuperCash":80.0,"posterSave":[null]}""", """{"SuperCash":80.0,"allHouses":{"1":[{"scriptModel":null}]}}""",
-        """{"SuperCash":80.0,"CompanySkillEffect":{"scriptRarityBuff":null}}""", """{"SuperCash":80.0,"pendingScript":[{"topicA":null}]}""",
-        """{"SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":[null,{\"topicA\":null}]}"}}""",
+        Every + ""","SuperCash":80.0,"unlockedWorldRegions":null}""", """{"SavegameVersion":4.2,"SuperCash":80.0,"worldCash":null}""", Every + ""","SuperCash":80.0,"seasonRecord":null}""",
+        Every + ""","SuperCash":80.0,"SaveDailyRewards":{"0":null}}""", Every + ""","SuperCash":80.0,"allSimpleHouseModel":{"1":{"1":null}}}""",
+        Every + ""","SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":["}}""",
+        Every + ""","SuperCash":80.0,"posterSave":[null]}""", Every + ""","SuperCash":80.0,"allHouses":{"1":[{"scriptModel":null}]}}""",
+        Every + ""","SuperCash":80.0,"CompanySkillEffect":{"scriptRarityBuff":null}}""", Every + ""","SuperCash":80.0,"pendingScript":[{"topicA":null}]}""",
+        Every + ""","SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":[null,{\"topicA\":null}]}"}}""",
     ];
 
     static DataManager Data => DataManager.Instance;
@@ -45,7 +48,7 @@ public sealed class SaveLifeTests
     [Theory, MemberData(nameof(Unreadable)), MemberData(nameof(Holed))]
     public void A_bad_save_is_kept_aside_and_the_newest_whole_copy_goes_on(string bad)
     {
-        using var game = Load(SAVE_GAME_DATA, bad, bad, OlderSave, """{"SuperCash":60.0}""");
+        using var game = Load(SAVE_GAME_DATA, bad, bad, OlderSave, Every + ""","SuperCash":60.0}""");
         Assert.Equal(70, Data.SuperCash);
         Assert.Equal([(SAVE_GAME_DATA, bad)], store.KeptAside);
         Assert.Equal([SaveNotice.UsedOlderCopy], Data.Notices);
@@ -61,11 +64,11 @@ public sealed class SaveLifeTests
     }
 
     [Theory]
-    [InlineData("""{"SuperCash":80.0,"GachaTicket":1e99}""")]
-    [InlineData("""{"SuperCash":80.0,"worldCash":{"FirstCity":"many","SecondCity":3.0}}""")]
-    [InlineData("""{"SuperCash":80.0,"worldCash":{"Atlantis":1}}""")]
-    [InlineData("""{"SuperCash":80.0,"unlockedWorldRegions":[true,7],"firstDay":"never","posterSave":[{"isUnlocked":7}]}""")]
-    [InlineData("""{"SuperCash":80.0,"allHouses":{"1":[{"scriptModel":{"scriptName":[]}}]},"seasonRecord":"x"}""")]
+    [InlineData(Every + ""","SuperCash":80.0,"GachaTicket":1e99}""")]
+    [InlineData("""{"SavegameVersion":4.2,"SuperCash":80.0,"worldCash":{"FirstCity":"many","SecondCity":3.0}}""")]
+    [InlineData("""{"SavegameVersion":4.2,"SuperCash":80.0,"worldCash":{"Atlantis":1}}""")]
+    [InlineData(Every + ""","SuperCash":80.0,"unlockedWorldRegions":[true,7],"firstDay":"never","posterSave":[{"isUnlocked":7}]}""")]
+    [InlineData(Every + ""","SuperCash":80.0,"allHouses":{"1":[{"scriptModel":{"scriptName":[]}}]},"seasonRecord":"x"}""")]
     public void Without_a_whole_copy_a_save_with_members_of_the_wrong_type_keeps_the_rest_of_its_progress(string mistyped)
     {
         using var game = Load(SAVE_GAME_DATA, mistyped);
@@ -81,7 +84,7 @@ public sealed class SaveLifeTests
     [InlineData("null")]
     public void A_salvaged_save_that_lost_an_objective_gets_it_back(string lost)
     {
-        using var game = Load(SAVE_GAME_DATA, """{"SuperCash":80.0,"allWorldObjectives":{"FirstCity":{"New_Player_Mission":[""" + lost + """,{"sequence":2}]}}}""");
+        using var game = Load(SAVE_GAME_DATA, Every + ""","SuperCash":80.0,"allWorldObjectives":{"FirstCity":{"New_Player_Mission":[""" + lost + """,{"sequence":2}]}}}""");
         Assert.Equal([SaveNotice.Salvaged], Data.Notices);
         game.SkipToMainScene();
         Assert.Equal(
@@ -101,8 +104,8 @@ public sealed class SaveLifeTests
     public void An_older_document_is_repaired_without_a_word()
     {
         using var game = Load(SAVE_GAME_DATA, """
-            {"Cash":-5,"isPlayAds":true,"SkillSaveGame":null,"WorldLimitedCollectibleSavegames":null,"worldCash":{"2":9},
-             "SaveDailyRewards":{"0":{"Itemid":-7,"DailyState":0}}}
+            {"SavegameVersion":4.2,"SuperCash":0.0,"Cash":-5,"isPlayAds":true,"SkillSaveGame":null,"WorldLimitedCollectibleSavegames":null,"worldCash":{"2":9},
+             "SaveDailyRewards":{"0":{"Itemid":7,"DailyState":0}}}
             """);
         var save = Data.SavegameData;
         var rewards = Tables.Load<ItemDailyRewardData>("Data/ItemDailyReward");

@@ -7,6 +7,9 @@ namespace ReruLumora.Game.Core.Saving.Json;
 /// <summary>An array of records as {"Items":[...]}, in a plainer form than the save's: fields only, and no maps.</summary>
 public static class JsonHelper
 {
+    /// <summary>The form of the records inside.</summary>
+    internal static JsonSerializerOptions Options => Compact;
+
     static readonly JsonSerializerOptions Compact = new(SaveJson.Options)
     {
         TypeInfoResolver = SaveJson.Options.TypeInfoResolver!.WithAddedModifier(KeepPlainFields),

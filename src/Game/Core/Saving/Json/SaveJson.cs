@@ -22,14 +22,20 @@ public static class SaveJson
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>Fills a new record from the text; null when the text is not such a record.</summary>
-    public static T? TryRead<T>(string json) where T : class
+    public static T? TryRead<T>(string json) where T : class => TryRead<T>(json, out _);
+
+    /// <summary>Fills a new record from the text; null, with what the reader made of it, when the text is not such a record.</summary>
+    public static T? TryRead<T>(string json, out string fault) where T : class
     {
         try
         {
+            fault = "it is null";
             return JsonSerializer.Deserialize<T>(json, Options);
         }
-        catch (Exception fault) when (fault is JsonException or ArgumentException)
+        catch (Exception reading)
         {
+            // Whatever the reader throws, from a type mismatch to a value too long or too deep, the text is damaged.
+            fault = $"{reading.GetType().Name}: {reading.Message}";
             return null;
         }
     }

@@ -1,0 +1,175 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static ReruLumora.Game.Core.Saving.PLAYER_PEF;
+
+namespace ReruLumora.Game.Tests.Core.Saving;
+
+/// <summary>A data folder on the disk whose newest store file is damaged in each way a player's machine can damage it.</summary>
+public sealed class DamagedStoreTests : IDisposable
+{
+    const double DamagedGems = 80;
+    const double NewestGems = 70;
+    const double OldestGems = 60;
+
+    const string Current = "preferences.json";
+    const string Previous = "preferences.previous.json";
+    const string AtLaunch = "preferences.launch.json";
+
+    /// <summary>A whole store of a played game, read once; each damaged file is made from it.</summary>
+    static readonly Lazy<Dictionary<string, string>> Played = new(() =>
+    {
+        var store = new MemoryPreferences();
+        using var game = TestGame.AfterTutorial(gems: DamagedGems, options: new() { Store = store });
+        game.Quit();
+        return new(store.Values);
+    });
+
+    readonly string folder = Directory.CreateTempSubdirectory("reru-lumora-").FullName;
+
+    /// <summary>The case, and whether the whole file is set aside rather than just its save.</summary>
+    public static TheoryData<string, bool> Damage =>
+    [
+        ("no save key", true), ("{}", true), ("a value too long", true), ("a file too large", true), ("too many keys", true),
+        ("nesting 10,000 deep", true), ("not JSON", true),
+        ("a save missing required fields", false), ("wrong types", false), ("NaN", false), ("Infinity", false), ("1e999", false),
+        ("negative", false), ("1e308", false), ("a save nested 10,000 deep", false), ("a studio slot with NaN", false),
+    ];
+
+    static Dictionary<string, string> Store(double gems) => new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save["SuperCash"] = gems) };
+
+    static string WithSave(Action<JsonObject> change)
+    {
+        var save = JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!.AsObject();
+        change(save);
+        return save.ToJsonString();
+    }
+
+    static string WithSlots(string cost)
+    {
+        var save = JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!.AsObject();
+        var slots = save["scriptListWorldSaveData"]!.AsObject().First().Value!;
+        var items = JsonNode.Parse((string)slots!)!;
+        items["Items"]![0]!["baseFilmCost"] = cost;
+        slots.ReplaceWith(items.ToJsonString());
+        return save.ToJsonString();
+    }
+
+    static byte[] File(Dictionary<string, string> values) => JsonSerializer.SerializeToUtf8Bytes(values);
+
+    static string Nested(int depth) => $"{{\"a\":{new string('[', depth)}{new string(']', depth)}}}";
+
+    /// <summary>The damaged file, and the save in it where the game can still read the file.</summary>
+    static (byte[] File, string? Save) Damaged(string damage)
+    {
+        var save = damage switch
+        {
+            "a save missing required fields" => """{"SuperCash":5.0,"Cash":1.0}""",
+            "wrong types" => WithSave(save => save["SuperCash"] = "many"),
+            "NaN" => WithSave(save => save["SuperCash"] = "NaN"),
+            "Infinity" => WithSave(save => save["worldCash"]!["FirstCity"] = "Infinity"),
+            "1e999" => WithSave(save => save["worldCash"]!["FirstCity"] = JsonNode.Parse("1e999")),
+            "negative" => WithSave(save => save["SuperCash"] = -500.0),
+            "1e308" => WithSave(save => save["SuperCash"] = 1e308),
+            "a save nested 10,000 deep" => Nested(10_000),
+            "a studio slot with NaN" => WithSlots("NaN"),
+            _ => null,
+        };
+        if (save is not null)
+            return (File(new(Played.Value) { [SAVE_GAME_DATA] = save }), save);
+
+        return (damage switch
+        {
+            "no save key" => File(new(Played.Value.Where(entry => entry.Key != SAVE_GAME_DATA))),
+            "{}" => "{}"u8.ToArray(),
+            "a value too long" => File(new(Played.Value) { ["Filler"] = new('x', StoreLimits.LongestValue + 1) }),
+            "a file too large" => File(new(Played.Value) { ["Filler"] = new('x', 2 * StoreLimits.MostBytes) }),
+            "too many keys" => File(new(Played.Value.Concat(Enumerable.Range(0, StoreLimits.MostKeys).Select(n => KeyValuePair.Create($"k{n}", "v"))))),
+            "nesting 10,000 deep" => Encoding.UTF8.GetBytes(Nested(10_000)),
+            "not JSON" => File(Played.Value)[..1000],
+            _ => throw new ArgumentException(damage),
+        }, null);
+    }
+
+    [Theory, MemberData(nameof(Damage))]
+    public void A_damaged_store_is_kept_and_the_newest_good_copy_goes_on_with_word_to_the_player(string damage, bool wholeFile)
+    {
+        var (damaged, save) = Damaged(damage);
+        Put(Current, damaged);
+        Put(Previous, File(Store(NewestGems)));
+        Put(AtLaunch, File(Store(OldestGems)));
+
+        Play((game, store) =>
+        {
+            Assert.Equal(NewestGems, game.Gems);
+            Assert.Equal([SaveNotice.UsedOlderCopy], DataManager.Instance.Notices);
+            Assert.Contains(game.Log.Recent, line => line.Contains("damaged", StringComparison.Ordinal) || line.Contains("kept as", StringComparison.Ordinal));
+            game.SkipToMainScene().Wait(12);
+            Assert.True(store.Flush());
+        });
+
+        // Set aside as it was, where no write reaches it, and never copied over a backup.
+        var kept = Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllBytes).ToList();
+        Assert.Contains(kept, content => wholeFile ? content.AsSpan().SequenceEqual(damaged) : Encoding.UTF8.GetString(content) == save);
+        foreach (var name in new[] { Current, Previous, AtLaunch })
+            Assert.NotNull(SaveReader.ReadWhole(JsonSerializer.Deserialize<Dictionary<string, string>>(Read(name))![SAVE_GAME_DATA]));
+
+        Play((next, _) =>
+        {
+            Assert.Equal(NewestGems, next.Gems);
+            Assert.Empty(DataManager.Instance.Notices);
+        });
+    }
+
+    [Theory]
+    [InlineData(true, SaveNotice.StartedAnew)]
+    [InlineData(false, null)]
+    public void Only_a_folder_with_no_store_at_all_is_a_new_game_without_a_word(bool emptyStore, SaveNotice? notice)
+    {
+        if (emptyStore)
+            Put(Current, "{}"u8.ToArray());
+
+        Play((game, store) =>
+        {
+            Assert.Equal(0, game.Gems);
+            Assert.Equal(notice is { } told ? [told] : [], DataManager.Instance.Notices);
+            Assert.True(store.Flush());
+        });
+
+        Assert.Equal(emptyStore ? ["{}"] : [], Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("SuperCash", "NaN", 0)]
+    [InlineData("SuperCash", -500.0, 0)]
+    [InlineData("SuperCash", "Infinity", 999e246)]
+    [InlineData("SuperCash", 1e308, 999e246)]
+    [InlineData("freeGemEarned", "-Infinity", 0)]
+    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired)
+    {
+        Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save[member] = JsonValue.Create(stored)) }));
+
+        Play((game, store) =>
+        {
+            Assert.Equal(repaired, member == "SuperCash" ? game.Gems : game.Save.freeGemEarned);
+            Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
+            Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
+            Assert.True(store.Flush());
+            Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
+        });
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Plays on the folder as the game does, and closes the store at the end.</summary>
+    void Play(Action<TestGame, FilePreferences> play)
+    {
+        using var store = FilePreferences.Open(folder);
+        using var game = TestGame.Launch(new() { Store = store });
+        play(game, store);
+    }
+
+    void Put(string name, byte[] content) => System.IO.File.WriteAllBytes(Path.Combine(folder, name), content);
+
+    byte[] Read(string name) => System.IO.File.ReadAllBytes(Path.Combine(folder, name));
+}
