@@ -7,8 +7,8 @@ namespace ReruLumora.Workbench.Driving;
 // What must hold of the stored game, whatever was done to the running one.
 public sealed partial class TestGame
 {
-    /// <summary>Ids in which a negative number stands for "none", and countdowns, which may run past zero.</summary>
-    [GeneratedRegex(@"\.(CurrentLobb\w+|rarityId|tutorStudio|movieRemainingTime|remainTime|refreshRemainTIme|lobbyManager\w*(CoolDown|Time)\.\d+)$")]
+    /// <summary>Ids in which a negative number stands for "none", and the offers' countdown, which an absence may take past zero.</summary>
+    [GeneratedRegex(@"\.(CurrentLobb\w+|rarityId|tutorStudio|refreshRemainTIme)$")]
     private static partial Regex MayBeNegative { get; }
 
     /// <summary>Fails if the next launch would not load the stored save as it is, or if it holds a negative or endless amount.</summary>

@@ -65,6 +65,7 @@ public sealed partial class DataManager
     void Adopt(SavegameData save)
     {
         SavegameData = save;
+        LatestTime.Hold(save);
         InitDataParam();
         AddMissingWorlds();
     }
