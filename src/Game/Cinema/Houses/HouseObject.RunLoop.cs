@@ -87,7 +87,7 @@ public sealed partial class HouseObject
         while (currentHouseModel.movieRemainingTime > 0)
         {
             yield return Wait.Seconds(1 - (float)RevisedSkillController.Instance.GetSkillValue(OverallEffectID.movie_release_time_reduction, 1));
-            Houses.UpdateHouseMovieRemainingTime(Math.Max(currentHouseModel.movieRemainingTime - 1, 0), World, floor);
+            Houses.UpdateHouseMovieRemainingTime(currentHouseModel.movieRemainingTime - 1, World, floor);
             SetStateFillBar(last, last = currentHouseModel.movieRemainingTime, Movie.baseReleaseTime);
         }
         Houses.UpdateHouseState(HouseState.MovieEnd, World, floor);
