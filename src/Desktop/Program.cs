@@ -40,15 +40,15 @@ static class Program
             {
                 // The log of a folder that another copy holds is that copy's.
                 return DiskFolder.IsHeld(fault.InnerException)
-                    ? Refuse(new RefusalNote(Refusal.FolderHeld, folder, fault.Message), log: null, signals)
-                    : Refuse(new RefusalNote(Refusal.StoreUnreadable, folder, fault.Message), log, signals);
+                    ? Refuse(new RefusalNote(Refusal.FolderHeld, folder, ""), log: null, signals)
+                    : Refuse(new RefusalNote(Refusal.StoreUnreadable, folder, fault.InnerException?.Message ?? fault.Message), log, signals);
             }
 
             using (preferences)
             {
                 Play(folder, preferences, log, signals);
                 return preferences.Flush() ? 0
-                    : Refuse(new RefusalNote(Refusal.SaveFailed, folder, $"The game could not be saved: {preferences.WriteError}"), log, signals);
+                    : Refuse(new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? ""), log, signals);
             }
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)
@@ -102,10 +102,11 @@ static class Program
     /// <summary>Says on standard error, in the log and in a window of its own why the game cannot go on; answers the exit code.</summary>
     static int Refuse(RefusalNote note, ILog? log, QuitSignals signals)
     {
-        log?.Write(LogLevel.Error, $"{note.Detail} The data folder: {note.Folder}");
-        Fail($"{note.Detail} The data folder: {note.Folder}");
-        log ??= new StandardError();
         var content = new ContentSet(ContentFolder);
+        var said = LaunchRefusal.InEnglish(content, note);
+        log?.Write(LogLevel.Error, said);
+        Fail(said);
+        log ??= new StandardError();
         using var window = new GameWindow(content.Art.Find(IconPath));
         var engine = new GameEngine(GameApp.Configure(new EngineSetup { Content = content, Log = log, Platform = new DesktopPlatform() }));
         LaunchRefusal.Show(engine, note);

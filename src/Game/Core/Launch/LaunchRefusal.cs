@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ReruLumora.Game.Core.Launch;
 
 /// <summary>Why the game does not start, or could not save as it closed; its text key is "Refusal_" and its name.</summary>
@@ -11,7 +13,7 @@ public enum Refusal
     SaveFailed,
 }
 
-/// <summary>What the refusal screen says: the reason, the data folder and the system's own words.</summary>
+/// <summary>What the refusal screen says: the reason, the data folder and the system's own words, if it has any.</summary>
 public sealed record RefusalNote(Refusal Reason, string Folder, string Detail);
 
 /// <summary>The one screen of a game that cannot go on: it says why, in the system's language, and closes the game.</summary>
@@ -35,8 +37,16 @@ public sealed partial class LaunchRefusal : Component
         var note = Singletons.Find<RefusalNote>()!;
         title.Text = Texts.Get(note.Reason == Refusal.SaveFailed ? "Refusal_Title_SaveFailed" : "Refusal_Title");
         message.Text = Texts.Format($"Refusal_{note.Reason}", note.Folder);
-        detail.Text = note.Detail;
+        (detail.Text, detail.Active) = (note.Detail, note.Detail.Length > 0);
         closeBtn.OnClick(App.Quit);
+    }
+
+    /// <summary>The refusal in one line of English, for standard error and the log.</summary>
+    public static string InEnglish(ContentSet content, RefusalNote note)
+    {
+        var said = string.Format(CultureInfo.InvariantCulture, content.Texts.Find($"Refusal_{note.Reason}", Language.English) ?? $"{note.Reason}: {{0}}", note.Folder);
+        said = said.Replace('\n', ' ');
+        return note.Detail.Length > 0 ? $"{said} ({note.Detail})" : said;
     }
 
     static Language SystemLanguage(string code) => code.Split('-') switch
