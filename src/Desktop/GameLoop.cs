@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace ReruLumora.Desktop;
 
 /// <summary>Steps and draws the game until it is closed, and rests while the window is minimised.</summary>
-sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, QuitSignals signals, NotificationList notifications)
+sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, QuitSignals signals, NotificationList notifications, SaveWatch? saves)
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
@@ -20,6 +20,7 @@ sealed class GameLoop(GameEngine engine, GameWindow window, Speakers? speakers, 
         {
             input.Poll();
             FollowWindow();
+            saves?.Look();
             window.Announce(engine.IsPaused ? notifications.LatestDue?.Title : null);
             if (engine.IsPaused)
                 Thread.Sleep(MinimisedNap);

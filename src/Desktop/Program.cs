@@ -10,6 +10,8 @@ static class Program
     const bool IsDevelopmentBuild = false;
 #endif
 
+    static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
     public static int Fail(string reason)
     {
         Console.Error.WriteLine(reason);
@@ -23,20 +25,46 @@ static class Program
         {
             var folder = Options.Parse(args).DataFolder;
             using var signals = new QuitSignals();
-            using var preferences = FilePreferences.Open(folder);
+            if (FolderCheck.Examine(folder) is { } unusable)
+                return Refuse(new RefusalNote(RefusalOf(unusable.Problem), folder, unusable.Reason), log: null, signals);
+
+            // From here on every fault of the store reaches the log, the store's own first.
             var log = new LogFile(folder, IsDevelopmentBuild ? LogLevel.Info : LogLevel.Error);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+            FilePreferences preferences;
+            try
+            {
+                preferences = FilePreferences.Open(folder);
+            }
+            catch (StorageException fault)
+            {
+                // The log of a folder that another copy holds is that copy's.
+                return DiskFolder.IsHeld(fault.InnerException)
+                    ? Refuse(new RefusalNote(Refusal.FolderHeld, folder, ""), log: null, signals)
+                    : Refuse(new RefusalNote(Refusal.StoreUnreadable, folder, fault.InnerException?.Message ?? fault.Message), log, signals);
+            }
 
-            Play(folder, preferences, log, signals);
-            return preferences.Flush() ? 0 : Fail($"The game could not be saved: {preferences.WriteError}");
+            using (preferences)
+            {
+                Play(folder, preferences, log, signals);
+                return preferences.Flush() ? 0
+                    : Refuse(new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? ""), log, signals);
+            }
         }
-        catch (Exception fault) when (fault is LaunchException or StorageException or ContentException)
+        catch (Exception fault) when (fault is LaunchException or ContentException)
         {
             return Fail(fault.Message);
         }
     }
 
-    static void Play(string folder, IPreferences preferences, ILog log, QuitSignals signals)
+    static Refusal RefusalOf(FolderProblem problem) => problem switch
+    {
+        FolderProblem.NameNotText => Refusal.FolderNameNotText,
+        FolderProblem.CannotBeMade => Refusal.FolderCannotBeMade,
+        _ => Refusal.FolderCannotBeWritten,
+    };
+
+    static void Play(string folder, FilePreferences preferences, ILog log, QuitSignals signals)
     {
         var notifications = new NotificationList();
         var providers = new Providers
@@ -45,7 +73,7 @@ static class Program
             Backend = new LocalBackend(Path.Combine(folder, "cloud.json")),
             Notifications = notifications,
         };
-        var content = new ContentSet(Path.Combine(AppContext.BaseDirectory, "content"));
+        var content = new ContentSet(ContentFolder);
         var setup = new EngineSetup
         {
             Content = content,
@@ -67,8 +95,24 @@ static class Program
             engine.Provide<ISoundDevice>(speakers.Mixer);
 
         Log.Info($"Version {App.Version} started {(speakers is null ? "without" : "with")} a sound device.");
-        new GameLoop(engine, window, speakers, signals, notifications).Run();
+        new GameLoop(engine, window, speakers, signals, notifications, new SaveWatch(preferences, log)).Run();
         engine.Quit();
+    }
+
+    /// <summary>Says on standard error, in the log and in a window of its own why the game cannot go on; answers the exit code.</summary>
+    static int Refuse(RefusalNote note, ILog? log, QuitSignals signals)
+    {
+        var content = new ContentSet(ContentFolder);
+        var said = LaunchRefusal.InEnglish(content, note);
+        log?.Write(LogLevel.Error, said);
+        Fail(said);
+        log ??= new StandardError();
+        using var window = new GameWindow(content.Art.Find(IconPath));
+        var engine = new GameEngine(GameApp.Configure(new EngineSetup { Content = content, Log = log, Platform = new DesktopPlatform() }));
+        LaunchRefusal.Show(engine, note);
+        content.Art.PrepareAll();
+        new GameLoop(engine, window, speakers: null, signals, new NotificationList(), saves: null).Run();
+        return 1;
     }
 
     static GameEngine Start(EngineSetup setup, Providers providers)

@@ -26,6 +26,16 @@ public static class Clock
 
     public static DateTime UtcNow => GameEngine.Current.UtcNow.UtcDateTime;
 
+    /// <summary>From now on <see cref="Now"/> answers nothing earlier than this local time (see <see cref="GameEngine.KeepClockFrom"/>).</summary>
+    public static void KeepFrom(DateTime local)
+    {
+        var engine = GameEngine.Current;
+        var offset = engine.Setup.Time.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
+        var utcTicks = local.Ticks - offset.Ticks;
+        if (utcTicks >= DateTimeOffset.MinValue.UtcTicks && utcTicks <= DateTimeOffset.MaxValue.UtcTicks)
+            engine.KeepClockFrom(new DateTimeOffset(utcTicks, TimeSpan.Zero));
+    }
+
     /// <summary>The number of updates that a wait of this many seconds takes; at least one.</summary>
     public static long FramesIn(double seconds)
     {

@@ -21,7 +21,7 @@ public sealed partial class GameEngine
     /// <summary>Set when the game asks to be closed; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
-    internal DateTimeOffset UtcNow => heldTime ?? Setup.Time.GetUtcNow();
+    internal DateTimeOffset UtcNow => heldTime ?? SteadyNow();
 
     public void Pause()
     {
@@ -73,7 +73,7 @@ public sealed partial class GameEngine
         Suspended?.Invoke();
     }
 
-    bool HasSlept => Setup.Time.GetUtcNow() - lastAwake > LongestGapAwake;
+    bool HasSlept => SteadyNow() - lastAwake > LongestGapAwake;
 
     void NoticeSleep()
     {

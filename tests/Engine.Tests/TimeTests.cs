@@ -96,6 +96,22 @@ public class TimeTests : EngineFixture
     }
 
     [Fact]
+    public void The_wall_clock_never_runs_back_and_behind_its_latest_time_goes_on_at_the_timers_pace()
+    {
+        var start = Time.GetUtcNow();
+        Game.KeepClockFrom(start.AddHours(1));
+        Game.KeepClockFrom(start);
+        Assert.Equal(start.AddHours(1).UtcDateTime, Clock.UtcNow);
+
+        Time.Advance(TimeSpan.FromSeconds(5));
+        Assert.Equal(start.AddHours(1).AddSeconds(5).UtcDateTime, Clock.UtcNow);
+        Time.AdjustTime(Time.GetUtcNow().AddDays(-1));
+        Assert.Equal(start.AddHours(1).AddSeconds(5).UtcDateTime, Clock.UtcNow);
+        Time.Advance(TimeSpan.FromSeconds(5));
+        Assert.Equal(start.AddHours(1).AddSeconds(10).UtcDateTime, Clock.UtcNow);
+    }
+
+    [Fact]
     public void An_integer_draw_excludes_its_upper_end_unless_the_range_is_empty()
     {
         Assert.Equal([3, 4], Enumerable.Range(0, 100).Select(_ => Dice.Range(3, 5)).Distinct().Order());

@@ -70,7 +70,7 @@ public sealed class DiskFolder : IDataFolder
 
     internal static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    static bool IsHeld(Exception fault) => fault is IOException { HResult: HeldOnWindows or HeldOnLinux or HeldOnMac };
+    public static bool IsHeld(Exception? fault) => fault is IOException { HResult: HeldOnWindows or HeldOnLinux or HeldOnMac };
 
     StorageException Held(Exception fault) => new($"The game is already running with the data folder {path}.", fault);
 

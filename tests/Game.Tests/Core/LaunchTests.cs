@@ -21,6 +21,25 @@ public sealed class LaunchTests
         Assert.Equal((2, firstDay), (game.Save.sessionNumber, game.Save.firstDay));
     }
 
+    [Theory]
+    [InlineData(Language.English, Refusal.FolderHeld, "already running")]
+    [InlineData(Language.TraditionalChinese, Refusal.FolderCannotBeMade, "無法將資料存放")]
+    [InlineData(Language.SimplifiedChinese, Refusal.SaveFailed, "最新的进度无法写入")]
+    public void A_refusal_says_why_in_the_systems_language_with_the_folder_and_closes_the_game(Language language, Refusal reason, string words)
+    {
+        using var game = TestGame.Launch(new() { Language = language });
+        LaunchRefusal.Show(game.Engine, new RefusalNote(reason, "/home/player/games", "The system's words."));
+        game.WaitUntil(() => game.Scene == nameof(LaunchRefusal));
+        game.Wait(1);
+        var refusal = game.Find<LaunchRefusal>();
+        Assert.Contains(words, refusal.message.Text, StringComparison.Ordinal);
+        Assert.Contains("/home/player/games", refusal.message.Text, StringComparison.Ordinal);
+        Assert.Equal("The system's words.", refusal.detail.Text);
+
+        game.TapWhenReady(refusal.closeBtn);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
     [Fact]
     public void Time_played_keeps_counting_in_a_long_career()
     {

@@ -23,6 +23,23 @@ public class BoosterTests
         Assert.Empty(game.Save.BoostMultipleStartTime);
     }
 
+    [Theory]
+    [InlineData(1.5, null, 0.5)]
+    [InlineData(0.17, null, null)]
+    [InlineData(1, null, null)]
+    [InlineData(100, 40.0, 60.0)]
+    [InlineData(100, 100.0, null)]
+    [InlineData(100, -50.0, 100.0)]
+    public void A_lobby_boosters_countdown_ends_at_zero_and_the_entry_goes_in_the_same_step(double left, double? away, double? after)
+    {
+        var booster = new LobbyBooster { dict_booster_life_time = { [2] = left } };
+        if (away is { } seconds)
+            booster.MinusTimer(seconds);
+        else
+            booster.MinusTimer();
+        Assert.Equal(after, booster.dict_booster_life_time.TryGetValue(2, out var rest) ? rest : null);
+    }
+
     [Fact]
     public void A_used_up_entry_gives_nothing()
     {

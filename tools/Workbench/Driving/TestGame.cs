@@ -11,7 +11,7 @@ public sealed partial class TestGame : IDisposable
     TestGame(LaunchOptions options)
     {
         Options = options;
-        WallClock = new FakeTimeProvider(options.StartTime);
+        WallClock = new WallClock(options.StartTime);
         Platform = new DetachedPlatform { SystemLanguage = options.Language.Code() };
         Start();
     }
@@ -23,7 +23,7 @@ public sealed partial class TestGame : IDisposable
 
     public GameEngine Engine { get; private set; } = null!;
 
-    public FakeTimeProvider WallClock { get; }
+    public WallClock WallClock { get; }
 
     public DetachedPlatform Platform { get; }
 

@@ -12,6 +12,21 @@ static class SavingShots
     [Shot]
     static void OvertakenFolder(TestGame game) => Tell(game, SaveNotice.Overtaken);
 
+    [Shot]
+    static void SecondCopy(TestGame game) => Refuse(game, Refusal.FolderHeld, "The game is already running with the data folder /home/player/.local/share/ReruLumora.");
+
+    [Shot]
+    static void UnusableFolder(TestGame game) => Refuse(game, Refusal.FolderCannotBeMade, "Not a directory");
+
+    [Shot]
+    static void LastSaveFailed(TestGame game) => Refuse(game, Refusal.SaveFailed, "The game could not be saved: No space left on device");
+
+    static void Refuse(TestGame game, Refusal reason, string detail)
+    {
+        LaunchRefusal.Show(game.Engine, new RefusalNote(reason, "/home/player/.local/share/ReruLumora", detail));
+        game.Wait(1);
+    }
+
     static void Tell(TestGame game, SaveNotice notice)
     {
         game.EnterMainScene();

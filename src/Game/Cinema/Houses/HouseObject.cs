@@ -76,9 +76,10 @@ public sealed partial class HouseObject : HouseView
         UpdateCoinPerSecUI();
     }
 
+    /// <summary>A showing's countdown ends at zero, however much a second or a skill takes off it.</summary>
     public void UpdateMovieRemainingTime(float remainingTime)
     {
-        currentHouseModel.movieRemainingTime = remainingTime;
+        currentHouseModel.movieRemainingTime = Math.Max(remainingTime, 0);
         UpdateMovieRemainingTimeUI();
     }
 

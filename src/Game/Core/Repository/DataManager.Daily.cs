@@ -2,7 +2,7 @@ namespace ReruLumora.Game.Core.Repository;
 
 public sealed partial class DataManager
 {
-    const int HourOfNewDay = 3;
+    public const int HourOfNewDay = 3;
 
     /// <summary>The rewards of the earlier calendar by day, from 0; no table fills it.</summary>
     public readonly Dictionary<int, ItemsEntity.Param> DailyRewardList = [];

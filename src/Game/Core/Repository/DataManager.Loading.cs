@@ -8,7 +8,7 @@ public sealed partial class DataManager
     public SavegameData SavegameData { get; private set; } = null!;
 
     /// <summary>The mishaps that the player has yet to be told of.</summary>
-    public Queue<SaveNotice> Notices { get; } = [];
+    public SaveNotices Notices { get; } = new();
 
     /// <summary>Loads the stored save, or makes a new one when there is none.</summary>
     public void InitSaveGameData()
@@ -80,6 +80,7 @@ public sealed partial class DataManager
     void Adopt(SavegameData save)
     {
         SavegameData = save;
+        LatestTime.Hold(save);
         InitDataParam();
         AddMissingWorlds();
     }

@@ -18,6 +18,7 @@ public sealed partial class DataManager
         SavegameData.lastLogoutDate = now;
         SavegameData.lastDay = Clock.Now;
         SavegameData.lastGetOfflineRewardDate[CurrentWorld] = now;
+        LatestTime.Note(SavegameData);
         // The stored countdowns count from the logout date.
         ScriptStorageController.Instance.StoreSlots();
     }

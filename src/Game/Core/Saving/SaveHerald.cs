@@ -1,39 +1,49 @@
 namespace ReruLumora.Game.Core.Saving;
 
 /// <summary>Tells the player of a recovered save or a failing disk, in a box of its own that not even the tutorial covers.</summary>
+/// <remarks>The disk's notice follows the disk: it turns into the other one when the reason changes, and goes once saving works again.</remarks>
 public sealed class SaveHerald : Component
 {
     public PopupDialogView box = null!;
 
-    bool diskWasFailing;
+    SaveNotice? shown;
+    SaveNotice? diskNotice;
 
     protected override void OnUpdate()
     {
-        if (box.Active || Stage.FindShown<StartUpCover>() is not null)
+        if (Stage.FindShown<StartUpCover>() is not null)
             return;
 
         WatchDisk();
-        if (DataManager.Instance.Notices.TryDequeue(out var notice))
-        {
-            box.Active = true;
-            box.SetData(Texts.Get($"SaveNotice_{notice}")!);
-        }
+        if (!box.Active && DataManager.Instance.Notices.TryDequeue(out var notice))
+            Show(notice);
     }
 
     void WatchDisk()
     {
-        var error = Prefs.Store.WriteError;
-        if (error is not null && !diskWasFailing)
+        var store = Prefs.Store;
+        SaveNotice? failing = store.WriteError is null ? null : store.Overtaken ? SaveNotice.Overtaken : SaveNotice.WriteFailed;
+        if (failing == diskNotice)
+            return;
+
+        var showsDisk = box.Active && shown is SaveNotice.WriteFailed or SaveNotice.Overtaken;
+        if (failing is { } notice && (showsDisk || !box.Active))
+            Show(notice);
+        else if (failing is { } later)
+            DataManager.Instance.Notices.Enqueue(later);
+        else
         {
-            Log.Error($"The game cannot be saved: {error}");
-            DataManager.Instance.Notices.Enqueue(Prefs.Store.Overtaken ? SaveNotice.Overtaken : SaveNotice.WriteFailed);
-        }
-        else if (error is null && diskWasFailing)
-        {
+            box.Active &= !showsDisk;
             GameController.Instance.ToastController.StartToast(Texts.Get("SaveNotice_WriteRestored"));
         }
 
-        diskWasFailing = error is not null;
+        diskNotice = failing;
+    }
+
+    void Show(SaveNotice notice)
+    {
+        (box.Active, shown) = (true, notice);
+        box.SetData(Texts.Get($"SaveNotice_{notice}")!);
     }
 
     [Template]

@@ -318,4 +318,6 @@ public sealed partial class SavegameData
     public Dictionary<int, int> lobbyManagerOpenChestCount = []; // By world number.
     public Dictionary<int, int> boxOfficeManagerOpenChestCount = []; // By world number.
     public int spawnFansTotalNum;
+
+    public long latestTime; // The latest time that the save has ever held; the game's clock never runs behind it.
 }

@@ -27,17 +27,17 @@ public sealed class LobbyBooster
         return sum;
     }
 
-    /// <summary>One second of play; an entry that runs out is dropped at the step after.</summary>
-    public void MinusTimer() => Shorten(1, keepAbove: 0);
+    /// <summary>One second of play; an entry that it uses up ends now.</summary>
+    public void MinusTimer() => Shorten(1);
 
-    /// <summary>A span of absence; an entry that it uses up is dropped at once.</summary>
-    public void MinusTimer(double time) => Shorten(time, keepAbove: Math.Max(time, 0));
+    /// <summary>A span of absence; an entry that it uses up ends now, and a span below zero is none.</summary>
+    public void MinusTimer(double time) => Shorten(Math.Max(time, 0));
 
-    void Shorten(double seconds, double keepAbove)
+    void Shorten(double seconds)
     {
         foreach (var (multiplier, left) in dict_booster_life_time)
         {
-            if (left > keepAbove)
+            if (left > seconds)
                 dict_booster_life_time[multiplier] = left - seconds;
             else
                 dict_booster_life_time.Remove(multiplier);

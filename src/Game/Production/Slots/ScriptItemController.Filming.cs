@@ -52,7 +52,7 @@ public sealed partial class ScriptItemController
         while (scriptModel.remainTime > 0)
         {
             yield return Wait.Seconds(1);
-            scriptModel.remainTime--;
+            scriptModel.remainTime = Math.Max(scriptModel.remainTime - 1, 0);
             myVIew.TimerSetData(scriptModel);
             GetReleasedIncome();
         }

@@ -80,8 +80,8 @@ public sealed partial class DialogOption
 
     public void OnClickAllManagerCDFinish(DialogOptionItem item)
     {
-        foreach (var (card, seconds) in SavedGame.lobbyManagerCoolDown)
-            SavedGame.lobbyManagerCoolDown[card] = Math.Min(seconds, 0);
+        foreach (var card in SavedGame.lobbyManagerCoolDown.Keys)
+            SavedGame.lobbyManagerCoolDown[card] = 0;
     }
 
     public void OnClickUnlockAllStuff(DialogOptionItem item) => UnlockStuffsController.Instance.UnlockAll();

@@ -15,6 +15,7 @@ public sealed class SavingInPlayTests
         store.Set(PLAYER_PEF.SAVE_GAME_DATA, "{");
         store.Set(PLAYER_PEF.CLOUD_COPY, "{");
         using var game = TestGame.Launch(new() { Store = store }).SkipToMainScene();
+        Assert.Contains(game.Log.Recent, line => line.Contains("goes on from its backup", StringComparison.Ordinal));
 
         foreach (var notice in new[] { SaveNotice.UsedOlderCopy, SaveNotice.SettingsUnreadable, SaveNotice.StartedAnew, SaveNotice.CloudCopyUnreadable })
             Confirm(game, notice);
@@ -45,25 +46,27 @@ public sealed class SavingInPlayTests
     }
 
     [Fact]
-    public void A_failing_disk_is_told_once_and_so_is_its_recovery()
+    public void The_disks_notice_follows_the_disk_and_goes_by_itself_once_saving_works()
     {
         using var game = TestGame.AfterTutorial(options: new() { Store = store });
+        var box = game.Find<SaveHerald>().box;
         store.WriteError = "The disk is full.";
-        Confirm(game, SaveNotice.WriteFailed);
-        game.Wait(6);
-        Assert.False(game.Find<SaveHerald>().box.Active);
+        game.WaitUntil(() => box.Active);
+        Assert.Equal(game.Text("SaveNotice_WriteFailed"), box.message.Text);
 
         store.WriteError = null;
         game.Step();
+        Assert.False(box.Active);
         Assert.Equal(game.Text("SaveNotice_WriteRestored"), game.Toast);
-    }
 
-    [Fact]
-    public void A_copy_that_another_has_saved_over_is_told_why_it_no_longer_saves()
-    {
-        using var game = TestGame.AfterTutorial(options: new() { Store = store });
+        // A read-only folder that another copy then saves to.
+        store.WriteError = "The folder is read-only.";
+        game.WaitUntil(() => box.Active);
         (store.WriteError, store.Overtaken) = ("Another copy of the game has saved.", true);
+        game.Step();
         Confirm(game, SaveNotice.Overtaken);
+        game.Wait(6);
+        Assert.False(box.Active);
     }
 
     [Theory]

@@ -1,0 +1,24 @@
+using System.Collections;
+
+namespace ReruLumora.Game.Core.Saving;
+
+/// <summary>The mishaps that the player has yet to be told of; each is written to the log as it comes.</summary>
+public sealed class SaveNotices : IEnumerable<SaveNotice>
+{
+    readonly Queue<SaveNotice> waiting = [];
+
+    public void Enqueue(SaveNotice notice)
+    {
+        var said = GameEngine.Current.Content.Texts.Find($"SaveNotice_{notice}", Language.English);
+        Log.Error($"The player is told: {said ?? notice.ToString()}");
+        waiting.Enqueue(notice);
+    }
+
+    public bool TryDequeue(out SaveNotice notice) => waiting.TryDequeue(out notice);
+
+    public bool Contains(SaveNotice notice) => waiting.Contains(notice);
+
+    public IEnumerator<SaveNotice> GetEnumerator() => waiting.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
