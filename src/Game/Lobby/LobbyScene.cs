@@ -12,6 +12,9 @@ public static class LobbyScene
     {
         var (lobby, crowd) = (scene.System<LobbySystem>(), scene.System<LobbyAIController>());
         lobby.ui_view = Ui.Part<LobbyUIView>();
+
+        // The player's boosters are shown from the lobby's booster button, so news of them is told there.
+        scene.System<SimulationStaticUIController>().redPointList.Add(lobby.ui_view.obj_boost_point.Named("Item Point"));
         lobby.list_view = crowd.list_view = [Road(), Hall()];
         crowd.box_office_queues = [.. lobby.ui_view.list_box_offlice.Select(BoxOfficeLine)];
         scene.Lobby.With(Ui.Group(

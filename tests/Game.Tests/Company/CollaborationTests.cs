@@ -58,6 +58,13 @@ public class CollaborationTests
         game.Collaboration.CompleteButtonCallBack();
         Assert.Equal(1, game.Save.totalClassicScriptObtained);
         Assert.True(game.CollaborationDialog.collaborationBoard_long.buttonBlock.IsShown);
+        var point = game.LookAt(CompanyName.Collaboration_Room).tipPoint;
+        game.Wait(1.5);
+        Assert.False(point.Active);
+        game.Collaboration.Current.rewardIsGet = false;
+        game.Wait(1.5);
+        Assert.True(point.Active);
+        game.Collaboration.Current.rewardIsGet = true;
 
         game.Relaunch(secondsClosed: game.Collaboration.Current.limitTime);
         game.SkipToMainScene().Wait(1);

@@ -91,6 +91,30 @@ public class RewardTests
     }
 
     [Theory]
+    [InlineData(ItemCode.CinemaIncome)]
+    [InlineData(ItemCode.AudienceTips)]
+    public void Cinema_income_rewards_pay_what_the_current_worlds_cinemas_earn(ItemCode code)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.PutMovieOn(1);
+        game.PutMovieOn(2);
+        var item = new ItemsEntity.Param { ItemType = (int)code, AudienceTips = 900, InstantMovieCoins = 900 };
+        var atHome = item.CashValue;
+        Assert.True(atHome > 0);
+
+        game.MoveToWorld(Worlds.SecondCity);
+        Assert.Equal((0, "x0"), (item.CashValue, item.ItemDescription));
+        game.Controller.AddCustomItem(item, showEffect: false);
+        Assert.Equal(0, game.Cash);
+
+        game.PutMovieOn(1);
+        var abroad = item.CashValue;
+        game.MoveToWorld(Worlds.FirstCity);
+        Assert.Equal(atHome, item.CashValue, precision: 6);
+        Assert.InRange(abroad, double.Epsilon, double.MaxValue);
+    }
+
+    [Theory]
     [InlineData(799.99, 0)]
     [InlineData(800, 1)]
     [InlineData(20000, 5)]

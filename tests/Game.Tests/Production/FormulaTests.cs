@@ -9,7 +9,7 @@ public sealed class FormulaTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_cost_grows_with_level_and_stars_and_a_fee_is_ten_shares()
+    public void The_cost_grows_with_level_and_stars_and_is_the_sum_of_the_fees()
     {
         var slot = game.Studios.currItem = game.StockStudio();
         game.Studios.FindScriptBuilder(slot.rate)!.basefilmcost = 50;
@@ -17,7 +17,8 @@ public sealed class FormulaTests : IDisposable
 
         slot.popstarList = [game.GivePopstar(221), game.GivePopstar(101, level: 10)];
         Assert.Equal(1643.554, game.Studios.CalculateFilmingCost(slot), 3);
-        Assert.Equal(10_220, game.Studios.CalculatePopstarFee(slot.popstarList[0]), 6);
+        Assert.Equal(1022, game.Studios.CalculatePopstarFee(slot.popstarList[0]), 6);
+        Assert.Equal(game.Studios.CalculateFilmingCost(slot), slot.popstarList.Sum(game.Studios.CalculatePopstarFee), 6);
     }
 
     [Theory]

@@ -57,6 +57,21 @@ public sealed class ScriptRulesTests
     }
 
     [Fact]
+    public void The_four_candidates_have_four_titles_while_their_genre_has_enough()
+    {
+        using var game = TestGame.AfterTutorial();
+        var levels = ScriptDevelopController.Instance.scriptDevelopLevelDic!;
+        foreach (var genre in levels.Keys.Where(genre => genre != MovieType.Action).ToList())
+            levels.Remove(genre);
+        var titles = ScriptStorageController.instance.scriptList.dataList;
+        var four = titles.Where(row => row.typeid == (int)MovieType.Action).Take(4).ToHashSet();
+        titles.RemoveAll(row => row.typeid == (int)MovieType.Action && !four.Contains(row));
+        var sets = Enumerable.Range(0, Draws).Select(_ => game.Writing.DrawCandidates(1)).ToList();
+
+        Assert.All(sets, set => Assert.Equal(4, set.Select(script => script.scriptName).Distinct().Count()));
+    }
+
+    [Fact]
     public void An_item_script_reads_its_lists_and_a_drawn_zero_clears_a_role()
     {
         using var game = TestGame.AfterTutorial();

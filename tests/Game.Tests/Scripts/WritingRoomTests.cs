@@ -223,6 +223,49 @@ public sealed class WritingRoomTests
         Assert.True(CardOf(game, writer).SleepingGroup.Active);
     }
 
+    [Theory]
+    [InlineData(59, "00h:00m:5")]
+    [InlineData(3 * 3600 + 600, "03h:09m:5")]
+    [InlineData((2 * 24 + 11) * 3600 + 12 * 60 + 30, "2d 11h:12m")]
+    [InlineData(3 * 365 * 24 * 3600, "1094d 23h:59m")]
+    public void A_resting_card_counts_its_days(int seconds, string label)
+    {
+        using var game = TestGame.AfterTutorial();
+        var writer = ScreenwriterRules.Rested.Single();
+        ScreenwriterRules.Rest(writer, seconds);
+        game.Tap(game.OpenWritingRoom().vo_AssignList[0]);
+        game.Wait(1);
+
+        Assert.StartsWith(label, CardOf(game, writer).CDText.Text);
+    }
+
+    [Fact]
+    public void Each_world_rests_its_own_copy_of_a_writer()
+    {
+        using var game = TestGame.AfterTutorial();
+        var writer = ScreenwriterRules.Rested.Single();
+        ScreenwriterRules.Rest(writer, seconds: 600);
+
+        game.MoveToWorld(Worlds.SecondCity);
+        DataManager.Instance.GetSuitableCollectibleSave(writer)[writer] = new CollectibleSavegame { CollectibleId = writer, Level = 1 };
+        Assert.Contains(writer, ScreenwriterRules.Rested);
+        ScreenwriterRules.Rest(writer, seconds: 60);
+        game.Wait(61);
+        Assert.Contains(writer, ScreenwriterRules.Rested);
+
+        game.MoveToWorld(Worlds.FirstCity);
+        Assert.DoesNotContain(writer, ScreenwriterRules.Rested);
+        Assert.InRange(ScreenwriterRules.RestLeft(writer).TotalSeconds, 530, 540);
+
+        // A rest kept before the worlds were told apart holds in every world, until the card writes again.
+        game.Save.SWCoolDownList = [new() { collectibleID = writer, coolDownEndTime = GameController.Now.AddHours(1).Ticks }];
+        game.MoveToWorld(Worlds.SecondCity);
+        Assert.DoesNotContain(writer, ScreenwriterRules.Rested);
+        ScreenwriterRules.Rest(writer, seconds: 0);
+        game.MoveToWorld(Worlds.FirstCity);
+        Assert.Contains(writer, ScreenwriterRules.Rested);
+    }
+
     [Fact]
     public void Developing_a_genre_opens_its_stars_in_this_world_only()
     {

@@ -54,6 +54,22 @@ public sealed class ShopTests
         Assert.Equal(prices[^1].price, ShopRows.CheapestChestPrice);
     }
 
+    [Fact]
+    public void The_second_worlds_cash_prices_and_amounts_show_its_own_coin()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.MoveToWorld(Worlds.SecondCity);
+        game.OpenShop();
+        var coin = Art.Get(DATA_RESOURCES.IMAGE.CURRENCY[1]);
+        var chest = (IAPMiscellaneousViewObject)game.EntryOf(game.ShopRow(row => row.IsCheapestChest));
+        var cash = (IAPMiscellaneousViewObject)game.EntryOf(game.ShopRow(row => row.Group == IAPType.InstantPopularity));
+
+        Assert.Equal([coin, coin], [chest.priceIcon.Picture, cash.extraDescIcon.Picture]);
+        game.Wait(1);
+        game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
+        Assert.Same(coin, game.Find<DialogItemConfirmPurchaseView>().priceIcon.Picture);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(24)]

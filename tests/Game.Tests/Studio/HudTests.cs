@@ -2,6 +2,9 @@ namespace ReruLumora.Game.Tests.Studio;
 
 public class HudTests
 {
+    static ItemsEntity.Param Booster(int multiple) =>
+        DataManager.Instance.ItemsEntity.Params.First(item => item.Code == ItemCode.Booster && item.CompleteIncomeIncreaseFactor == multiple);
+
     static bool Lit(TestGame game, string point) => game.Hud.redPointList.Exists(node => node.Name.Contains(point) && node.Active);
 
     [Fact]
@@ -45,6 +48,23 @@ public class HudTests
         game.Controller.DialogController.DialogBoosterInventory.OnShow();
         game.Wait(1);
         Assert.False(Lit(game, "Item Point"));
+    }
+
+    [Fact]
+    public void The_item_point_stands_on_the_lobbys_booster_button_and_a_new_start_brings_no_news()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => save.ItemDictionary[Booster(2).ItemID] = 2);
+        var point = game.Lobby.ui_view.obj_boost_point;
+        Assert.Same(point, game.Hud.redPointList.Single(node => node.Name.Contains("Item Point")));
+        game.Wait(2);
+        Assert.False(point.Active);
+
+        game.Controller.AddCustomItem(Booster(5), showEffect: false);
+        game.Wait(1.1);
+        Assert.True(point.Active);
+        game.Tap(game.GoToLobby().btn_boost);
+        game.Wait(1.1);
+        Assert.False(point.Active);
     }
 
     [Fact]

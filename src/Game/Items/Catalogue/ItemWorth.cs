@@ -35,10 +35,13 @@ public static class ItemWorth
         return (ScriptStorageController.Instance.FindScriptBuilder(rate)?.baseincomemin ?? 0) * months * Math.Max(studios, 1);
     }
 
+    // The cash goes into the current world's purse, so only that world's cinemas are counted.
+    static Worlds World => (Worlds)DataManager.CurrentWorldNumber;
+
     static double HouseIncome(double seconds) =>
-        DataManager.Instance.AllHouses.Values.SelectMany(houses => houses).Sum(house => HouseController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
+        (DataManager.Instance.AllHouses.GetValueOrDefault(World) ?? []).Sum(house => HouseController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
 
     static double PartnerIncome(double seconds) =>
-        Save.allSimpleHouseModel.Values.SelectMany(chains => chains.Values).SelectMany(houses => houses)
+        (Save.allSimpleHouseModel.GetValueOrDefault(World)?.Values ?? Enumerable.Empty<List<SimpleHouseModel>>()).SelectMany(houses => houses)
             .Sum(house => OtherCinemaBuildingController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
 }

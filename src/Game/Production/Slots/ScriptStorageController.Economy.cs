@@ -6,12 +6,12 @@ namespace ReruLumora.Game.Production.Slots;
 public sealed partial class ScriptStorageController
 {
     const double CostGrowthPerLevel = 1.022;
-    const double CostPerStar = 10, FeePerStar = 100;
+    const double CostPerStar = 10;
 
-    public double CalculateFilmingCost(ScriptItemController slot) => slot.popstarList.Sum(member => Price(member, slot, CostPerStar));
+    public double CalculateFilmingCost(ScriptItemController slot) => slot.popstarList.Sum(member => Price(member, slot));
 
-    /// <summary>The fee that the picker shows, for the script of the current slot.</summary>
-    public double CalculatePopstarFee(MiniPopstarData popstar) => Price(popstar, currItem, FeePerStar);
+    /// <summary>The fee that the picker shows, for the script of the current slot: the popstar's share of the filming cost.</summary>
+    public double CalculatePopstarFee(MiniPopstarData popstar) => Price(popstar, currItem);
 
     public double CheckFilmRateBouns(MovieRate rate) => rate switch
     {
@@ -41,8 +41,8 @@ public sealed partial class ScriptStorageController
 
     public void CaluAllIncome() => scriptItemList.ForEach(slot => slot.GetReleasedIncome());
 
-    double Price(MiniPopstarData popstar, ScriptItemController? slot, double perStar) =>
-        Math.Pow(CostGrowthPerLevel, popstar.popstarLv) * perStar * GameController.PopstarController.TemplateOf(popstar).RarityId
+    double Price(MiniPopstarData popstar, ScriptItemController? slot) =>
+        Math.Pow(CostGrowthPerLevel, popstar.popstarLv) * CostPerStar * GameController.PopstarController.TemplateOf(popstar).RarityId
         * ((slot is null ? null : FindScriptBuilder(slot.scriptModel.rarityId))?.basefilmcost ?? 1)
         * RevisedSkillController.Instance.GetSkillValue(OverallEffectID.movie_cost_reduction, 1);
 }

@@ -99,8 +99,13 @@ public sealed partial class AssignScriptWriterViewObject : BaseController
             return;
 
         shownSeconds = (long)left.TotalSeconds;
-        CDText.Text = $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";
+        CDText.Text = RestLabel(left);
     }
+
+    /// <summary>The rest left; a rest of days counts them, and leaves the seconds out to stay on the card.</summary>
+    public static string RestLabel(TimeSpan left) => left.Days > 0
+        ? $"{left.Days}d {left.Hours:D2}h:{left.Minutes:D2}m"
+        : $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";
 
     void EndRest()
     {

@@ -16,6 +16,8 @@ public static class ScreenwriterRules
 
     static List<ScriptWriterCoolDown> Rests => DataManager.Instance.SavegameData.SWCoolDownList;
 
+    static int World => DataManager.CurrentWorldNumber;
+
     public static double ValueOf(int id) => id is NoCard or CONST.UNASSIGNED_ID ? 0 : ValueOf(CardBook.Row(id), CardBook.Level(id));
 
     public static double ValueOf(CollectiblesEntity.Param card, int level) =>
@@ -39,6 +41,7 @@ public static class ScreenwriterRules
     {
         if (RestOf(id) is not { } rest)
             Rests.Add(rest = new ScriptWriterCoolDown { collectibleID = id });
+        rest.world = World;
         rest.coolDownEndTime = GameController.Now.AddSeconds(seconds).Ticks;
     }
 
@@ -62,7 +65,7 @@ public static class ScreenwriterRules
     {
         foreach (var rest in Rests)
         {
-            if (rest.collectibleID == id)
+            if (rest.collectibleID == id && (rest.world == 0 || rest.world == World))
                 return rest;
         }
 

@@ -37,8 +37,9 @@ public sealed partial class SimulationStaticUIController
         ShowHideRedPoint("Gacha Point", Save.GachaTicket > 0 || Save.Gem100GachaTicket > 0 || Save.Gem500GachaTicket > 0);
         ShowHideRedPoint("Shop Point", now > Data.NextFreeIAPDailyRewardTime || Data.Cash >= FirstChestPrice * Math.Pow(2, Save.CheapestChestBuyCount));
         ShowHideRedPoint("Prestige Point", Data.Cash >= Data.GetRebornData(Data.RebornTimes + 1).cost);
+        // A claimed collaboration stays complete until its time runs out, with nothing more to take.
         ShowHideRedPoint("Collabs Point",
-            Save.currentCollaborationData.GetValueOrDefault((Worlds)WorldManager.Instance.worldIndex)?.state == CollaborationState.Complete);
+            Save.currentCollaborationData.GetValueOrDefault((Worlds)WorldManager.Instance.worldIndex) is { state: CollaborationState.Complete, rewardIsGet: false });
     }
 
     public void CheckHeavyDutyRedPoint()

@@ -81,7 +81,7 @@ public sealed partial class SimulationStaticUIController
             btnChestShop = Slot("Chest", "HUD_Shop", -Outer).Tagged("chest_icon").With(RedPoint("Shop Point"), Locker()),
             btnGacha = Slot("Ticket", "HUD_Scout", -Inner).With(RedPoint("Gacha Point"), Locker(), FreedomFingerObject.For(FreedomFinger.LBtn_Gacha)),
             btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()),
-            btnBoost = Slot("Bolt", "HUD_Boost", Outer).With(RedPoint("Item Point")),
+            btnBoost = Slot("Bolt", "HUD_Boost", Outer),
             cinemaButtons = Ui.Sheet("Cinema buttons",
                 btnSimpleCinema = Slot("Seat", "HUD_Partners", -Outer).With(partnerRedPoint = Kit.RedPoint().Hidden()),
                 btnBuyMovie = Slot("Reel", "HUD_BuyMovie", -Inner),

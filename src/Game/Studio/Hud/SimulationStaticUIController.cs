@@ -29,6 +29,8 @@ public sealed partial class SimulationStaticUIController : StartUpSystem
         if (!b_is_reinit)
         {
             WireButtons();
+            // The boosters held at the start are no news; the lobby keeps its own mark of those not yet looked at.
+            currentBoosterCount = Data.SavedBoosters.Count;
             InitTrendInfo();
             ShowMonthAtOnce();
             StartRoutine(Repeat(CheckHeavyDutyRedPoint, HeavyCheckSeconds));

@@ -68,7 +68,7 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
     void ShowPrice(IAPData row)
     {
         priceIcon.Active = row.gemprice > 0;
-        priceIcon.Show(row.IsCheapestChest ? DATA_IMAGE.SimulationCash : DATA_IMAGE.SuperCashIcon);
+        priceIcon.Show(row.IsCheapestChest ? WorldMoney.Picture : DATA_IMAGE.SuperCashIcon);
         priceText.Text = row.gemprice <= 0 ? row.PriceText : NumberFormatter.MinifyFormat(row.IsCheapestChest ? ShopRows.CheapestChestPrice : row.gemprice);
     }
 
@@ -89,7 +89,8 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
             case IAPType.InstantPopularity or IAPType.InstantSimCoin:
                 ShowTitle(row.Group == IAPType.InstantPopularity ? CashBoard : CoinBoard, item?.ItemFullDescription);
                 extraDescText.Text = item?.ItemDescription ?? "";
-                extraDescIcon.Show(DATA_IMAGE.IAPMiscelleneousExtraDescIcon[row.iaptype]);
+                var amountIcon = DATA_IMAGE.IAPMiscelleneousExtraDescIcon[row.iaptype];
+                extraDescIcon.Show(amountIcon == DATA_IMAGE.SimulationCash ? WorldMoney.Picture : amountIcon);
                 break;
             case IAPType.Chest:
                 var chest = item?.ChestType ?? 0;
