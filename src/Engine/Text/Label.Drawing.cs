@@ -29,6 +29,19 @@ public sealed partial class Label
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Fit().Size * layout.Scale;
 
+    /// <summary>Where the letters stand on the screen, as the alignment places them in the box, less the leading that holds no ink.</summary>
+    public Rect ScreenTextRect
+    {
+        get
+        {
+            var (row, column) = Math.DivRem((int)Align, AlignColumns);
+            var (box, size, leading) = (Node.Rect, TextSize, Fit().Leading * layout.Scale / 2);
+            var left = box.Min.X + (box.Width - size.X) * column / 2;
+            var top = box.Max.Y - (box.Height - size.Y) * row / 2;
+            return new Rect(new(left, top - size.Y + leading), new(left + size.X, top - leading)).Transform(Node.ScreenMatrix);
+        }
+    }
+
     protected internal override Rect Bounds =>
         Node.Rect.Grow(OutlineWidth + (Node.Rect.IsEmpty ? Math.Max(TextSize.X, TextSize.Y) : FontSize));
 

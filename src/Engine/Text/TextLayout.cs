@@ -21,6 +21,9 @@ sealed class TextLayout
 
     readonly RichTextParser parser = new();
     float baseSize;
+
+    /// <summary>The leading above the first line and below the last, which holds no ink, before scaling.</summary>
+    public float Leading => (LineHeight - 1) * baseSize;
     bool splitsWord;
 
     public List<ShapedCharacter> Characters { get; } = [];
@@ -75,7 +78,7 @@ sealed class TextLayout
             Break(wrap ? room.X : float.PositiveInfinity);
 
             // The leading above the first line and below the last holds no ink, so it may stick out.
-            var fits = Size.X <= room.X + Tolerance && Size.Y - (LineHeight - 1) * baseSize <= room.Y + Tolerance;
+            var fits = Size.X <= room.X + Tolerance && Size.Y - Leading <= room.Y + Tolerance;
             if ((fits && !splitsWord) || Scale <= minScale)
                 return fits;
         }

@@ -17,7 +17,11 @@ public sealed partial class LobbySystem
     /// <summary>What one snack sells for, boosters included.</summary>
     public double SnackIncome => Effects.GetSkillValue(OverallEffectID.snack_income) * GetCurrentBoostMultipiler();
 
-    public string SnackRateText => $"{NumberFormatter.MinifyFormat(SnackIncome / SnackInterval)}/s";
+    /// <summary>What builds up each second; nothing does until the first world's first debt step is repaid.</summary>
+    public string SnackRateText => $"{NumberFormatter.MinifyFormat(SnacksAccrue ? SnackIncome / SnackInterval : 0)}/s";
+
+    // The first world's first repayment opens the takings of every world.
+    static bool SnacksAccrue => Data.CurrentRepayRecord.GetValueOrDefault((int)Worlds.FirstCity) > 0;
 
     static float SnackInterval => (float)Effects.GetSkillValue(OverallEffectID.snack_income_interval);
 
@@ -30,8 +34,8 @@ public sealed partial class LobbySystem
 
     public void ClearSnackMoney() => d_snack_cash = 0;
 
-    /// <summary>The factor by which managers and boosters raise the snack income.</summary>
-    public float GetBoostedCoinPerSec() => (float)Effects.GetManagerEffectValue(E_ManagerEffectID.snack_income, 0) * (float)GetCurrentBoostMultipiler();
+    /// <summary>The factor by which managers and boosters raise the snack income, narrowed once so that 1.07 x 5 reads 5.35.</summary>
+    public float GetBoostedCoinPerSec() => (float)(Effects.GetManagerEffectValue(E_ManagerEffectID.snack_income, 0) * GetCurrentBoostMultipiler());
 
     /// <summary>Claims the first tip that a walker carries.</summary>
     public void AutoCollect() =>
@@ -43,8 +47,7 @@ public sealed partial class LobbySystem
         while (true)
         {
             yield return Wait.Seconds(SnackInterval);
-            // The first world's first repayment opens the takings of every world.
-            if (Data.CurrentRepayRecord.GetValueOrDefault((int)Worlds.FirstCity) > 0)
+            if (SnacksAccrue)
                 d_snack_cash += SnackIncome;
         }
     }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace ReruLumora.Game.Tests.Items;
 
 public class ChestTests
@@ -46,6 +49,44 @@ public class ChestTests
 
         BuyCashChest(game);
         Assert.Equal([32, 33], opening.ChestData.Select(card => card.Id));
+    }
+
+    [Fact]
+    public void A_chest_preview_states_what_the_chest_then_gives()
+    {
+        using var game = TestGame.AfterTutorial();
+        var preview = game.Controller.DialogController.DialogChestConfirm;
+        foreach (var isFixed in new[] { true, true, false })
+        {
+            var (least, most) = Stated(ChestType.Normal);
+            var lines = preview.ChestContainText.Where(line => line.Node.Parent!.Active).Select(line => line.Text).ToList();
+            game.Back();
+            OpenFromPopup(game, ChestType.Normal);
+            var cards = game.ChestOpening.ChestData.ToList();
+            game.SkipChestOpening();
+            Assert.InRange(cards.Sum(card => card.Parts), least, most);
+            if (isFixed)
+                Assert.Equal(cards.Select(card => $"{game.Text($"Title_{CardBook.Row(card.Id).Area}")} x{card.Parts}"), lines);
+        }
+
+        foreach (var type in new[] { ChestType.Normal, ChestType.Rare, ChestType.Epic, ChestType.Legendary })
+        {
+            var (least, most) = Stated(type);
+            var different = int.Parse(Regex.Match(preview.ChestContainText[0].Text!, @"\d+").Value, CultureInfo.InvariantCulture);
+            for (var chest = 0; chest < 200; chest++)
+            {
+                var cards = game.Controller.ChestController.GenerateParts((int)type);
+                Assert.InRange(cards.Sum(card => card.Parts), least, most);
+                Assert.InRange(cards.Count, 1, different);
+            }
+        }
+
+        (int Least, int Most) Stated(ChestType type)
+        {
+            preview.OnShow(type, hideButton: true);
+            var numbers = Regex.Matches(preview.CardNumber.Text!, @"\d+").Select(match => int.Parse(match.Value, CultureInfo.InvariantCulture)).ToList();
+            return (numbers.Min(), numbers.Max());
+        }
     }
 
     [Fact]

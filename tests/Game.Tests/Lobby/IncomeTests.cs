@@ -55,7 +55,7 @@ public sealed class IncomeTests
     }
 
     [Fact]
-    public void Snack_cash_builds_up_only_after_the_first_debt_step()
+    public void Snack_cash_builds_up_only_after_the_first_debt_step_and_the_rate_says_so()
     {
         using var game = TestGame.AfterTutorial();
         var view = game.GoToLobby();
@@ -63,6 +63,7 @@ public sealed class IncomeTests
         game.Wait(2 * interval);
         game.Tap(view.btn_collect_snack);
         Assert.Equal(0, game.Cash);
+        Assert.Equal("0/s", view.tmp_coin_per_sec.Text);
 
         game.ShowStudio();
         game.Cash = RepayDebtController.Instance.repayData[0].amount;
@@ -76,5 +77,6 @@ public sealed class IncomeTests
         game.Tap(view.btn_collect_snack);
         game.Tap(view.btn_collect_snack);
         Assert.Equal(3 * game.Lobby.SnackIncome, game.Cash);
+        Assert.Equal($"{NumberFormatter.MinifyFormat(game.Lobby.SnackIncome / interval)}/s", view.tmp_coin_per_sec.Text);
     }
 }

@@ -40,6 +40,26 @@ public sealed class WritingRoomTests
     }
 
     [Fact]
+    public void The_empty_shelf_shows_its_way_to_the_writing_room_locked_until_that_room_opens()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Save.list_unlockedElements.Remove(UnlockableElements.Company_Script_Category);
+        game.Writing.CallFromStudio(CompanyName.Recording_Studio_1);
+        var room = game.Find<ScriptCategoryRoomView>();
+        game.Wait(0.5);
+        Assert.True(room.emptyNormal.IsShown);
+        Assert.Equal((Tone.Grey, true), (room.writeButton.Tone, room.writeButton.Icon.Node.IsShown));
+        game.Tap(room.writeButton);
+        Assert.Equal(1, room.tabs.Selected);
+
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Company_Script_Category);
+        game.Writing.RefreshScriptPageList();
+        Assert.Equal((Tone.Gold, false), (room.writeButton.Tone, room.writeButton.Icon.Node.IsShown));
+        game.Tap(room.writeButton);
+        Assert.Equal(0, room.tabs.Selected);
+    }
+
+    [Fact]
     public void An_empty_team_is_not_ready_for_a_requirement_of_nothing()
     {
         using var game = TestGame.AfterTutorial();

@@ -9,7 +9,10 @@ public sealed partial class TestGame
     public static readonly Viewport ShotSize = new(540, 960);
 
     /// <summary>The labels that are drawn on the screen now, covered or not.</summary>
-    public IEnumerable<Label> Labels => Engine.Root.FindAll<Label>().Where(label => label.Enabled && IsOnScreen(label.Node));
+    public IEnumerable<Label> Labels => Drawn<Label>();
+
+    /// <summary>The components of a kind that are drawn on the screen now, covered or not.</summary>
+    public IEnumerable<T> Drawn<T>() where T : Component => Engine.Root.FindAll<T>().Where(part => part.Enabled && IsOnScreen(part.Node));
 
     /// <summary>The first shown component of a type.</summary>
     public T Find<T>() where T : class => Engine.Root.Find<T>() ?? throw new GameFault($"No {typeof(T).Name} is shown.");

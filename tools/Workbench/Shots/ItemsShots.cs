@@ -97,6 +97,9 @@ static class ItemsShots
     static void ChestPreview(TestGame game) => Dialogs(game).DialogChestConfirm.OnShow(ChestType.Epic, hideButton: true);
 
     [Shot]
+    static void FirstChestPreview(TestGame game) => Dialogs(game).DialogChestConfirm.OnShow(ChestType.Normal, hideButton: true);
+
+    [Shot]
     static void ChestShop(TestGame game) => Dialogs(game).DialogChestShop.OnShow();
 
     [Shot]

@@ -17,6 +17,19 @@ static class LobbyShots
         game.Wait(13);
     }
 
+    /// <summary>A director who sells 7 % more snacks, under a x5 booster: the factor a float holds only as 5.3500004.</summary>
+    [Shot]
+    static void SnackBoost(TestGame game)
+    {
+        Enter(game);
+        const int Director = 43;
+        game.Save.LimitedCollectibleSavegames[Director].Level = 2;
+        game.Save.CurrentActiveDirectorCard = Director;
+        RevisedSkillController.Instance.OnManagerSkillChange();
+        game.Lobby.UseBoosterOnLobby(game.BoosterOf(5));
+        game.Wait(2);
+    }
+
     [Shot(0)]
     static void FullInTheSecondWorld(TestGame game)
     {

@@ -82,6 +82,13 @@ static class ScriptsShots
     }
 
     [Shot]
+    static void ShelfBeforeWriting(TestGame game)
+    {
+        game.EnterMainScene().Save.list_unlockedElements.Remove(UnlockableElements.Company_Script_Category);
+        game.Writing.CallFromStudio(CompanyName.Recording_Studio_1);
+    }
+
+    [Shot]
     static void Genres(TestGame game) => game.Tap(Enter(game).btn_swUpgrade);
 
     [Shot]

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace ReruLumora.Workbench.Shots;
 
-/// <summary>Takes a picture of every registered screen, and fails on text that does not fit.</summary>
+/// <summary>Takes a picture of every registered screen, and fails on what no screen may show.</summary>
 static class ShotsCommand
 {
     public static int Run(Arguments arguments)
@@ -41,8 +41,8 @@ static class ShotsCommand
             method.CreateDelegate<Action<TestGame>>()(game);
             game.Wait(shot.SettleSeconds);
             var image = game.Shot();
-            foreach (var label in game.Labels.Where(label => label.Overflows))
-                faults.Enqueue($"{NameOf(method)}: \"{label.Text}\" overflows {label.Node.Path}");
+            foreach (var fault in ShotRules.Faults(game))
+                faults.Enqueue($"{NameOf(method)}: {fault}");
             return image;
         }
         catch (Exception problem)

@@ -12,8 +12,9 @@ public sealed class DialogChestConfirm : BaseDialog
     public Label CardNumber = null!;
     public ColumnLayout ChestVerticalLayoutGroup = null!;
 
-    /// <summary>One line for each rarity; the first tells of the random cards.</summary>
+    /// <summary>One line for each rarity; the first tells of the random cards. A fixed chest names its cards on them instead.</summary>
     public List<Label> ChestContainText = [];
+    public List<Image> ChestContainIcon = [];
 
     public UIButtonController ButtonBuy = null!;
     public CoinController ChestCost = null!;
@@ -32,18 +33,48 @@ public sealed class DialogChestConfirm : BaseDialog
         ChestNameText.Text = name;
         ChestRibbon.Show(ChestLooks.Ribbon(type));
         TreasureIcon.Show(DATA_RESOURCES.IMAGE.CHEST[(int)type]);
-        CardNumber.Text = $"{chest.PartsInChest} {Texts.Get("Cards")}";
-        ContainText.Key = type == ChestType.Normal ? "Chest_Contains" : "Contains_At_Least";
         ChestCost.SetMoney(chest.SuperCashCost, false, true, "");
         ButtonBuy.Active = !hideButton;
-
-        var promises = Enum.GetValues<CollectibleRarity>().Select(Promise).ToArray();
-        // A chest that guarantees no rarity still promises its cards.
-        if (type == ChestType.Normal || DataManager.Instance.ChestLootTableDictionary[(int)type].Values.All(loot => loot.MinAmount == 0))
-            promises[0] = Texts.Format("Random_Cards", chest.PartsInChest);
-        foreach (var (line, promise) in ChestContainText.Zip(promises))
-            (line.Node.Parent!.Active, line.Text) = (promise is not null, promise);
+        if (ChestController.FixedContents(type) is { } cards)
+            ShowFixed(cards);
+        else
+            ShowDrawn(type);
     }
+
+    // A new player's first normal chests hold set cards, and say which.
+    void ShowFixed(IReadOnlyList<CardParts> cards)
+    {
+        CardNumber.Text = Texts.Format("Cards_Count", cards.Sum(card => card.Parts));
+        ContainText.Key = "Chest_Contains";
+        foreach (var (index, line) in ChestContainText.Index())
+        {
+            var card = cards.ElementAtOrDefault(index);
+            line.Node.Parent!.Active = index < cards.Count;
+            if (index >= cards.Count)
+                continue;
+            ChestContainIcon[index].Show(RarityPicture(CardBook.Row(card.Id).RarityID));
+            line.Text = $"{Texts.Get($"Title_{CardBook.Row(card.Id).Area}")} x{card.Parts}";
+        }
+    }
+
+    void ShowDrawn(ChestType type)
+    {
+        var (least, most, different) = ChestController.DrawnRange(type);
+        CardNumber.Text = least == most ? Texts.Format("Cards_Count", least) : Texts.Format("Cards_Range", least, most);
+        // Only a chest that guarantees a rarity promises "at least"; one that guarantees none still promises its cards.
+        var guarantees = type != ChestType.Normal && DataManager.Instance.ChestLootTableDictionary[(int)type].Values.Any(loot => loot.MinAmount > 0);
+        ContainText.Key = guarantees ? "Contains_At_Least" : "Chest_Contains";
+        var promises = Enum.GetValues<CollectibleRarity>().Select(Promise).ToArray();
+        if (!guarantees)
+            promises[0] = Texts.Format("Different_Cards", different);
+        foreach (var (index, (line, promise)) in ChestContainText.Zip(promises).Index())
+        {
+            (line.Node.Parent!.Active, line.Text) = (promise is not null, promise);
+            ChestContainIcon[index].Show(RarityPicture(index));
+        }
+    }
+
+    static string RarityPicture(int rarity) => $"Kit/Card{rarity}";
 
     string? Promise(CollectibleRarity rarity)
     {
@@ -58,14 +89,15 @@ public sealed class DialogChestConfirm : BaseDialog
     static Node Template(DialogChestConfirm dialog)
     {
         dialog.ChestContainText = [.. Enum.GetValues<CollectibleRarity>().Select(_ => Kit.Text(null, 38).Left())];
+        dialog.ChestContainIcon = [.. Enum.GetValues<CollectibleRarity>().Select(rarity => Kit.Picture(RarityPicture((int)rarity), 216, 290))];
         return Kit.Dialog("Chest",
                 Kit.Fanfare(420, dialog.TreasureIcon = Kit.Icon(null, 340).Bobbing()),
                 dialog.ChestRibbon = Kit.Picture(null, 640, 136).With(dialog.ChestNameText = Kit.Number(46).Sized(440, 76).At(0, 10)),
                 Kit.Inline(Kit.Icon("Card"), dialog.CardNumber = Kit.Heading()),
-                dialog.ChestVerticalLayoutGroup = Kit.Section(dialog.ContainText = Kit.Heading(null, 36)).With([.. dialog.ChestContainText.Select(Line)]),
+                dialog.ChestVerticalLayoutGroup = Kit.Section(dialog.ContainText = Kit.Heading(null, 36)).With([.. dialog.ChestContainText.Zip(dialog.ChestContainIcon, Line)]),
                 dialog.ButtonBuy = Kit.PriceButton("Gem").Also(button => dialog.ChestCost = button.Price.Node.Add<CoinController>()).As<UIButtonController>())
             .Also(frame => dialog.closeButton = frame.Close).OnClose(dialog.OnHide, backdropToo: true);
     }
 
-    static Node Line(Label text, int rarity) => Kit.Tile(Kit.Picture($"Kit/Card{rarity}", 216, 290).Scaled(0.26f).At(Anchor.Left, x: 26), Ui.Space(64), text);
+    static Node Line(Label text, Image icon) => Kit.Tile(icon.Scaled(0.26f).At(Anchor.Left, x: 26), Ui.Space(64), text);
 }

@@ -60,13 +60,28 @@ public sealed partial class ChestController : BaseController
     public List<CardParts> GenerateFirstNormalChestParts(int chestID)
     {
         Save.isFirstNormalChest = false;
-        return [new(Id: 30, Parts: 1), new(Id: 31, Parts: 1)];
+        return [.. FirstNormalChest];
     }
 
     public List<CardParts> GenerateSecondNormalChestParts(int chestID)
     {
         Save.isSecondNormalChest = false;
-        return [new(Id: 32, Parts: 1), new(Id: 33, Parts: 1)];
+        return [.. SecondNormalChest];
+    }
+
+    static readonly CardParts[] FirstNormalChest = [new(Id: 30, Parts: 1), new(Id: 31, Parts: 1)];
+    static readonly CardParts[] SecondNormalChest = [new(Id: 32, Parts: 1), new(Id: 33, Parts: 1)];
+
+    /// <summary>What the next chest of a type will hold when it is one of the two fixed normal chests, else null.</summary>
+    public static IReadOnlyList<CardParts>? FixedContents(ChestType type) =>
+        type != ChestType.Normal ? null : Save.isFirstNormalChest ? FirstNormalChest : Save.isSecondNormalChest ? SecondNormalChest : null;
+
+    /// <summary>What a drawn chest can hold: the fewest and most cards in all, and at most how many different ones.</summary>
+    public static (int Least, int Most, int Different) DrawnRange(ChestType type)
+    {
+        var table = DrawTable(type);
+        var draws = table.Count == 0 ? 0 : Math.Max(Data.box.dataList.Find(row => row.chestid == (int)type)?.totalresultamount ?? 0, 0);
+        return draws == 0 ? (0, 0, 0) : (draws * table.Min(row => row.amount), draws * table.Max(row => row.amount), draws);
     }
 
     public List<CardParts> GenerateTutorialChest() =>

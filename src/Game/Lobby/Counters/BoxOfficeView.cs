@@ -45,6 +45,9 @@ public sealed class BoxOfficeView : CounterView
         b_isTweening = ani_moneyBubble.Active = false;
     }
 
+    // The inside of the booth's red panel, clear of its frame.
+    const float SignWidth = 136, SignHeight = 64;
+
     [Template]
     static Node Template(BoxOfficeView office) =>
         Ui.Group(
@@ -52,7 +55,7 @@ public sealed class BoxOfficeView : CounterView
             office.spr_back = Ui.Image("Lobby/BoothBack").Standing(0, 0),
             office.spr_staff = Ui.Figure(null, Waiting, 165).At(0, 66),
             office.spr_front = Ui.Image("Lobby/BoothFront").Standing(0, 0),
-            office.txt_status = Kit.Outlined(size: 36).Also(status => status.MinFontSize = 24).Sized(152, 74).At(0, 60).InOrder(LobbyScene.Signs),
+            Ui.Group(office.txt_status = Kit.Outlined(size: 36).Also(status => status.MinFontSize = 24).Stretch().Having(new KeptClear())).Named("Sign").Sized(SignWidth, SignHeight).At(0, 60).InOrder(LobbyScene.Signs),
             office.obj_inactive = Ui.Image("Lobby/BoothClosed").Standing(0, 0).With(Kit.Icon("Lock", 56).At(0, -86)),
             office.txt_box_num = Kit.Heading(size: 32).OneLine().Sized(56, 44).At(0, 270),
             office.Bar(140).At(0, 108),

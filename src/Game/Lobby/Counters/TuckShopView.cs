@@ -10,6 +10,6 @@ public sealed class TuckShopView : CounterView
             shop.spr_back = Ui.Image("Lobby/SnackBack").Standing(0, 70),
             shop.spr_staff = Ui.Figure("vendor", Waiting, 190).At(0, 62),
             shop.spr_front = Ui.Image("Lobby/SnackFront").Standing(0, 0),
-            Kit.Outlined("Lobby_Snacks", 40).OneLine().Sized(250, 56).At(0, 48),
+            Kit.Outlined("Lobby_Snacks", 40).OneLine().Sized(250, 56).At(0, 48).Having(new KeptClear()),
             shop.Bar(170).At(0, 108));
 }

@@ -2,7 +2,7 @@ namespace ReruLumora.Game.Progression.Offline;
 
 public sealed partial class OfflineRewardDialogView
 {
-    const float BarWidth = 720, BarHeight = 46;
+    const float BarWidth = 720, BarHeight = 46, HourMarkWidth = 120;
 
     [Template("Prefabs/Dialog/OfflineRewardDialog")]
     static Node Template(OfflineRewardDialogView dialog) =>
@@ -35,7 +35,7 @@ public sealed partial class OfflineRewardDialogView
             timeBarGroupEX = Bar(Palette.Gem, out timeFillBarEX),
             timeBarFlag = Kit.Chip(null, Palette.Velvet).Also(chip => currentTimeText = chip.Label).At(Anchor.Left, y: 62).Pivoted(Anchor.Center)
                 .With(Kit.Picture("Progression/Pointer", 30, 22).At(Anchor.Bottom, y: -17)))
-        .With([.. Enumerable.Range(0, BarHours / 2 + 1).Select(mark => HourMark(mark * 2))])
+        .With(Ui.Group([.. Enumerable.Range(0, BarHours / 2 + 1).Select(mark => HourMark(mark * 2))]).Sized(BarWidth + HourMarkWidth, 40).At(0, -58))
         .Sized(BarWidth, 180)
         .Also(_ => timeFillBarEX.Named("Time_Bar_Fill_Bar_EX"));
 
@@ -47,7 +47,7 @@ public sealed partial class OfflineRewardDialogView
     }
 
     static Node HourMark(int hours) =>
-        Kit.Caption().Saying(Texts.Format("Offline_Hours", hours)).OneLine().Sized(120, 40).At(BarWidth * ((float)hours / BarHours - 0.5f), -58);
+        Kit.Caption().Saying(Texts.Format("Offline_Hours", hours)).OneLine().Sized(HourMarkWidth, 40).At(BarWidth * ((float)hours / BarHours - 0.5f), 0);
 
     Node Banner() =>
         bannerBtn = Kit.Row(

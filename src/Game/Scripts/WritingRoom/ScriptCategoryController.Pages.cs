@@ -95,6 +95,7 @@ public sealed partial class ScriptCategoryController
 
         classicScriptObjList = Shelve(classics: true, View.parentClassicScript, View.emptyClassic);
         normalScriptObjList = Shelve(classics: false, View.parentNormalScript, View.emptyNormal);
+        View.ShowWriting(UnlockStuffsController.Instance.CheckUnlocked(UnlockableElements.Company_Script_Category));
         View.script_parentAll.RebuildLayout();
     }
 

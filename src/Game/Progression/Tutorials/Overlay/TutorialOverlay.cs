@@ -6,10 +6,12 @@ namespace ReruLumora.Game.Progression.Tutorials.Overlay;
 public sealed class TutorialOverlay : Component
 {
     const float BoxHeight = 330, SpeakerHeight = 630;
-    const float LowPlace = 24, HighPlace = Screen.Height - SpeakerHeight - 100;
+    const float LowPlace = 24, HighPlace = Screen.Height - SpeakerHeight - 100, AvatarInset = 10;
 
     public SpotlightEffect blocker = null!;
     public Node speaker = null!;
+    public Image avatar = null!;
+    List<KeptClear> signs = [];
 
     /// <summary>Set by a step that talks about the bottom of the screen.</summary>
     public bool keepsBottomClear;
@@ -21,13 +23,42 @@ public sealed class TutorialOverlay : Component
     public static Node Arrow() =>
         Ui.Group(Ui.Image("Tutorial/Arrow").At(Anchor.Top, y: -TutorialArrowUIController.Travel).Having(new TutorialArrowUIController()));
 
+    /// <summary>Finds the signs to keep clear anew, as a new line begins, and places the secretary.</summary>
     public void PlaceSpeaker()
     {
-        var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
-        speaker.AnchoredPosition = new Vector2(0, isInTheWay || keepsBottomClear ? HighPlace : LowPlace);
+        signs = GameEngine.Current.Root.FindAll<KeptClear>();
+        OnLateUpdate();
     }
 
-    protected override void OnLateUpdate() => PlaceSpeaker();
+    // The secretary keeps out of the spotlight, and turns to the other side or goes to the other end of the screen
+    // rather than stand in front of a sign; where every place covers one, she keeps to the first.
+    protected override void OnLateUpdate()
+    {
+        var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
+        var high = isInTheWay || keepsBottomClear;
+        (bool High, bool Mirrored)[] places = keepsBottomClear ? [(high, false), (high, true)] : [(high, false), (high, true), (!high, false), (!high, true)];
+        foreach (var place in places.Append(places[0]))
+        {
+            Stand(place.High, place.Mirrored);
+            if (!CoversASign())
+                return;
+        }
+    }
+
+    void Stand(bool high, bool mirrored)
+    {
+        speaker.AnchoredPosition = new Vector2(0, high ? HighPlace : LowPlace);
+        var portrait = avatar.Node;
+        portrait.AnchorMin = portrait.AnchorMax = mirrored ? Anchor.TopRight : Anchor.TopLeft;
+        portrait.Scale = new Vector2(mirrored ? -1 : 1, 1);
+        portrait.AnchoredPosition = portrait.AnchoredPosition with { X = mirrored ? AvatarInset : -AvatarInset };
+    }
+
+    bool CoversASign()
+    {
+        var portrait = avatar.Node.ScreenRect;
+        return signs.Exists(sign => sign.ScreenRect is { } rect && rect.Overlaps(portrait));
+    }
 
     [Template]
     static Node Template(TutorialOverlay overlay) =>
@@ -35,12 +66,12 @@ public sealed class TutorialOverlay : Component
             Mark(TutorialBlocker, overlay.blocker = Ui.Host<SpotlightEffect>()),
             Mark(TutorialMiddleLayer, Ui.Sheet("Middle Layer")),
             Mark(TutorialArrow, Arrow().Hidden()),
-            Mark(TutorialAvatarHolder, overlay.speaker = Speaker().Hidden()))
+            Mark(TutorialAvatarHolder, overlay.speaker = overlay.Speaker().Hidden()))
         .Having(new CanvasGroup { Alpha = 0, BlocksInput = false }));
 
-    static Node Speaker() =>
+    Node Speaker() =>
         Ui.Group(
-            Mark(TutorialAvatar, Ui.Image("People/secretary/half").At(Anchor.TopLeft, -10, 0).Bobbing(5, 2)),
+            Mark(TutorialAvatar, avatar = Ui.Image("People/secretary/half").At(Anchor.TopLeft, -AvatarInset, 0).Bobbing(5, 2)),
             Mark(TutorialDialogBox, Ui.Image("Kit/Window").FillWidth().Height(BoxHeight).At(Anchor.Bottom).With(
                 Mark(TutorialText, Kit.Text(size: 40).Aligned(TextAlign.Left).Stretch(new Insets(50, 46, 170, 50))),
                 Kit.Plate(Palette.Velvet, Kit.Outlined("Secretary", 36).OneLine()).At(Anchor.TopLeft, 320, 36),

@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+
+namespace ReruLumora.Workbench.Shots;
+
+/// <summary>What no screen may show: text that does not fit its box or its place, a portrait over a counter, figures with a float's noise.</summary>
+static partial class ShotRules
+{
+    // A little slack for outlines and for letters that lean past their advance.
+    const float Slack = 3;
+
+    public static IEnumerable<string> Faults(TestGame game)
+    {
+        var labels = game.Labels.Where(label => !string.IsNullOrEmpty(label.Text)).ToList();
+        foreach (var label in labels)
+        {
+            if (label.Overflows)
+                yield return $"\"{label.Text}\" overflows {label.Node.Path}";
+            else if (SpillsOutOfItsParent(label))
+                yield return $"\"{label.Text}\" stands outside {label.Node.Parent!.Path}";
+            if (FloatNoise().Match(label.Text!) is { Success: true } noise)
+                yield return $"\"{noise.Value}\" shows a binary fraction's noise in {label.Node.Path}";
+        }
+
+        var portraits = game.Drawn<Image>().Where(image => image.Picture?.Path is { } path && path.StartsWith("People/", StringComparison.Ordinal) && path.EndsWith("/half", StringComparison.Ordinal)).ToList();
+        foreach (var label in labels.Where(label => label.Node.FindAbove<CounterView>() is not null))
+        {
+            if (portraits.Find(portrait => portrait.Node.ScreenRect.Overlaps(label.ScreenTextRect)) is { } portrait)
+                yield return $"\"{label.Text}\" on a counter lies under the portrait {portrait.Node.Path}";
+        }
+    }
+
+    /// <summary>Text that leaves the box it was placed in; a parent without a size of its own bounds nothing.</summary>
+    static bool SpillsOutOfItsParent(Label label)
+    {
+        if (label.Node.Parent is not { } parent || parent.ScreenRect.IsEmpty)
+            return false;
+        var (text, room) = (label.ScreenTextRect, parent.ScreenRect.Grow(Slack));
+        return text.Min.X < room.Min.X || text.Min.Y < room.Min.Y || text.Max.X > room.Max.X || text.Max.Y > room.Max.Y;
+    }
+
+    // Four or more zeros or nines and a last digit after a decimal point: 5.3500004, 0.29999998.
+    [GeneratedRegex(@"\d\.\d*(0000|9999)\d")]
+    private static partial Regex FloatNoise();
+}
