@@ -104,7 +104,8 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(NewestGems, game.Gems);
             Assert.Equal([SaveNotice.UsedOlderCopy], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains("damaged", StringComparison.Ordinal) || line.Contains("kept as", StringComparison.Ordinal));
-            game.SkipToMainScene().Wait(12);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.UsedOlderCopy);
+            game.Wait(12);
             Assert.True(store.Flush());
         });
 
@@ -133,6 +134,8 @@ public sealed class DamagedStoreTests : IDisposable
         {
             Assert.Equal(0, game.Gems);
             Assert.Equal(notice is { } told ? [told] : [], DataManager.Instance.Notices);
+            if (notice is { } shown)
+                SavingInPlayTests.Confirm(game.SkipToMainScene(), shown);
             Assert.True(store.Flush());
         });
 
@@ -154,6 +157,8 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(repaired, member == "SuperCash" ? game.Gems : game.Save.freeGemEarned);
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);
+            Assert.Empty(DataManager.Instance.Notices);
             Assert.True(store.Flush());
             Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
         });
