@@ -41,6 +41,27 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_folder_name_too_long_for_the_window_keeps_its_start_and_end_and_the_text_its_size()
+    {
+        var folder = "/home/player/" + new string('n', 300) + "/data";
+        using var game = TestGame.Launch();
+        LaunchRefusal.Show(game.Engine, new RefusalNote(Refusal.FolderCannotBeMade, folder, $"The path '{folder}' is too long."));
+        game.WaitUntil(() => game.Scene == nameof(LaunchRefusal));
+        game.Wait(1);
+        var refusal = game.Find<LaunchRefusal>();
+        foreach (var label in new[] { refusal.message, refusal.detail })
+        {
+            var text = label.Text.Replace("\n", "", StringComparison.Ordinal);
+            Assert.Contains("/home/player/nnn", text, StringComparison.Ordinal);
+            Assert.Contains("nnn/data", text, StringComparison.Ordinal);
+            Assert.Equal(label.FontSize, label.DrawnFontSize);
+        }
+
+        game.TapWhenReady(refusal.closeBtn);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
     public void Time_played_keeps_counting_in_a_long_career()
     {
         const double weeks = 4 * 7 * 24 * 3600;
