@@ -25,6 +25,7 @@ public sealed class LaunchTests
     [InlineData(Language.English, Refusal.FolderHeld, "already running")]
     [InlineData(Language.TraditionalChinese, Refusal.FolderCannotBeMade, "無法將資料存放")]
     [InlineData(Language.SimplifiedChinese, Refusal.SaveFailed, "最新的进度无法写入")]
+    [InlineData(Language.English, Refusal.SaveOvertaken, "since this one started")]
     public void A_refusal_says_why_in_the_systems_language_with_the_folder_and_closes_the_game(Language language, Refusal reason, string words)
     {
         using var game = TestGame.Launch(new() { Language = language });
@@ -54,7 +55,7 @@ public sealed class LaunchTests
             var text = label.Text.Replace("\n", "", StringComparison.Ordinal);
             Assert.Contains("/home/player/nnn", text, StringComparison.Ordinal);
             Assert.Contains("nnn/data", text, StringComparison.Ordinal);
-            Assert.Equal(label.FontSize, label.DrawnFontSize);
+            Assert.True(label.FontSize == label.DrawnFontSize, $"{label.Text} is drawn at {label.DrawnFontSize}");
         }
 
         game.TapWhenReady(refusal.closeBtn);

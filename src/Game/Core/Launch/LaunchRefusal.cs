@@ -12,6 +12,7 @@ public enum Refusal
     FolderHeld,
     StoreUnreadable,
     SaveFailed,
+    SaveOvertaken,
 }
 
 /// <summary>What the refusal screen says: the reason, the data folder and the system's own words, if it has any.</summary>
@@ -20,8 +21,8 @@ public sealed record RefusalNote(Refusal Reason, string Folder, string Detail);
 /// <summary>The one screen of a game that cannot go on: it says why, in the system's language, and closes the game.</summary>
 public sealed partial class LaunchRefusal : Component
 {
-    /// <summary>The characters of a path that one line of the message holds, and of a word of the system's words.</summary>
-    const int PathLine = 30, LongestWord = 48;
+    /// <summary>In characters: a line of the path in the message, one name in it, and a word of the system's words.</summary>
+    const int PathLine = 30, LongestName = 20, LongestWord = 48;
 
     public Label title = null!, message = null!, detail = null!;
     public Button closeBtn = null!;
@@ -39,7 +40,7 @@ public sealed partial class LaunchRefusal : Component
     protected override void OnStart()
     {
         var note = Singletons.Find<RefusalNote>()!;
-        title.Text = Texts.Get(note.Reason == Refusal.SaveFailed ? "Refusal_Title_SaveFailed" : "Refusal_Title");
+        title.Text = Texts.Get(note.Reason is Refusal.SaveFailed or Refusal.SaveOvertaken ? "Refusal_Title_SaveFailed" : "Refusal_Title");
         // The folder and the system's words come from outside, so their tags are shown as they stand.
         (message.RichText, detail.RichText) = (false, false);
         message.Text = Texts.Format($"Refusal_{note.Reason}", SetOut(note.Folder));
@@ -61,7 +62,7 @@ public sealed partial class LaunchRefusal : Component
         var lines = new List<string> { "" };
         foreach (var part in path.Split('/').Select((name, i) => i == 0 ? name : "/" + name))
         {
-            var piece = Shortened(part, PathLine);
+            var piece = Shortened(part, LongestName);
             if (lines[^1].Length + piece.Length > PathLine && lines[^1].Length > 0)
                 lines.Add("");
             lines[^1] += piece;
