@@ -56,11 +56,12 @@ public sealed partial class LaunchRefusal : Component
         return note.Detail.Length > 0 ? $"{said} ({note.Detail})" : said;
     }
 
-    /// <summary>A path in lines broken before its slashes, so that the message keeps its size; a name longer than a line keeps its start and end.</summary>
+    /// <summary>A path in lines broken before its separators, so that the message keeps its size; a name too long for
+    /// that keeps its start and end.</summary>
     static string SetOut(string path)
     {
         var lines = new List<string> { "" };
-        foreach (var part in path.Split('/').Select((name, i) => i == 0 ? name : "/" + name))
+        foreach (var part in BeforeSeparator().Split(path))
         {
             var piece = Shortened(part, LongestName);
             if (lines[^1].Length + piece.Length > PathLine && lines[^1].Length > 0)
@@ -73,6 +74,9 @@ public sealed partial class LaunchRefusal : Component
 
     static string Shortened(string text, int most) =>
         text.Length <= most ? text : $"{text[..((most - 1) / 2)]}…{text[^((most - 1) / 2)..]}";
+
+    [GeneratedRegex(@"(?=[/\\])")]
+    private static partial Regex BeforeSeparator();
 
     /// <summary>A word longer than <see cref="LongestWord"/>.</summary>
     [GeneratedRegex(@"\S{49,}")]
