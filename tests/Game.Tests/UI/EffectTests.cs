@@ -85,10 +85,12 @@ public sealed class EffectTests
         foreach (var (world, gone) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, 1) })
         {
             game.TravelTo(world);
-            game.GoToHouse(1);
+            var house = game.GoToHouse(1);
             var pictures = Stage.FindAllShown<Image>().Select(image => image.Picture?.Path).ToHashSet();
             counter.SetMoney(1500, minify: true, showMoney: true, "");
             Assert.Equal($"<sprite={(int)world - 1}>1.5K", counter.text);
+            house.StartMoneyBubbleTapAnimation();
+            Assert.StartsWith($"+<sprite={(int)world - 1}>", house.moneyJumpText.Text);
 
             Assert.Superset(new HashSet<string?> { WorldMoney.Picture }, pictures);
             Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone]]));
