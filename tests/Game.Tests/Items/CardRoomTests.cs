@@ -59,13 +59,14 @@ public class CardRoomTests
     public void A_held_chest_opens_from_the_row_once_it_is_in_focus()
     {
         using var game = TestGame.AfterTutorial();
-        game.Controller.AddChest((int)ChestType.Rare);
+        game.Controller.AddChest((int)ChestType.Rare, count: 2);
         game.Controller.AddChest((int)ChestType.Legendary);
         var board = game.OpenCardRoom().BoardsElements[0];
         game.Tap(board.commonChest);
         var row = game.Find<OpenChest>();
+        var rare = row.ChestList[(int)ChestType.Rare];
         Assert.Equal((false, true), (row.ButtonBack.Interactable, row.ButtonNext.Interactable));
-        Assert.Equal("1", row.ChestList[(int)ChestType.Rare].ChestCountText.Text);
+        Assert.Equal("2", rare.ChestCountText.Text);
 
         game.Drag(new Vector2(800, 900), new Vector2(300, 900));
         game.Wait(0.3);
@@ -74,6 +75,8 @@ public class CardRoomTests
 
         game.Wait(0.3);
         game.Tap(row.OpenChestEffect.chest);
+        // Taking the chest writes the count as "x" and the number; the row's next refresh writes the number alone.
+        Assert.Equal("x1", rare.ChestCountText.Text);
         game.WaitUntil(() => row.OpenChestState == OpenChestState.ShowingCards, seconds: 3);
         Assert.True(row.lightImage.IsShown && row.lightsGroup.IsShown);
         game.WaitUntil(() => row.OpenChestState == OpenChestState.EndAnimation, seconds: 5);
@@ -81,7 +84,7 @@ public class CardRoomTests
         Assert.Equal(row.ChestData.Select(card => card.Id), row.WorkerCards.Where(tile => tile.IsShown && !tile.IsLock).Select(tile => tile.id));
 
         game.Tap(row.ButtonSkipAnimation);
-        Assert.Equal((false, "1"), (row.Active, board.chestNumber.Text));
+        Assert.Equal((false, "2", "1"), (row.Active, board.chestNumber.Text, rare.ChestCountText.Text));
     }
 
     [Fact]
@@ -94,6 +97,21 @@ public class CardRoomTests
         game.Tap(Assert.Single(board.cardPool.Children));
 
         Assert.True(game.Shows<DialogChestShop>());
+    }
+
+    // With room to the boards' sides the strip is wider than boards and gaps, so a step by one board's own width would fall short.
+    [Fact]
+    public void The_boards_step_by_the_strips_share_of_each_board()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenCardRoom();
+        room.Boards.Padding = new Insets(200, 0);
+        game.Wait(0.1);
+        game.TurnToBoard(ManagerArea.LobbyManager);
+        var (strip, count) = (room.Boards.Node.Size.X, room.BoardsElements.Count);
+
+        Assert.Equal(CardInventoryBoard.Width * count + room.Boards.Spacing.X * (count - 1) + 400, strip, 1f);
+        Assert.Equal(-(room.Boards.Spacing.X + strip) / count * room.index, room.Boards.Node.AnchoredPosition.X, 1f);
     }
 
     [Fact]
