@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace ReruLumora.Workbench.Shots;
 
-/// <summary>What no screen may show: text that does not fit its box or its place, a portrait over a counter, figures with a float's noise.</summary>
+/// <summary>What no screen may show: text that does not fit its box or its place, the scene under the goal notice, a portrait over a counter, figures with a float's noise.</summary>
 static partial class ShotRules
 {
     // A little slack for outlines and for letters that lean past their advance.
@@ -21,12 +21,43 @@ static partial class ShotRules
                 yield return $"\"{noise.Value}\" shows a binary fraction's noise in {label.Node.Path}";
         }
 
+        if (game.Drawn<MissionNotiObject>().FirstOrDefault() is { missionDialogButton.IsShown: true } notice)
+        {
+            var room = notice.Node.ScreenRect;
+            foreach (var label in labels.Where(label => IsInTheScene(label.Node) && Visible(label) is { IsEmpty: false } shown && shown.Overlaps(room)))
+                yield return $"\"{label.Text}\" of the scene lies under the goal notice";
+        }
+
         var portraits = game.Drawn<Image>().Where(image => image.Picture?.Path is { } path && path.StartsWith("People/", StringComparison.Ordinal) && path.EndsWith("/half", StringComparison.Ordinal)).ToList();
         foreach (var label in labels.Where(label => label.Node.FindAbove<CounterView>() is not null))
         {
             if (portraits.Find(portrait => portrait.Node.ScreenRect.Overlaps(label.ScreenTextRect)) is { } portrait)
                 yield return $"\"{label.Text}\" on a counter lies under the portrait {portrait.Node.Path}";
         }
+    }
+
+    static bool IsInTheScene(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { Layer: { } layer })
+                return layer == Layers.Scene;
+        }
+
+        return false;
+    }
+
+    /// <summary>The part of a label's text that the clipping boxes above it let through.</summary>
+    static Rect Visible(Label label)
+    {
+        var shown = label.ScreenTextRect;
+        for (var above = label.Node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<ClipArea>() is not null)
+                shown = shown.Intersect(above.ScreenRect);
+        }
+
+        return shown;
     }
 
     /// <summary>Text that leaves the box it was placed in; a parent without a size of its own bounds nothing.</summary>
