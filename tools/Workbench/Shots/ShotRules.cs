@@ -8,6 +8,9 @@ static partial class ShotRules
     // A little slack for outlines and for letters that lean past their advance.
     const float Slack = 3;
 
+    // The arrow's tip may touch the text it points at, but not cover it.
+    const float ArrowOverText = 0.08f;
+
     public static IEnumerable<string> Faults(TestGame game)
     {
         var labels = game.Labels.Where(label => !string.IsNullOrEmpty(label.Text)).ToList();
@@ -26,6 +29,16 @@ static partial class ShotRules
             var room = notice.Node.ScreenRect;
             foreach (var label in labels.Where(label => IsInTheScene(label.Node) && Visible(label) is { IsEmpty: false } shown && shown.Overlaps(room)))
                 yield return $"\"{label.Text}\" of the scene lies under the goal notice";
+        }
+
+        foreach (var focus in game.Drawn<TutorialFocus>().Where(focus => focus.Arrow is { Active: true }))
+        {
+            var arrow = focus.Arrow!.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
+            foreach (var label in focus.Targets.SelectMany(target => target.FindAll<Label>()).Where(label => label.Enabled && !string.IsNullOrEmpty(label.Text)))
+            {
+                if (label.ScreenTextRect.Intersect(arrow) is { IsEmpty: false } hidden && hidden.Width * hidden.Height > ArrowOverText * label.ScreenTextRect.Width * label.ScreenTextRect.Height)
+                    yield return $"\"{label.Text}\" lies under the tutorial's arrow";
+            }
         }
 
         var portraits = game.Drawn<Image>().Where(image => image.Picture?.Path is { } path && path.StartsWith("People/", StringComparison.Ordinal) && path.EndsWith("/half", StringComparison.Ordinal)).ToList();
