@@ -21,6 +21,11 @@ public sealed class DiscordNavigator : BaseDialog
         btn_maybeLater.Clicked.Set(OnHide);
         blackBoard.Clicked.Set(OnHide);
         encourageGroup.Active = SavedGame.isGetDiscordReward;
+
+        // Without an address the button only ever brought the gift; once that is taken, nothing is left to go to.
+        var canGo = DATA_RESOURCES.DISCORD_URL.Length > 0 || !SavedGame.isGetDiscordReward;
+        btn_go.Active = canGo;
+        btn_maybeLater.Label.Text = Texts.Get(canGo ? "Community_Later" : "BTN_OK");
     }
 
     public void OpenDiscordURL()

@@ -55,7 +55,7 @@ public sealed partial class SimulationStaticUIController
             buttonMessenger = SideButton("Chat", "HUD_Messages", Tone.Blue).With(RedPoint("Secretary Point"), Locker()).At(Anchor.TopLeft).Hidden(),
             objectiveNoticePlace = Ui.Group().Named("Objective notice").Sized(480, SideButtonSize).At(Anchor.TopLeft, x: SideButtonSize + 16),
             Ui.Row(
-                btnPopIAP = SideButton("Shop", "HUD_Offers", Tone.Danger),
+                btnPopIAP = SideButton("Shop", "HUD_Shop", Tone.Danger),
                 btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()),
                 buttonDailyReward = SideButton("Calendar", "HUD_Daily", Tone.Gem).With(RedPoint("Daily Reward Point"), Locker()).Having(new CanvasGroup()))
             .FitWidth().At(Anchor.TopRight))
