@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
 
 namespace ReruLumora.Game.Tests.Production;
@@ -77,6 +78,17 @@ public sealed class AbsenceTests : IDisposable
         game.Away(pause);
         game.SkipToMainScene();
         Assert.Equal(left - pause, Left(1), Slack);
+    }
+
+    [Fact]
+    public void The_readme_tells_a_minimised_window_as_the_game_keeps_it()
+    {
+        var row = File.ReadLines(Readme()).Single(line => line.StartsWith("| Minimising the window |", StringComparison.Ordinal));
+
+        Assert.Contains($"within {CONST.PAUSE_GAME_BUFFER / 60} minutes", row, StringComparison.Ordinal);
+        Assert.Contains("starts again and pays the time away", row, StringComparison.Ordinal);
+
+        static string Readme([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../README.md", Path.GetDirectoryName(thisFile)!);
     }
 
     [Theory]
