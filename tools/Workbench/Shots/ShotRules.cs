@@ -34,7 +34,9 @@ static partial class ShotRules
         foreach (var focus in game.Drawn<TutorialFocus>().Where(focus => focus.Arrow is { Active: true }))
         {
             var arrow = focus.Arrow!.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
-            foreach (var label in focus.Targets.SelectMany(target => target.FindAll<Label>()).Where(label => label.Enabled && !string.IsNullOrEmpty(label.Text)))
+            // What lies on a layer below the target's is covered by more than the arrow.
+            var layer = LayerOf(focus.Targets[0]);
+            foreach (var label in labels.Where(label => !label.Node.IsWithin(focus.Arrow!) && LayerOf(label.Node) >= layer))
             {
                 if (label.ScreenTextRect.Intersect(arrow) is { IsEmpty: false } hidden && hidden.Width * hidden.Height > ArrowOverText * label.ScreenTextRect.Width * label.ScreenTextRect.Height)
                     yield return $"\"{label.Text}\" lies under the tutorial's arrow";
@@ -49,15 +51,17 @@ static partial class ShotRules
         }
     }
 
-    static bool IsInTheScene(Node node)
+    static bool IsInTheScene(Node node) => LayerOf(node) == Layers.Scene;
+
+    static int? LayerOf(Node node)
     {
         for (var above = node; above is not null; above = above.Parent)
         {
             if (above.Get<Canvas>() is { Layer: { } layer })
-                return layer == Layers.Scene;
+                return layer;
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>The part of a label's text that the clipping boxes above it let through.</summary>

@@ -81,9 +81,22 @@ static class TutorialShots
     [Shot]
     static void ArrowUnderRole(TestGame game) => Reach(game, TutorialName.UpgradeCeleb, step: 16);
 
+    /// <summary>The arrow under a goal's Claim, clear of the next goal's.</summary>
+    [Shot]
+    static void ArrowOnTheBoard(TestGame game) => Reach(game, TutorialName.Cinema, step: 16);
+
     /// <summary>The secretary over the box office, where she hides none of its numbers.</summary>
     [Shot]
     static void OverTheBoxOffice(TestGame game) => Reach(game, TutorialName.Cinema, step: 3);
+
+
+
+
+
+
+
+
+
 
     static void Reach(TestGame game, TutorialName line, int step)
     {
