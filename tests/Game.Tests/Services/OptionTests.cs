@@ -79,7 +79,7 @@ public sealed class OptionTests
             Assert.Equal(visit > 0, club.encourageGroup.Active);
             if (visit > 0 && address.Length == 0)
             {
-                Assert.Equal((false, game.Text("BTN_OK")), (game.CanTap(club.btn_go), club.btn_maybeLater.Label.Text));
+                Assert.Equal((false, false, game.Text("BTN_OK")), (game.CanTap(club.btn_go), club.invitation.Active, club.btn_maybeLater.Label.Text));
                 game.TapWhenReady(club.btn_maybeLater);
                 continue;
             }
