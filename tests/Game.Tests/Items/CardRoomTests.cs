@@ -88,6 +88,46 @@ public class CardRoomTests
     }
 
     [Fact]
+    public void Every_rarity_word_stands_out_from_what_lies_behind_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddChest((int)ChestType.Normal, 2);
+        var room = game.OpenCardRoom();
+        var detail = room.Node.Find<WorkerDetail>(includeInactive: true)!;
+        var ground = Behind(detail.RarityText.Node);
+
+        foreach (var rarity in Enumerable.Range(0, DATA_TEXT.RARITY_TEXT_COLOR.Length))
+        {
+            Assert.True(Color.TryParse(DATA_TEXT.RARITY_TEXT_COLOR[rarity], out var word));
+            // The word is large and bold, for which 3 to 1 reads well.
+            Assert.True(Contrast(word, ground) >= 3, $"rarity {rarity}: {DATA_TEXT.RARITY_TEXT_COLOR[rarity]} on {ground.ToHex()}");
+        }
+
+        static Color Behind(Node node)
+        {
+            for (var above = node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Get<Box>() is { Enabled: true } box)
+                    return box.Color;
+                if (above.Get<Image>() is { Enabled: true, Picture: not null })
+                    return Palette.Cream;
+            }
+
+            return Palette.Cream;
+        }
+
+        static double Contrast(Color one, Color other)
+        {
+            var (light, dark) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
+            return (light + 0.05) / (dark + 0.05);
+        }
+
+        static double Luminance(Color colour) => 0.2126 * Linear(colour.R) + 0.7152 * Linear(colour.G) + 0.0722 * Linear(colour.B);
+
+        static double Linear(float channel) => channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
+    [Fact]
     public void An_empty_board_leads_to_the_chests()
     {
         using var game = TestGame.AfterTutorial();
