@@ -27,6 +27,8 @@ public sealed class SaveHerald : Component
             return;
 
         var showsDisk = box.Active && shown is SaveNotice.WriteFailed or SaveNotice.Overtaken;
+        // What the disk said before is out of date, whether it still waits to be told or not.
+        DataManager.Instance.Notices.Withdraw(SaveNotice.WriteFailed, SaveNotice.Overtaken);
         if (failing is { } notice && (showsDisk || !box.Active))
             Show(notice);
         else if (failing is { } later)
