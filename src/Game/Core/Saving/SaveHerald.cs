@@ -8,6 +8,7 @@ public sealed class SaveHerald : Component
 
     SaveNotice? shown;
     SaveNotice? diskNotice;
+    bool diskTold;
 
     protected override void OnUpdate()
     {
@@ -36,7 +37,10 @@ public sealed class SaveHerald : Component
         else
         {
             box.Active &= !showsDisk;
-            GameController.Instance.ToastController.StartToast(Texts.Get("SaveNotice_WriteRestored"));
+            // Only a player who heard that saving failed needs to hear that it works again.
+            if (diskTold)
+                GameController.Instance.ToastController.StartToast(Texts.Get("SaveNotice_WriteRestored"));
+            diskTold = false;
         }
 
         diskNotice = failing;
@@ -45,6 +49,7 @@ public sealed class SaveHerald : Component
     void Show(SaveNotice notice)
     {
         (box.Active, shown) = (true, notice);
+        diskTold |= notice is SaveNotice.WriteFailed or SaveNotice.Overtaken;
         box.SetData(Texts.Get($"SaveNotice_{notice}")!);
     }
 

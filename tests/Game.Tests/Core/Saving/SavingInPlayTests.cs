@@ -84,6 +84,7 @@ public sealed class SavingInPlayTests
         game.Step();
         (store.WriteError, store.Overtaken) = (null, false);
         game.Step();
+        Assert.NotEqual(game.Text("SaveNotice_WriteRestored"), game.Toast);
         Confirm(game, SaveNotice.StartedAnew);
         game.Wait(1);
         Assert.False(box.Active);
