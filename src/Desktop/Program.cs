@@ -47,8 +47,11 @@ static class Program
             using (preferences)
             {
                 Play(folder, preferences, log, signals);
-                return preferences.Flush() ? 0
-                    : Refuse(new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? ""), log, signals);
+                if (preferences.Flush())
+                    return 0;
+                return Refuse(preferences.Overtaken
+                    ? new RefusalNote(Refusal.SaveOvertaken, folder, "")
+                    : new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? ""), log, signals);
             }
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)

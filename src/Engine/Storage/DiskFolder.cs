@@ -3,7 +3,7 @@ namespace ReruLumora.Engine.Storage;
 /// <summary>A folder on the disk, held against other copies of the game until it is disposed.</summary>
 /// <remarks>A folder that cannot be written to still opens, so that the game can be played from it: every write fails
 /// until the disk takes one, and a folder that could not be held at first is held from that write on, unless another copy
-/// of the game has saved to it meanwhile: this copy never read that save, so it must not write over it.</remarks>
+/// of the game has held or saved to it meanwhile: this copy never read that save, so it must not write over it.</remarks>
 public sealed class DiskFolder : IDataFolder
 {
     const string LockName = "running.lock";
@@ -84,10 +84,18 @@ public sealed class DiskFolder : IDataFolder
     {
         if (!overtaken)
         {
-            var held = TakeLock();
-            if (ContentOrNothing().SequenceEqual(contentWhenUnheld ?? []))
-                return held;
-            held.Dispose();
+            try
+            {
+                var held = TakeLock();
+                if (ContentOrNothing().SequenceEqual(contentWhenUnheld ?? []))
+                    return held;
+                held.Dispose();
+            }
+            catch (Exception fault) when (IsHeld(fault))
+            {
+                // Another copy has taken the folder since this one opened it, and saves there.
+            }
+
             overtaken = true;
         }
 

@@ -1,6 +1,6 @@
 namespace ReruLumora.Engine.Storage;
 
-/// <summary>The most that a store may hold. A late game's store takes about 130 KB, so these leave room for far more
+/// <summary>The most that a store may hold. A late game's store takes about 150 KB, so these leave room for far more
 /// than any real one, and a file beyond them is damaged: it is set aside before it is read whole.</summary>
 public static class StoreLimits
 {

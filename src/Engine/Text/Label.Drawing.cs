@@ -29,6 +29,9 @@ public sealed partial class Label
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Fit().Size * layout.Scale;
 
+    /// <summary>The font size at which the text is drawn, once shrunk to fit.</summary>
+    public float DrawnFontSize => FontSize * Fit().Scale;
+
     /// <summary>Where the letters stand on the screen, as the alignment places them in the box, less the leading that holds no ink.</summary>
     public Rect ScreenTextRect
     {

@@ -132,6 +132,7 @@ public sealed class FilePreferencesTests
             early.Dispose();
         late.Set("save", "the stale career");
         Assert.False(late.Flush());
+        Assert.True(late.Overtaken);
         early.Dispose();
         Assert.False(late.Flush());
         Assert.NotNull(late.WriteError);

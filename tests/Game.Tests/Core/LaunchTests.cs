@@ -25,6 +25,7 @@ public sealed class LaunchTests
     [InlineData(Language.English, Refusal.FolderHeld, "already running")]
     [InlineData(Language.TraditionalChinese, Refusal.FolderCannotBeMade, "無法將資料存放")]
     [InlineData(Language.SimplifiedChinese, Refusal.SaveFailed, "最新的进度无法写入")]
+    [InlineData(Language.English, Refusal.SaveOvertaken, "since this one started")]
     public void A_refusal_says_why_in_the_systems_language_with_the_folder_and_closes_the_game(Language language, Refusal reason, string words)
     {
         using var game = TestGame.Launch(new() { Language = language });
@@ -35,6 +36,27 @@ public sealed class LaunchTests
         Assert.Contains(words, refusal.message.Text, StringComparison.Ordinal);
         Assert.Contains("/home/player/games", refusal.message.Text, StringComparison.Ordinal);
         Assert.Equal("The system's words.", refusal.detail.Text);
+
+        game.TapWhenReady(refusal.closeBtn);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void A_folder_name_too_long_for_the_window_keeps_its_start_and_end_and_the_text_its_size()
+    {
+        var folder = "/home/player/" + new string('n', 300) + "/data";
+        using var game = TestGame.Launch();
+        LaunchRefusal.Show(game.Engine, new RefusalNote(Refusal.FolderCannotBeMade, folder, $"The path '{folder}' is too long."));
+        game.WaitUntil(() => game.Scene == nameof(LaunchRefusal));
+        game.Wait(1);
+        var refusal = game.Find<LaunchRefusal>();
+        foreach (var label in new[] { refusal.message, refusal.detail })
+        {
+            var text = label.Text.Replace("\n", "", StringComparison.Ordinal);
+            Assert.Contains("/home/player/nnn", text, StringComparison.Ordinal);
+            Assert.Contains("nnn/data", text, StringComparison.Ordinal);
+            Assert.True(label.FontSize == label.DrawnFontSize, $"{label.Text} is drawn at {label.DrawnFontSize}");
+        }
 
         game.TapWhenReady(refusal.closeBtn);
         Assert.True(game.Engine.QuitRequested);

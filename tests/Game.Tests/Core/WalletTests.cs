@@ -1,3 +1,5 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Tests.Core;
 
 /// <summary>Earning, paying, and when each is stored.</summary>
@@ -47,21 +49,29 @@ public sealed class WalletTests
     public void An_amount_that_is_no_number_is_refused_and_logged_and_a_sum_stays_within_what_a_label_shows()
     {
         using var game = TestGame.AfterTutorial(gems: 30);
+        var (studio, save, red) = (SimulationController.Instance, game.Save, SimulationSkillPoint.SkillPointRed);
         game.Cash = 100;
+        (save.ScriptEXP, save.SkillPointRed) = (7, 5);
         foreach (var amount in new[] { double.NaN, double.PositiveInfinity, double.NegativeInfinity })
         {
             game.Controller.AddCash(amount);
             game.Controller.AddSuperCash(amount);
             Assert.False(game.Controller.UseCash(amount));
             Assert.False(game.Controller.UseSuperCash(amount));
+            Assert.False(studio.AddSimulationCash(amount) || studio.AddScriptEXP(amount) || studio.AddSkillPoint(amount, red));
+            Assert.False(studio.UseScriptEXP(amount) || studio.UseSkillPoint(amount, red));
         }
 
-        Assert.Equal((100, 30), (game.Cash, game.Gems));
-        Assert.Equal(12, game.Log.Recent.Count(line => line.EndsWith("which is no amount.", StringComparison.Ordinal)));
+        Assert.Equal((100, 30, 0, 7, 5), (game.Cash, game.Gems, save.SimulationCash, save.ScriptEXP, save.SkillPointRed));
+        Assert.Equal(27, game.Log.Recent.Count(line => line.EndsWith("which is no amount.", StringComparison.Ordinal)));
 
         game.Controller.AddCash(double.MaxValue);
         game.Controller.AddSuperCash(double.MaxValue);
+        studio.AddSimulationCash(double.MaxValue);
+        studio.AddScriptEXP(double.MaxValue);
+        studio.AddSkillPoint(double.MaxValue, red);
         Assert.Equal((NumberFormatter.MostShown, NumberFormatter.MostShown), (game.Cash, game.Gems));
+        Assert.Equal([NumberFormatter.MostShown, NumberFormatter.MostShown, NumberFormatter.MostShown], [save.SimulationCash, save.ScriptEXP, save.SkillPointRed]);
         game.AuditSave();
     }
 

@@ -41,6 +41,23 @@ public class BoosterTests
     }
 
     [Fact]
+    public void A_lobby_booster_loses_the_time_played_in_the_other_world_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var booster = game.BoosterOf(2);
+        game.Controller.AddItem(booster.ItemID, showEffect: false);
+        game.Controller.UseItem(booster.ItemID, showEffect: false);
+        // The booster runs down while the other world is played, and the game is closed there.
+        game.MoveToWorld(Worlds.SecondCity);
+        game.Wait(90);
+        game.Relaunch(secondsClosed: 60);
+        game.SkipToMainScene();
+
+        Assert.Equal(Worlds.FirstCity, (Worlds)DataManager.CurrentWorldNumber);
+        Assert.InRange(game.Lobby.GetCurrentBoostMaxTime(), booster.ActiveTimeSeconds - 160, booster.ActiveTimeSeconds - 145);
+    }
+
+    [Fact]
     public void A_used_up_entry_gives_nothing()
     {
         using var game = TestGame.AfterTutorial();

@@ -25,8 +25,10 @@ public sealed class ManagerTests
         Assert.True(signs.obj_ready_text.IsShown);
 
         var card = dialog.list_assigned_man[0];
+        var (objective, mission) = Counting(ObjectiveName.Manager_Skill_Active);
         game.Tap(card.btn_assigned_start);
         Assert.True(signs.obj_on_fire.IsShown);
+        Assert.Equal((1, 1), (objective.currentAchieved, mission.currentAchieved));
         game.Wait(skill.effecttime + 1);
         Assert.True(signs.obj_skill_CD_bar.IsShown);
         game.Tap(card.btn_assigned_start);
@@ -93,5 +95,15 @@ public sealed class ManagerTests
         game.Tap(dialog.hireButton);
         game.SkipChestOpening();
         Assert.Equal(1, game.Save.accumulatedBuyManagerTime);
+    }
+
+    /// <summary>An open objective and an open collaboration mission that count a deed.</summary>
+    static (MissionModel Objective, MissionModel Mission) Counting(ObjectiveName kind)
+    {
+        var objective = new ObjectiveModel { missionID = (int)kind, targetAmount = 9, state = MissionState.NotClear };
+        var mission = new CollaborationModel { missionID = (int)kind, targetAmount = 9, state = MissionState.NotClear, missionType = MissionType.Collaboration };
+        DataManager.Instance.AllWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Add(objective);
+        CollaborationController.Instance.Missions.Add(mission);
+        return (objective, mission);
     }
 }

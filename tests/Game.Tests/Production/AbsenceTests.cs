@@ -79,6 +79,24 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal(left - pause, Left(1), Slack);
     }
 
+    // Made up at start-up, a theatre run pays at once: the offline dialog must not pay the same ticks again.
+    [Fact]
+    public void A_theatre_run_made_up_at_start_up_is_paid_once()
+    {
+        game.PutMovieOn(1);
+        var slot = game.StockStudio(1, script => (script.state, script.remainTime, script.incomePerTick) = (ScriptState.OnTheater, 600, 1000));
+        game.Studios.SaveAllScript();
+        var (cash, earned) = (game.Cash, slot.scriptModel.finalTotalIncome);
+        Restart(secondsClosed: 12);
+        game.WaitUntil(() => game.OfflineDialog.isShowing);
+        var cinema = game.OfflineDialog.currentCash;
+        game.TakeOfflineEarnings();
+
+        var movie = game.Slot(1).scriptModel;
+        Assert.InRange(movie.rewardTickPassed, 12, 12 + Slack);
+        Assert.Equal(cash + cinema + movie.finalTotalIncome - earned, game.Cash, 1e-3);
+    }
+
     [Theory]
     [InlineData(100, -3600, 100)]
     [InlineData(10.5f, 10, 0.5f)]

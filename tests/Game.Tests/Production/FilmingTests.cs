@@ -68,6 +68,23 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_film_takes_no_booster()
+    {
+        var booster = game.BoosterOf(2);
+        game.Controller.AddItem(booster.ItemID, showEffect: false);
+        Start(seconds: 2);
+        game.Wait(3);
+        // A booster button left on the done panel would spend a booster that has nothing to shorten.
+        if (game.CanTap(Progress.useBoostBtn))
+        {
+            game.Tap(Progress.useBoostBtn);
+            game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
+        }
+
+        Assert.Equal((1, true), (Inventory.Held.GetValueOrDefault(booster.ItemID), game.CanTap(Progress.btn_OK)));
+    }
+
+    [Fact]
     public void A_booster_ends_the_film_even_if_the_game_is_minimised_at_once()
     {
         var booster = game.BoosterOf(2);

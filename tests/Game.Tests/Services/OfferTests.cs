@@ -69,6 +69,28 @@ public sealed class OfferTests
         Assert.Equal(offers[2], game.Find<PopUpIAPPackageDialog>().currentIAPData);
     }
 
+    // An expired offer stays in the table at 0; the button counts down the shortest running one, and follows each
+    // tick in the next frame.
+    [Theory]
+    [InlineData(new long[] { 2, 0, 4 }, "2s")]
+    [InlineData(new long[] { 4, 3, 0 }, "3s")]
+    public void The_offer_button_counts_down_the_shortest_running_offer_frame_by_frame(long[] seconds, string shown)
+    {
+        using var game = TestGame.AfterTutorial();
+        var offers = game.Shop.IAPData.dataList.FindAll(row => row.limittime > 0);
+        game.Shop.IAPCountDown = offers.Zip(seconds).ToDictionary(pair => pair.First.productid, pair => pair.Second);
+        game.Shop.UpdateConditionalContentView(callPopup: false);
+        game.Step();
+        Assert.Equal((shown, true), (OfferButton.Label.Text, OfferButton.Active));
+
+        for (var frame = 0; frame < 2 * Clock.UpdatesPerSecond; frame++)
+        {
+            var due = game.Shop.PopUpPackageTimer();
+            game.Step();
+            Assert.Equal(due, OfferButton.Label.Text);
+        }
+    }
+
     [Theory]
     [InlineData(90, 910)]
     [InlineData(2000, 0)]

@@ -82,16 +82,20 @@ public sealed class EffectTests
         gemPrice.Node.SetParent(null);
         var counter = Kit.Number().Node.Add(new CoinController { CoinType = CoinType.SimCoin });
         counter.Node.SetParent(null);
+        Kit.Icon("Coins").OnLayer(Layers.Scene).Node.SetParent(null);
         foreach (var (world, gone) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, 1) })
         {
             game.TravelTo(world);
-            game.GoToHouse(1);
+            var house = game.GoToHouse(1);
             var pictures = Stage.FindAllShown<Image>().Select(image => image.Picture?.Path).ToHashSet();
             counter.SetMoney(1500, minify: true, showMoney: true, "");
             Assert.Equal($"<sprite={(int)world - 1}>1.5K", counter.text);
+            house.StartMoneyBubbleTapAnimation();
+            Assert.StartsWith($"+<sprite={(int)world - 1}>", house.moneyJumpText.Text);
 
             Assert.Superset(new HashSet<string?> { WorldMoney.Picture }, pictures);
-            Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone]]));
+            Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone], DATA_RESOURCES.IMAGE.COINS[gone]]));
+            Assert.Contains(DATA_RESOURCES.IMAGE.COINS[(int)world - 1], pictures);
             Assert.Equal(DATA_IMAGE.SuperCashIcon, gemPrice.Icon.Picture!.Path);
         }
     }

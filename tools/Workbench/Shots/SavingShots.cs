@@ -21,6 +21,9 @@ static class SavingShots
     [Shot]
     static void LastSaveFailed(TestGame game) => Refuse(game, Refusal.SaveFailed, "The game could not be saved: No space left on device");
 
+    [Shot]
+    static void LastSaveOvertaken(TestGame game) => Refuse(game, Refusal.SaveOvertaken, "");
+
     static void Refuse(TestGame game, Refusal reason, string detail)
     {
         LaunchRefusal.Show(game.Engine, new RefusalNote(reason, "/home/player/.local/share/ReruLumora", detail));

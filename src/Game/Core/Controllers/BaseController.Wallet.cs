@@ -99,7 +99,7 @@ public partial class BaseController
     }
 
     /// <summary>An amount that is not a number or is endless would stay in the save for good, so it is never taken.</summary>
-    static bool IsRefused(double amount, string operation)
+    private protected static bool IsRefused(double amount, string operation)
     {
         if (double.IsFinite(amount))
             return false;
@@ -108,7 +108,7 @@ public partial class BaseController
     }
 
     /// <summary>A sum is kept within what a label shows, where a loaded save finds it sound.</summary>
-    static double Capped(double sum) => Math.Min(sum, NumberFormatter.MostShown);
+    private protected static double Capped(double sum) => Math.Min(sum, NumberFormatter.MostShown);
 
     static bool RefusePayment(string reasonKey)
     {

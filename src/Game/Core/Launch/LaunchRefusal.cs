@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace ReruLumora.Game.Core.Launch;
 
@@ -11,6 +12,7 @@ public enum Refusal
     FolderHeld,
     StoreUnreadable,
     SaveFailed,
+    SaveOvertaken,
 }
 
 /// <summary>What the refusal screen says: the reason, the data folder and the system's own words, if it has any.</summary>
@@ -19,6 +21,9 @@ public sealed record RefusalNote(Refusal Reason, string Folder, string Detail);
 /// <summary>The one screen of a game that cannot go on: it says why, in the system's language, and closes the game.</summary>
 public sealed partial class LaunchRefusal : Component
 {
+    /// <summary>In characters: a line of the path in the message, one name in it, and a word of the system's words.</summary>
+    const int PathLine = 30, LongestName = 20, LongestWord = 48;
+
     public Label title = null!, message = null!, detail = null!;
     public Button closeBtn = null!;
 
@@ -35,9 +40,11 @@ public sealed partial class LaunchRefusal : Component
     protected override void OnStart()
     {
         var note = Singletons.Find<RefusalNote>()!;
-        title.Text = Texts.Get(note.Reason == Refusal.SaveFailed ? "Refusal_Title_SaveFailed" : "Refusal_Title");
-        message.Text = Texts.Format($"Refusal_{note.Reason}", note.Folder);
-        (detail.Text, detail.Active) = (note.Detail, note.Detail.Length > 0);
+        title.Text = Texts.Get(note.Reason is Refusal.SaveFailed or Refusal.SaveOvertaken ? "Refusal_Title_SaveFailed" : "Refusal_Title");
+        // The folder and the system's words come from outside, so their tags are shown as they stand.
+        (message.RichText, detail.RichText) = (false, false);
+        message.Text = Texts.Format($"Refusal_{note.Reason}", SetOut(note.Folder));
+        (detail.Text, detail.Active) = (LongWord().Replace(note.Detail, word => Shortened(word.Value, LongestWord)), note.Detail.Length > 0);
         closeBtn.OnClick(App.Quit);
     }
 
@@ -48,6 +55,32 @@ public sealed partial class LaunchRefusal : Component
         said = said.Replace('\n', ' ');
         return note.Detail.Length > 0 ? $"{said} ({note.Detail})" : said;
     }
+
+    /// <summary>A path in lines broken before its separators, so that the message keeps its size; a name too long for
+    /// that keeps its start and end.</summary>
+    static string SetOut(string path)
+    {
+        var lines = new List<string> { "" };
+        foreach (var part in BeforeSeparator().Split(path))
+        {
+            var piece = Shortened(part, LongestName);
+            if (lines[^1].Length + piece.Length > PathLine && lines[^1].Length > 0)
+                lines.Add("");
+            lines[^1] += piece;
+        }
+
+        return string.Join('\n', lines);
+    }
+
+    static string Shortened(string text, int most) =>
+        text.Length <= most ? text : $"{text[..((most - 1) / 2)]}…{text[^((most - 1) / 2)..]}";
+
+    [GeneratedRegex(@"(?=[/\\])")]
+    private static partial Regex BeforeSeparator();
+
+    /// <summary>A word longer than <see cref="LongestWord"/>.</summary>
+    [GeneratedRegex(@"\S{49,}")]
+    private static partial Regex LongWord();
 
     static Language SystemLanguage(string code) => code.Split('-') switch
     {

@@ -10,8 +10,9 @@ namespace ReruLumora.Game.Core.Saving;
 /// number, endless, negative, or beyond what a label can show.</summary>
 public static partial class SaveAmounts
 {
-    /// <summary>Ids in which a negative number stands for "none", and countdowns, which may run past zero.</summary>
-    [GeneratedRegex(@"\.(CurrentLobb\w+|rarityId|tutorStudio|movieRemainingTime|remainTime|refreshRemainTIme|lobbyManager\w*(CoolDown|Time)\.\d+)$")]
+    /// <summary>Ids in which a negative number stands for "none" (an empty post, a house with no movie, no studio yet), and
+    /// the offers' refresh countdown, which a pause takes below zero. Every other countdown ends at zero.</summary>
+    [GeneratedRegex(@"\.(CurrentLobb\w+|rarityId|tutorStudio|refreshRemainTIme)$")]
     private static partial Regex MayBeNegative { get; }
 
     /// <summary>The cash of the old continents, which the repair sets to at least 0 without a word, as ever.</summary>

@@ -53,7 +53,7 @@ public sealed partial class ScriptCategoryController
         coro_fillbar?.Stop();
         coro_fillbar = StartRoutine(ToDesiredFillAmount(total, requirement, (float)share));
         View.classicChanceText.Text = $"{Texts.Get("Script_Category_Compose_01")}{(int)Math.Min(share * ClassicPercentWhenMet, 100)}%";
-        View.composeCoinStartBlocker.Active = !isReadyToWrite || simCoinNeeded > DataManager.Instance.Cash;
+        View.composeCoinStartBlocker.Active = (float)share < 1 || simCoinNeeded > DataManager.Instance.Cash;
         View.composeGemStartBlocker.Active = false;
         SCAssignViewRef?.teamBar.Show((float)share, View.capbilityText.Text);
         SCAssignViewRef?.teamBar.Fill.Color = BarColor;

@@ -4,7 +4,6 @@ namespace ReruLumora.Game.Studio.Hud;
 public sealed partial class SimulationStaticUIController : StartUpSystem
 {
     const int RestingOrder = 1, FloatingOrder = 5000;
-    const int OfferTimerUpdates = Clock.UpdatesPerSecond / 4;
 
     public Node topMenu = null!, bottomMenu = null!;
     public Label simulationCashText = null!, superCashText = null!;
@@ -72,7 +71,7 @@ public sealed partial class SimulationStaticUIController : StartUpSystem
         RefreshSideButtons();
         ShowAmount(simulationCashText, ref shownCash, Data.Cash);
         ShowAmount(superCashText, ref shownGems, Data.SuperCash);
-        if (btn_popup_package.Active && Clock.Frame % OfferTimerUpdates == 0)
+        if (btn_popup_package.Active)
             tmp_popup_time_text.Text = IAPSystem.Instance.PopUpPackageTimer();
     }
 

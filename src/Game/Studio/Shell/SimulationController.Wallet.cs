@@ -12,38 +12,29 @@ public sealed partial class SimulationController
 
     public bool AddSimulationCash(double amount)
     {
+        if (IsRefused(amount, nameof(AddSimulationCash)))
+            return false;
         if (Save.cumulatedSimulationCash > 0)
         {
             var before = (int)Math.Log10(Save.cumulatedSimulationCash);
-            var after = (int)Math.Log10(Save.cumulatedSimulationCash += amount);
+            var after = (int)Math.Log10(Save.cumulatedSimulationCash = Capped(Save.cumulatedSimulationCash + amount));
             if (after > before)
                 LogSystem.LogDeltaDNA("movieCurrency", [new("digit", after)]);
         }
 
         AddCash(amount);
-        Save.SimulationCash += amount;
+        Save.SimulationCash = Capped(Save.SimulationCash + amount);
         return true;
     }
 
-    public bool AddScriptEXP(double amount)
-    {
-        Save.ScriptEXP += amount;
-        return true;
-    }
+    public bool AddScriptEXP(double amount) => Add(ref Save.ScriptEXP, amount, nameof(AddScriptEXP));
 
-    public bool UseScriptEXP(double amount) => Spend(ref Save.ScriptEXP, amount, Texts.Get("Not_Enough_Skill_Points"));
+    public bool UseScriptEXP(double amount) => Spend(ref Save.ScriptEXP, amount, Texts.Get("Not_Enough_Skill_Points"), nameof(UseScriptEXP));
 
-    public bool AddSkillPoint(double amount, SimulationSkillPoint type)
-    {
-        if (!Enum.IsDefined(type))
-            return false;
-
-        Points(type) += amount;
-        return true;
-    }
+    public bool AddSkillPoint(double amount, SimulationSkillPoint type) => Enum.IsDefined(type) && Add(ref Points(type), amount, nameof(AddSkillPoint));
 
     public bool UseSkillPoint(double amount, SimulationSkillPoint type) =>
-        Enum.IsDefined(type) && Spend(ref Points(type), amount, $"Insufficient of {type}!!");
+        Enum.IsDefined(type) && Spend(ref Points(type), amount, $"Insufficient of {type}!!", nameof(UseSkillPoint));
 
     /// <summary>Whether a price written as "currency number_amount" can be paid.</summary>
     public bool CheckCurrencyEnough(string currencyString)
@@ -80,8 +71,18 @@ public sealed partial class SimulationController
         return wasSet;
     }
 
-    static bool Spend(ref double balance, double amount, string? refusal)
+    static bool Add(ref double balance, double amount, string operation)
     {
+        if (IsRefused(amount, operation))
+            return false;
+        balance = Capped(balance + amount);
+        return true;
+    }
+
+    static bool Spend(ref double balance, double amount, string? refusal, string operation)
+    {
+        if (IsRefused(amount, operation))
+            return false;
         if (amount > balance)
         {
             GameController.ToastController.StartToast(refusal);

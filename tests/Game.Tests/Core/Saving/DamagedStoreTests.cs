@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -104,7 +105,8 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(NewestGems, game.Gems);
             Assert.Equal([SaveNotice.UsedOlderCopy], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains("damaged", StringComparison.Ordinal) || line.Contains("kept as", StringComparison.Ordinal));
-            game.SkipToMainScene().Wait(12);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.UsedOlderCopy);
+            game.Wait(12);
             Assert.True(store.Flush());
         });
 
@@ -133,10 +135,35 @@ public sealed class DamagedStoreTests : IDisposable
         {
             Assert.Equal(0, game.Gems);
             Assert.Equal(notice is { } told ? [told] : [], DataManager.Instance.Notices);
+            if (notice is { } shown)
+                SavingInPlayTests.Confirm(game.SkipToMainScene(), shown);
             Assert.True(store.Flush());
         });
 
         Assert.Equal(emptyStore ? ["{}"] : [], Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllText));
+    }
+
+    /// <summary>Ids where a negative number means none, and the offers' refresh countdown, which a pause takes below
+    /// zero, are all that a save holds below zero; every countdown else ends at zero.</summary>
+    [Theory]
+    [InlineData("tutorStudio", -1, true)]
+    [InlineData("refreshRemainTIme", -30, true)]
+    [InlineData("lobbymanagerSave.1.CurrentLobbyBoxOfficeManager", -999, true)]
+    [InlineData("allHouses.FirstCity.0.scriptModel.rarityId", -1, true)]
+    [InlineData("allHouses.FirstCity.0.movieRemainingTime", -1, false)]
+    [InlineData("lobbyManagerCoolDown.5", -0.5, false)]
+    [InlineData("lobbyManagerSkillActiveTime.5", -0.5, false)]
+    [InlineData("SkillPointRed", -1, false)]
+    public void A_negative_number_is_sound_only_where_play_stores_one(string path, double value, bool sound)
+    {
+        var save = WithSave(save =>
+        {
+            var steps = path.Split('.');
+            var node = steps[..^1].Aggregate((JsonNode)save, (at, step) => at is JsonArray list ? list[int.Parse(step, CultureInfo.InvariantCulture)]! : at[step]!);
+            node[steps[^1]] = value;
+        });
+
+        Assert.Equal(sound, SaveReader.ReadWhole(save) is not null);
     }
 
     [Theory]
@@ -154,6 +181,8 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(repaired, member == "SuperCash" ? game.Gems : game.Save.freeGemEarned);
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);
+            Assert.Empty(DataManager.Instance.Notices);
             Assert.True(store.Flush());
             Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
         });

@@ -84,7 +84,8 @@ public sealed class SavingInPlayTests
         Assert.All(dates, date => Assert.Equal(stamps, date == Clock.Now.Ticks));
     }
 
-    static void Confirm(TestGame game, SaveNotice notice)
+    /// <summary>Waits for the notice in the main scene, checks its words and taps it away.</summary>
+    internal static void Confirm(TestGame game, SaveNotice notice)
     {
         var box = game.Find<SaveHerald>().box;
         game.WaitUntil(() => game.CanTap(box.confirmBtn));
