@@ -77,6 +77,9 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Frees the textures that no frame has drawn for this long.</summary>
+    public void ReleaseUnusedTextures(TimeSpan unused) => context.PurgeUnusedResources((long)unused.TotalMilliseconds);
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -29,6 +29,27 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back the free pages inside the heap, which only the top of the heap would otherwise give up. Pictures come
+    /// and go between ones that stay, so after a closed dialog most of the free memory lies between blocks in use.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which hands back what it will.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -58,6 +58,51 @@ public sealed class PictureTests
 
         Assert.Same(latest, art.Find("9")!.ImageAt(1));
         Assert.NotSame(first, art.Find("0")!.ImageAt(1));
+        Assert.InRange(art.RasterBytes, TileBytes, 4 * TileBytes);
+    }
+
+    [Fact]
+    public void A_picture_not_drawn_for_a_round_loses_its_pixels_which_are_freed_a_round_later()
+    {
+        const int TileBytes = 20 * 20 * 4;
+        using var folder = Folder("{0..1},Ui/Big Tile");
+        var art = new ArtLibrary(folder.Path);
+        var (kept, left) = (art.Find("0")!, art.Find("1")!);
+        var (keptImage, leftImage) = (kept.ImageAt(1), left.ImageAt(1));
+
+        art.ReleaseUnused();
+        Assert.Equal(2 * TileBytes, art.RasterBytes);
+        Assert.Same(keptImage, kept.ImageAt(1));
+        art.ReleaseUnused();
+        Assert.Equal(TileBytes, art.RasterBytes);
+        Assert.False(left.IsRasterised(1));
+        Assert.NotEqual(IntPtr.Zero, leftImage.Handle);
+
+        Assert.Same(keptImage, kept.ImageAt(1));
+        art.ReleaseUnused();
+        Assert.Equal(IntPtr.Zero, leftImage.Handle);
+        Assert.Same(keptImage, kept.ImageAt(1));
+    }
+
+    [Fact]
+    public void Once_rounds_have_begun_what_the_budget_drops_is_freed_a_round_later_and_before_that_is_left_alone()
+    {
+        const int TileBytes = 20 * 20 * 4;
+        using var folder = Folder("{0..3},Ui/Big Tile");
+        var art = new ArtLibrary(folder.Path, budgetBytes: TileBytes);
+        var beforeRounds = art.Find("0")!.ImageAt(1);
+        art.Find("1")!.ImageAt(1);
+        art.ReleaseUnused();
+        art.ReleaseUnused();
+        Assert.NotEqual(IntPtr.Zero, beforeRounds.Handle);
+
+        var inRounds = art.Find("2")!.ImageAt(1);
+        art.Find("3")!.ImageAt(1);
+        Assert.Equal(TileBytes, art.RasterBytes);
+        art.ReleaseUnused();
+        Assert.NotEqual(IntPtr.Zero, inRounds.Handle);
+        art.ReleaseUnused();
+        Assert.Equal(IntPtr.Zero, inRounds.Handle);
     }
 
     // A promise of opacity holds for the drawing as it stands, scaled or mirrored, but not once it is moved, turned or faded.

@@ -16,8 +16,11 @@ public sealed partial class TestGame : IDisposable
         Start();
     }
 
+    /// <summary>The repository's content folder.</summary>
+    public static string ContentFolder { get; } = FindContentFolder();
+
     /// <summary>The repository's content folder, read once for all games.</summary>
-    public static ContentSet Content { get; } = new(FindContentFolder());
+    public static ContentSet Content { get; } = new(ContentFolder);
 
     public LaunchOptions Options { get; }
 

@@ -6,8 +6,11 @@ using SkiaSharp;
 namespace ReruLumora.Engine.Assets.Pictures;
 
 /// <summary>The pictures of one folder by resource path, read on demand and safe to share between engines.</summary>
-public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
+public sealed class ArtLibrary(string folder, long budgetBytes = ArtLibrary.DefaultBudgetBytes)
 {
+    /// <summary>The pixels kept for pictures shown lately, in bytes.</summary>
+    public const long DefaultBudgetBytes = 128 << 20;
+
     const int DeepestRecipe = 16;
 
     readonly Lazy<ArtIndex> index = new(() => new ArtIndex(folder));
@@ -19,6 +22,9 @@ public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
     internal Swatches Palette => index.Value.Palette;
 
     internal RasterCache Rasters { get; } = new(budgetBytes);
+
+    /// <summary>The bytes of pixels kept for the pictures shown.</summary>
+    public long RasterBytes => Rasters.Bytes;
 
     /// <summary>Asked for the paths that the folder does not hold; the figures supply their portraits through it.</summary>
     internal Func<string, IDrawing?>? Fallback { get; set; }
@@ -47,6 +53,13 @@ public sealed class ArtLibrary(string folder, long budgetBytes = 256 << 20)
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Reading the art" };
         thread.Start();
     }
+
+    /// <summary>
+    /// Lets go of the pixels of every picture not drawn since the previous call, such as those of a closed dialog. A
+    /// host calls it at intervals far longer than a frame, since an engine may still be drawing what the call before
+    /// let go of; it frees that only now.
+    /// </summary>
+    public void ReleaseUnused() => Rasters.EndRound();
 
     /// <summary>The picture at a path in any case, or null.</summary>
     /// <exception cref="ContentException">The picture is defined, but wrongly.</exception>

@@ -39,11 +39,15 @@ public sealed class Picture
     /// <summary>Set on every use and cleared by the cache, which drops the pictures that stay unused.</summary>
     internal bool WasUsed { get; set; }
 
+    /// <summary>The cache's round in which the picture was last drawn.</summary>
+    internal int LastRound { get; private set; }
+
     /// <summary>The whole picture at about this scale or a little finer. The image is shared: do not dispose it.</summary>
     public SKImage ImageAt(float pixelsPerUnit)
     {
         var step = StepOf(pixelsPerUnit);
         WasUsed = true;
+        LastRound = library.Rasters.Round;
         return images[step - SmallestStep] ?? Rasterise(step);
     }
 
@@ -51,8 +55,15 @@ public sealed class Picture
 
     internal bool IsRasterised(float pixelsPerUnit) => images[StepOf(pixelsPerUnit) - SmallestStep] is not null;
 
-    // Not disposed: another engine may be drawing them just now.
-    internal void DropImages() => Array.Clear(images);
+    /// <summary>Forgets the images and hands them over to be freed, if asked; another engine may be drawing them just now.</summary>
+    internal void DropImages(List<SKImage>? into)
+    {
+        for (var i = 0; i < images.Length; i++)
+        {
+            if (Interlocked.Exchange(ref images[i], null) is { } image)
+                into?.Add(image);
+        }
+    }
 
     static int StepOf(float pixelsPerUnit)
     {
