@@ -145,6 +145,18 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(emptyStore ? ["{}"] : [], Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllText));
     }
 
+    [Fact]
+    public void A_save_without_what_every_save_holds_and_no_good_copy_gives_a_new_game_and_says_so()
+    {
+        Put(Current, Damaged("a save missing required fields").File);
+
+        Play((game, _) =>
+        {
+            Assert.Equal(0, game.Gems);
+            Assert.Equal([SaveNotice.StartedAnew], DataManager.Instance.Notices);
+        });
+    }
+
     /// <summary>Ids where a negative number means none, and the offers' refresh countdown, which a pause takes below
     /// zero, are all that a save holds below zero; every countdown else ends at zero.</summary>
     [Theory]
