@@ -145,15 +145,22 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(emptyStore ? ["{}"] : [], Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllText));
     }
 
-    [Fact]
-    public void A_save_without_what_every_save_holds_and_no_good_copy_gives_a_new_game_and_says_so()
+    /// <summary>What the player hears of the save is what became of it, once, even when the backup was damaged too.</summary>
+    [Theory]
+    [InlineData(false, 0, SaveNotice.StartedAnew)]
+    [InlineData(true, 0, SaveNotice.StartedAnew)]
+    [InlineData(true, 1e308, SaveNotice.Salvaged)]
+    public void Without_a_good_copy_the_player_hears_once_what_is_left(bool behindAnUnreadableFile, double gems, SaveNotice notice)
     {
-        Put(Current, Damaged("a save missing required fields").File);
+        var damaged = gems == 0 ? Damaged("a save missing required fields").File : Damaged("1e308").File;
+        if (behindAnUnreadableFile)
+            Put(Previous, damaged);
+        Put(Current, behindAnUnreadableFile ? Damaged("not JSON").File : damaged);
 
         Play((game, _) =>
         {
-            Assert.Equal(0, game.Gems);
-            Assert.Equal([SaveNotice.StartedAnew], DataManager.Instance.Notices);
+            Assert.Equal(gems == 0 ? 0 : NumberFormatter.MostShown, game.Gems);
+            Assert.Equal([notice], DataManager.Instance.Notices);
         });
     }
 
