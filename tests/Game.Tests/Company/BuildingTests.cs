@@ -129,7 +129,7 @@ public class BuildingTests
             spotter.ZoomInStudio(studio);
             game.Wait(2);
             Assert.Equal(1.5f, map.Scale.X);
-            Assert.InRange(Vector2.Distance(game.Room(studio).Node.ScreenPosition, Screen.Size / 2), 0, 1);
+            Assert.InRange(Vector2.Distance(game.Room(studio).Node.ScreenPosition, spotter.map.sr.Node.ScreenRect.Center), 0, 1);
         }
         Assert.Equal((true, false), (game.CanTap(game.Room(Recording_Studio_2).callUI), game.CanTap(game.Room(Script_Category_Room).callUI)));
 

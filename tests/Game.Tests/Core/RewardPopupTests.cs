@@ -31,4 +31,22 @@ public sealed class RewardPopupTests
         game.Wait(2);
         Assert.Equal((1, true), (closes, popup.IsDestroyed));
     }
+
+    // Untouchable for its first 0.3 s, it hides by itself at 2.3 s and is gone when its 0.2 s shrink ends.
+    [Fact]
+    public void A_free_standing_popup_ignores_early_taps_and_shrinks_away_from_2_3_seconds()
+    {
+        using var game = TestGame.AfterTutorial();
+        var popup = game.Controller.CreateReceiveEffect("Gift", DATA_IMAGE.GachaTicket, "4321", null);
+        var shown = Clock.Frame;
+        game.Wait(0.25);
+        game.Tap(popup.bkgImage);
+        Assert.False(popup.IsHiding);
+
+        foreach (var (seconds, hiding, gone) in new[] { (2.3 - Clock.Step, false, false), (2.3, true, false), (2.5 - Clock.Step, true, false), (2.5, true, true) })
+        {
+            game.Step(Clock.FramesIn(seconds) - (Clock.Frame - shown));
+            Assert.Equal((hiding, gone), (popup.IsHiding, popup.IsDestroyed));
+        }
+    }
 }

@@ -32,14 +32,19 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
-    public void A_world_switch_writes_the_time_the_world_was_left_with_its_save()
+    public void A_world_switch_saves_first_then_stamps_the_leaving_world_which_the_new_world_saves()
     {
-        game.Save.lastLogoutDate = Clock.Now.AddHours(-1).Ticks; // stamped by the last periodic save
+        var before = Clock.Now.AddHours(-1).Ticks;
+        game.Save.lastLogoutDate = before;
         var leftAt = Clock.Now.Ticks;
         WorldManager.Instance.ChangeWorld((int)Worlds.SecondCity);
 
-        var stored = SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!;
-        Assert.Equal(leftAt, stored.worldLastLogoutDate[(int)Worlds.FirstCity]);
+        Assert.Equal(leftAt, game.Save.worldLastLogoutDate[(int)Worlds.FirstCity]);
+        Assert.Equal(before, Stored().worldLastLogoutDate[(int)Worlds.FirstCity]);
+        game.WaitUntil(() => MainInitializer.Instance.isAllInited && ScriptStorageController.Instance.IsInited);
+        Assert.Equal(leftAt, Stored().worldLastLogoutDate[(int)Worlds.FirstCity]);
+
+        static SavegameData Stored() => SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!;
     }
 
     [Fact]

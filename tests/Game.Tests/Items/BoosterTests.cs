@@ -58,6 +58,23 @@ public class BoosterTests
     }
 
     [Fact]
+    public void The_overview_puts_each_boost_on_a_line_of_its_own_and_then_their_sum()
+    {
+        using var game = TestGame.AfterTutorial();
+        foreach (var booster in new[] { game.BoosterOf(2), game.BoosterOf(5) })
+        {
+            game.Controller.AddItem(booster.ItemID, showEffect: false);
+            game.Controller.UseItem(booster.ItemID, showEffect: false);
+        }
+        var overview = Templates.Instantiate<DialogBoostOverview>(game.Controller.DialogController);
+        game.Step();
+        var left = game.Controller.BoostController.BoostItemRemainTime.Values.Select(ticks => NumberFormatter.FormatTimeString(ticks / TimeSpan.TicksPerSecond)).ToList();
+
+        Assert.Equal(("+\n+\n\n=\n", "2x Income Boost\n5x Income Boost\n\n7x Income", $"{left[0]}\n{left[1]}\n\n"),
+            (overview.LeftText.Text, overview.MiddleText.Text, overview.RightText.Text));
+    }
+
+    [Fact]
     public void A_used_up_entry_gives_nothing()
     {
         using var game = TestGame.AfterTutorial();

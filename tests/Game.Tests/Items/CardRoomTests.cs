@@ -59,13 +59,14 @@ public class CardRoomTests
     public void A_held_chest_opens_from_the_row_once_it_is_in_focus()
     {
         using var game = TestGame.AfterTutorial();
-        game.Controller.AddChest((int)ChestType.Rare);
+        game.Controller.AddChest((int)ChestType.Rare, count: 2);
         game.Controller.AddChest((int)ChestType.Legendary);
         var board = game.OpenCardRoom().BoardsElements[0];
         game.Tap(board.commonChest);
         var row = game.Find<OpenChest>();
+        var rare = row.ChestList[(int)ChestType.Rare];
         Assert.Equal((false, true), (row.ButtonBack.Interactable, row.ButtonNext.Interactable));
-        Assert.Equal("1", row.ChestList[(int)ChestType.Rare].ChestCountText.Text);
+        Assert.Equal("2", rare.ChestCountText.Text);
 
         game.Drag(new Vector2(800, 900), new Vector2(300, 900));
         game.Wait(0.3);
@@ -74,6 +75,8 @@ public class CardRoomTests
 
         game.Wait(0.3);
         game.Tap(row.OpenChestEffect.chest);
+        // Taking the chest writes the count as "x" and the number; the row's next refresh writes the number alone.
+        Assert.Equal("x1", rare.ChestCountText.Text);
         game.WaitUntil(() => row.OpenChestState == OpenChestState.ShowingCards, seconds: 3);
         Assert.True(row.lightImage.IsShown && row.lightsGroup.IsShown);
         game.WaitUntil(() => row.OpenChestState == OpenChestState.EndAnimation, seconds: 5);
@@ -81,7 +84,47 @@ public class CardRoomTests
         Assert.Equal(row.ChestData.Select(card => card.Id), row.WorkerCards.Where(tile => tile.IsShown && !tile.IsLock).Select(tile => tile.id));
 
         game.Tap(row.ButtonSkipAnimation);
-        Assert.Equal((false, "1"), (row.Active, board.chestNumber.Text));
+        Assert.Equal((false, "2", "1"), (row.Active, board.chestNumber.Text, rare.ChestCountText.Text));
+    }
+
+    [Fact]
+    public void Every_rarity_word_stands_out_from_what_lies_behind_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddChest((int)ChestType.Normal, 2);
+        var room = game.OpenCardRoom();
+        var detail = room.Node.Find<WorkerDetail>(includeInactive: true)!;
+        var ground = Behind(detail.RarityText.Node);
+
+        foreach (var rarity in Enumerable.Range(0, DATA_TEXT.RARITY_TEXT_COLOR.Length))
+        {
+            Assert.True(Color.TryParse(DATA_TEXT.RARITY_TEXT_COLOR[rarity], out var word));
+            // The word is large and bold, for which 3 to 1 reads well.
+            Assert.True(Contrast(word, ground) >= 3, $"rarity {rarity}: {DATA_TEXT.RARITY_TEXT_COLOR[rarity]} on {ground.ToHex()}");
+        }
+
+        static Color Behind(Node node)
+        {
+            for (var above = node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Get<Box>() is { Enabled: true } box)
+                    return box.Color;
+                if (above.Get<Image>() is { Enabled: true, Picture: not null })
+                    return Palette.Cream;
+            }
+
+            return Palette.Cream;
+        }
+
+        static double Contrast(Color one, Color other)
+        {
+            var (light, dark) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
+            return (light + 0.05) / (dark + 0.05);
+        }
+
+        static double Luminance(Color colour) => 0.2126 * Linear(colour.R) + 0.7152 * Linear(colour.G) + 0.0722 * Linear(colour.B);
+
+        static double Linear(float channel) => channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 
     [Fact]
@@ -94,6 +137,21 @@ public class CardRoomTests
         game.Tap(Assert.Single(board.cardPool.Children));
 
         Assert.True(game.Shows<DialogChestShop>());
+    }
+
+    // With room to the boards' sides the strip is wider than boards and gaps, so a step by one board's own width would fall short.
+    [Fact]
+    public void The_boards_step_by_the_strips_share_of_each_board()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenCardRoom();
+        room.Boards.Padding = new Insets(200, 0);
+        game.Wait(0.1);
+        game.TurnToBoard(ManagerArea.LobbyManager);
+        var (strip, count) = (room.Boards.Node.Size.X, room.BoardsElements.Count);
+
+        Assert.Equal(CardInventoryBoard.Width * count + room.Boards.Spacing.X * (count - 1) + 400, strip, 1f);
+        Assert.Equal(-(room.Boards.Spacing.X + strip) / count * room.index, room.Boards.Node.AnchoredPosition.X, 1f);
     }
 
     [Fact]

@@ -98,6 +98,7 @@ public class RewardTests
         using var game = TestGame.AfterTutorial();
         game.PutMovieOn(1);
         game.PutMovieOn(2);
+        game.Partners.UpdateHouseNewMovie(game.FinishedMovie(), Worlds.FirstCity, 1);
         var item = new ItemsEntity.Param { ItemType = (int)code, AudienceTips = 900, InstantMovieCoins = 900 };
         var atHome = item.CashValue;
         Assert.True(atHome > 0);
@@ -110,7 +111,8 @@ public class RewardTests
         game.PutMovieOn(1);
         var abroad = item.CashValue;
         game.MoveToWorld(Worlds.FirstCity);
-        Assert.Equal(atHome, item.CashValue, precision: 6);
+        // The partner's audience has grown a little meanwhile.
+        Assert.Equal(atHome, item.CashValue, tolerance: atHome / 100);
         Assert.InRange(abroad, double.Epsilon, double.MaxValue);
     }
 

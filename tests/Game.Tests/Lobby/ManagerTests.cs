@@ -26,9 +26,11 @@ public sealed class ManagerTests
 
         var card = dialog.list_assigned_man[0];
         var (objective, mission) = Counting(ObjectiveName.Manager_Skill_Active);
+        var heard = Listening(ObjectiveName.Manager_Skill_Active);
         game.Tap(card.btn_assigned_start);
         Assert.True(signs.obj_on_fire.IsShown);
         Assert.Equal((1, 1), (objective.currentAchieved, mission.currentAchieved));
+        Assert.Equal(["objectives", "collaborations"], heard);
         game.Wait(skill.effecttime + 1);
         Assert.True(signs.obj_skill_CD_bar.IsShown);
         game.Tap(card.btn_assigned_start);
@@ -95,6 +97,21 @@ public sealed class ManagerTests
         game.Tap(dialog.hireButton);
         game.SkipChestOpening();
         Assert.Equal(1, game.Save.accumulatedBuyManagerTime);
+    }
+
+    /// <summary>Who hears of a deed, in the order they hear of it.</summary>
+    static List<string> Listening(ObjectiveName kind)
+    {
+        var heard = new List<string>();
+        ObjectiveController.Instance.Heard += name => Note(name, "objectives");
+        CollaborationController.Instance.Heard += name => Note(name, "collaborations");
+        return heard;
+
+        void Note(ObjectiveName name, string listener)
+        {
+            if (name == kind)
+                heard.Add(listener);
+        }
     }
 
     /// <summary>An open objective and an open collaboration mission that count a deed.</summary>

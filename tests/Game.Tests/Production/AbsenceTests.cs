@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
 
 namespace ReruLumora.Game.Tests.Production;
@@ -95,6 +96,17 @@ public sealed class AbsenceTests : IDisposable
         var movie = game.Slot(1).scriptModel;
         Assert.InRange(movie.rewardTickPassed, 12, 12 + Slack);
         Assert.Equal(cash + cinema + movie.finalTotalIncome - earned, game.Cash, 1e-3);
+    }
+
+    [Fact]
+    public void The_readme_tells_a_minimised_window_as_the_game_keeps_it()
+    {
+        var row = File.ReadLines(Readme()).Single(line => line.StartsWith("| Minimising the window |", StringComparison.Ordinal));
+
+        Assert.Contains($"within {CONST.PAUSE_GAME_BUFFER / 60} minutes", row, StringComparison.Ordinal);
+        Assert.Contains("starts again and pays the time away", row, StringComparison.Ordinal);
+
+        static string Readme([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../README.md", Path.GetDirectoryName(thisFile)!);
     }
 
     [Theory]

@@ -77,7 +77,13 @@ public class ObjectiveTests
         game.Wait(1);
         Assert.DoesNotContain(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
 
-        game.Tutorial.ShutAllUIs(); // The offers of the objectives skipped, which pop up only once.
+        // The offers of the objectives skipped: each was asked for on its own, and comes back as the last one closes.
+        for (var popups = 0; game.TryWaitUntil(game.Shows<PopUpIAPPackageDialog>, seconds: 1); popups++)
+        {
+            Assert.InRange(popups, 0, 3);
+            game.TapWhenReady(game.Find<PopUpIAPPackageDialog>().btn_close);
+        }
+
         game.TapWhenReady(game.Hud.btnIdleMine);
         game.Cash = RepayDebtController.Instance.GetRepayCost((int)Worlds.FirstCity);
         game.TapWhenReady(game.Hud.btn_repay);

@@ -93,5 +93,7 @@ public class OfflineDialogTests
         Assert.Equal("Purchased !!!", game.Toast);
         Assert.Equal(0.53, dialog.timeFillBarEX.FillAmount, 0.002);
         Assert.False(dialog.timeBarGroup.Active);
+        Assert.Equal(Texts.Format("Offline_Extended", 4), dialog.confirmBtnTextEx.Text);
+        Assert.Contains("4", dialog.confirmBtnTextEx.Text, StringComparison.Ordinal);
     }
 }

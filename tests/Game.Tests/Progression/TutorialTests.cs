@@ -76,6 +76,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_lessons_that_the_secretary_pays_for_say_free_and_take_nothing()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.UpgradeCeleb);
+        game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 5);
+        game.AwaitTutorialPrompt();
+        var lesson = game.Find<HumanResourceRoomView>().fullObjList[0];
+        var cash = game.Cash;
+
+        Assert.Equal(game.Text("Company_Free"), lesson.tmp_lvlupPrice.Text);
+        game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 6);
+        Assert.Equal(cash, game.Cash);
+
+        game.Save.isFinishedUpgradeCelebTutor = true;
+        lesson.RefreshCellView();
+        Assert.Equal(NumberFormatter.MinifyFormat(lesson.SimUpgradeCost), lesson.tmp_lvlupPrice.Text);
+    }
+
+    [Fact]
     public void The_third_script_brings_a_second_popstar_on_a_gift_ticket()
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.Gacha);

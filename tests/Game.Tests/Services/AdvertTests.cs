@@ -9,9 +9,14 @@ public sealed class AdvertTests
     public void Six_trailers_a_day_each_lengthen_the_booster()
     {
         using var game = TestGame.AfterTutorial();
-        var perTrailer = DialogAdsBooster.UsesPerAd * DataManager.Instance.ItemDictionary[DialogAdsBooster.BoosterItem].ActiveTimeSeconds;
+        var perUse = DataManager.Instance.ItemDictionary[DialogAdsBooster.BoosterItem].ActiveTimeSeconds;
+        var perTrailer = DialogAdsBooster.UsesPerAd * perUse;
         game.Tap(SimulationStaticUIController.Instance.btnBoost);
         var dialog = game.Find<DialogAdsBooster>();
+
+        // The offer counts in the uses that the reward shows, one at a time.
+        var offer = dialog.Node.FindAll<Label>().First(label => label.Text?.Contains("income", StringComparison.Ordinal) == true).Text!;
+        Assert.Contains($"two {NumberFormatter.SecondsToMinutes(perUse)}-minute boosts", offer, StringComparison.Ordinal);
 
         for (var watched = 1; watched <= 6; watched++)
         {

@@ -55,6 +55,34 @@ public sealed class OfferTests
         Assert.False(OfferButton.Active || game.EntryOf(row).Active);
     }
 
+    // Each request waits for a quiet screen of its own, so two made while the popup shows bring it back twice; but
+    // none opens for an offer that was bought meanwhile.
+    [Fact]
+    public void Requests_made_while_the_popup_shows_bring_it_back_one_by_one_but_not_once_the_offer_is_bought()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = game.ShopRow(row => row.limittime > 0);
+        game.SkipToObjective(row.conditionalcontent + 1);
+        game.WaitUntil(game.Shows<PopUpIAPPackageDialog>, seconds: 1);
+        var popup = game.Find<PopUpIAPPackageDialog>();
+
+        game.Shop.InitialPopUpPackage();
+        game.Shop.InitialPopUpPackage();
+        for (var reopened = 0; reopened < 2; reopened++)
+        {
+            game.TapWhenReady(popup.btn_close);
+            game.WaitUntil(game.Shows<PopUpIAPPackageDialog>, seconds: 1);
+        }
+
+        game.Shop.InitialPopUpPackage();
+        game.TapWhenReady(popup.btn_buy);
+        game.TapWhenReady(game.Find<DialogPackageConfirmPurchaseView>().buttonPurchase);
+        game.CloseRewardPopups();
+        game.Wait(1);
+        Assert.False(game.Shows<PopUpIAPPackageDialog>());
+        Assert.Equal(row.gemgain, game.Gems);
+    }
+
     [Fact]
     public void The_timer_shows_the_shortest_running_offer_and_expired_ones_leave()
     {

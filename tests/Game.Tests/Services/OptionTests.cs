@@ -67,7 +67,7 @@ public sealed class OptionTests
     [Theory]
     [InlineData("", 0)]
     [InlineData("https://club.example/", 2)]
-    public void The_fan_club_gives_its_gift_once(string address, int linksOpened)
+    public void The_fan_club_gives_its_gift_once_and_offers_no_way_in_that_leads_nowhere(string address, int linksOpened)
     {
         using var game = TestGame.AfterTutorial();
         Providers.Current.Settings = new() { CommunityUrl = address };
@@ -75,12 +75,39 @@ public sealed class OptionTests
         for (var visit = 0; visit < 2; visit++)
         {
             game.TapWhenReady(SimulationStaticUIController.Instance.buttonDiscord);
-            Assert.Equal(visit > 0, game.Find<DiscordNavigator>().encourageGroup.Active);
-            game.TapWhenReady(game.Find<DiscordNavigator>().btn_go);
+            var club = game.Find<DiscordNavigator>();
+            Assert.Equal(visit > 0, club.encourageGroup.Active);
+            if (visit > 0 && address.Length == 0)
+            {
+                Assert.Equal((false, false, game.Text("BTN_OK")), (game.CanTap(club.btn_go), club.invitation.Active, club.btn_maybeLater.Label.Text));
+                game.TapWhenReady(club.btn_maybeLater);
+                continue;
+            }
+
+            game.TapWhenReady(club.btn_go);
             game.CloseRewardPopups();
         }
 
         Assert.Equal((DataManager.Instance.ItemDictionary[DiscordNavigator.RewardItem].SuperCashAmount, linksOpened), (game.Gems, game.Platform.OpenedLinks.Count));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.SimplifiedChinese)]
+    public void A_row_that_is_still_to_come_says_so_in_its_own_words(Language language)
+    {
+        using var game = TestGame.AfterTutorial(options: new LaunchOptions { Language = language });
+        var options = game.OpenOptions();
+        foreach (var row in new[] { "Achievments", "Statistics", "Tips", "Rate", "Idea", "Discord" })
+        {
+            // The toast keeps the spelling it was given.
+            if (row == "Achievments" && language == Language.English)
+                continue;
+            game.TapOption(row);
+            var caption = options.Row(row).descriptionText.Text!;
+            Assert.True(game.Toast?.StartsWith(caption, StringComparison.Ordinal) == true, $"{row}: \"{caption}\" toasts \"{game.Toast}\"");
+        }
     }
 
     [Fact]

@@ -65,6 +65,13 @@ public sealed class ShopTests
         var cash = (IAPMiscellaneousViewObject)game.EntryOf(game.ShopRow(row => row.Group == IAPType.InstantPopularity));
 
         Assert.Equal([coin, coin], [chest.priceIcon.Picture, cash.extraDescIcon.Picture]);
+        // The heap that pictures the cash is of the same coin, and so is the one that the reward shows.
+        var heaps = DATA_RESOURCES.IMAGE.CASH_HEAPS.Select(sizes => Art.Get(sizes[1])).ToList();
+        Assert.Contains(cash.itemIcon.Picture, heaps);
+        game.Controller.AddCustomItem(new ItemsEntity.Param { ItemType = (int)ItemCode.Cash, MovieCoinsAmount = 10 }, showEffect: true);
+        game.Wait(1);
+        Assert.Contains(game.RewardPopup.miscellIcon.Picture, heaps);
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
         game.Wait(1);
         game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
         Assert.Same(coin, game.Find<DialogItemConfirmPurchaseView>().priceIcon.Picture);

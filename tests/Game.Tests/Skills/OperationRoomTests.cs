@@ -48,6 +48,19 @@ public class OperationRoomTests
     }
 
     [Fact]
+    public void A_level_bought_in_the_second_world_shows_its_coin_on_the_next_price()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.TravelTo(Worlds.SecondCity);
+        game.Cash = 1e30;
+        var panel = Panels(game)[0];
+        game.Tap(panel.btnUpgrade);
+        game.Wait(0.1);
+
+        Assert.Equal(("Lv.1", DATA_RESOURCES.IMAGE.CURRENCY[1]), (panel.companyLevel.Text, panel.currencyIcon.Picture?.Path));
+    }
+
+    [Fact]
     public void The_tutorial_gives_the_level_for_nothing()
     {
         const TutorialSystem.TutorialName Lesson = TutorialSystem.TutorialName.CompanySkill;

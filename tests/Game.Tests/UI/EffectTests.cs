@@ -82,6 +82,7 @@ public sealed class EffectTests
         gemPrice.Node.SetParent(null);
         var counter = Kit.Number().Node.Add(new CoinController { CoinType = CoinType.SimCoin });
         counter.Node.SetParent(null);
+        Kit.Icon("Coins").OnLayer(Layers.Scene).Node.SetParent(null);
         foreach (var (world, gone) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, 1) })
         {
             game.TravelTo(world);
@@ -93,7 +94,8 @@ public sealed class EffectTests
             Assert.StartsWith($"+<sprite={(int)world - 1}>", house.moneyJumpText.Text);
 
             Assert.Superset(new HashSet<string?> { WorldMoney.Picture }, pictures);
-            Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone]]));
+            Assert.Empty(pictures.Intersect(["Icons/Coin", DATA_RESOURCES.IMAGE.CURRENCY[gone], DATA_RESOURCES.IMAGE.COINS[gone]]));
+            Assert.Contains(DATA_RESOURCES.IMAGE.COINS[(int)world - 1], pictures);
             Assert.Equal(DATA_IMAGE.SuperCashIcon, gemPrice.Icon.Picture!.Path);
         }
     }

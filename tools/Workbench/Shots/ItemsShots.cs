@@ -66,6 +66,10 @@ static class ItemsShots
     [Shot]
     static void CardRoomDirector(TestGame game) => game.Tap(FullBoard(game, ManagerArea.Director).cardPool.Children[1]);
 
+    /// <summary>A common card, whose grey word stands on the cream.</summary>
+    [Shot]
+    static void CardRoomCommon(TestGame game) => game.Tap(FullBoard(game, ManagerArea.Director).cardPool.Children[0]);
+
     [Shot]
     static void CardRoomManager(TestGame game) => game.Tap(FullBoard(game, ManagerArea.CinemaManager).cardPool.Children[2]);
 

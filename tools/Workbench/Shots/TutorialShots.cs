@@ -52,6 +52,52 @@ static class TutorialShots
     [Shot]
     static void PanelSpotlight(TestGame game) => Widget<SpotlightController>(game).Show(game.Hud.btnGacha.Node.ScreenRect.Center, isTopArrow: true);
 
+
+
+
+
+
+
+
+
+
+
+
+
+
+
+
+
+
+
+
+    /// <summary>The arrow under a price, under a studio's sign and under a casting slot's role: it hides none of them.</summary>
+    [Shot]
+    static void ArrowUnderPrice(TestGame game) => Reach(game, TutorialName.UpgradeCeleb, step: 5);
+
+    [Shot]
+    static void ArrowUnderStudio(TestGame game) => Reach(game, TutorialName.UpgradeCeleb, step: 15);
+
+    [Shot]
+    static void ArrowUnderRole(TestGame game) => Reach(game, TutorialName.UpgradeCeleb, step: 16);
+
+    /// <summary>The arrow under a goal's Claim, clear of the next goal's.</summary>
+    [Shot]
+    static void ArrowOnTheBoard(TestGame game) => Reach(game, TutorialName.Cinema, step: 16);
+
+    /// <summary>The secretary over the box office, where she hides none of its numbers.</summary>
+    [Shot]
+    static void OverTheBoxOffice(TestGame game) => Reach(game, TutorialName.Cinema, step: 3);
+
+
+
+
+
+
+
+
+
+
     static void Reach(TestGame game, TutorialName line, int step)
     {
         game.EnterLesson(line).FollowLesson(line, step);

@@ -6,6 +6,9 @@ public sealed partial class CinemaBuilding : Component
     /// <summary>The sky at the top of the scroll content; the offsets below count from its lower edge.</summary>
     const float SkyHeight = MainScene.RoofHeight - 200;
 
+    /// <summary>The offsets below were measured on a view that began at the top of the screen; it now begins this much lower.</summary>
+    const float ViewTop = MainScene.SceneTop;
+
     /// <summary>The line that a scroll to the top floor would bring to the middle of the screen.</summary>
     const int TopFloorOffset = 759;
     const int LobbyOffset = 3029, BoxOfficeOffset = 3229;
@@ -105,6 +108,6 @@ public sealed partial class CinemaBuilding : Component
     void ScrollTo(int offset, Action? callback)
     {
         scrollview.StopMovement();
-        houseScrollViewContent.MoveYTo(SkyHeight + offset, ScrollSeconds).Ease(Ease.InOutSine).OnComplete(() => callback?.Invoke());
+        houseScrollViewContent.MoveYTo(SkyHeight + offset + ViewTop, ScrollSeconds).Ease(Ease.InOutSine).OnComplete(() => callback?.Invoke());
     }
 }

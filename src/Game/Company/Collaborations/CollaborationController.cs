@@ -17,8 +17,12 @@ public sealed partial class CollaborationController : BaseController, ISingleton
 
     static CollaborationDialog Dialog => GameController.DialogController.CollaborationDialog;
 
+    /// <summary>Hears each report as it comes, before any mission is judged.</summary>
+    public event Action<ObjectiveName>? Heard;
+
     public void CheckCollaborationStateByType(ObjectiveName objectiveName, double param1, double param2, double param3)
     {
+        Heard?.Invoke(objectiveName);
         var missions = Missions;
         foreach (var mission in missions)
         {

@@ -46,8 +46,8 @@ public sealed class RepayDebtController : StartUpSystem
             return false;
         // Counted first: the reward's gems save the game at once, and that save must not hold the cash paid without the step.
         StepsPaid++;
-        DebtClearEvent();
         AddItem(step.reward, true, 1);
+        DebtClearEvent();
         RefreshView();
         i_currentDialogPos = 0;
         Talk();

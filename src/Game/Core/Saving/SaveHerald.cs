@@ -8,6 +8,7 @@ public sealed class SaveHerald : Component
 
     SaveNotice? shown;
     SaveNotice? diskNotice;
+    bool diskTold;
 
     protected override void OnUpdate()
     {
@@ -27,6 +28,8 @@ public sealed class SaveHerald : Component
             return;
 
         var showsDisk = box.Active && shown is SaveNotice.WriteFailed or SaveNotice.Overtaken;
+        // What the disk said before is out of date, whether it still waits to be told or not.
+        DataManager.Instance.Notices.Withdraw(SaveNotice.WriteFailed, SaveNotice.Overtaken);
         if (failing is { } notice && (showsDisk || !box.Active))
             Show(notice);
         else if (failing is { } later)
@@ -34,7 +37,10 @@ public sealed class SaveHerald : Component
         else
         {
             box.Active &= !showsDisk;
-            GameController.Instance.ToastController.StartToast(Texts.Get("SaveNotice_WriteRestored"));
+            // Only a player who heard that saving failed needs to hear that it works again.
+            if (diskTold)
+                GameController.Instance.ToastController.StartToast(Texts.Get("SaveNotice_WriteRestored"));
+            diskTold = false;
         }
 
         diskNotice = failing;
@@ -43,6 +49,7 @@ public sealed class SaveHerald : Component
     void Show(SaveNotice notice)
     {
         (box.Active, shown) = (true, notice);
+        diskTold |= notice is SaveNotice.WriteFailed or SaveNotice.Overtaken;
         box.SetData(Texts.Get($"SaveNotice_{notice}")!);
     }
 

@@ -16,6 +16,15 @@ public sealed class SaveNotices : IEnumerable<SaveNotice>
 
     public bool TryDequeue(out SaveNotice notice) => waiting.TryDequeue(out notice);
 
+    /// <summary>Forgets the waiting notices of a fault that has ended, so that none is told after the fault.</summary>
+    public void Withdraw(params SaveNotice[] notices)
+    {
+        var kept = waiting.Where(notice => !notices.Contains(notice)).ToArray();
+        waiting.Clear();
+        foreach (var notice in kept)
+            waiting.Enqueue(notice);
+    }
+
     public bool Contains(SaveNotice notice) => waiting.Contains(notice);
 
     public IEnumerator<SaveNotice> GetEnumerator() => waiting.GetEnumerator();

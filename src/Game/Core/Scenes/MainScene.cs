@@ -4,6 +4,12 @@ namespace ReruLumora.Game.Core.Scenes;
 public sealed partial class MainScene
 {
     public const float TopBarHeight = 150;
+
+    /// <summary>The strip under the top bar that holds the objective notice and the side buttons beside it.</summary>
+    public const float ShelfHeight = 152;
+
+    /// <summary>Where the scrolling views begin, so that nothing of the scene lies under the top bar's shelf.</summary>
+    public const float SceneTop = TopBarHeight + ShelfHeight;
     public const float BottomBarHeight = 190;
 
     /// <summary>The sign and the skyline above the cinema's top floor, and the room that the top bar takes.</summary>
@@ -20,9 +26,9 @@ public sealed partial class MainScene
     {
         Controller = Ui.Host<GameController>();
         Runner = Ui.Host<MainInitializer>(StartUpSystems());
-        StudioScroll = Ui.Scroll(WorldMaps[0], horizontal: true, vertical: true).Named("Company Map").Stretch().With([.. WorldMaps.Skip(1)]);
+        StudioScroll = Ui.Scroll(WorldMaps[0], horizontal: true, vertical: true).Named("Company Map").Stretch(new Insets(0, SceneTop, 0, 0)).With([.. WorldMaps.Skip(1)]);
         WorldMaps[0].MoveToFront();
-        CinemaScroll = Ui.Scroll(Ui.Column(CinemaRoof, Lobby).Gap(0).Named("Floors")).Named("Cinema Building").Stretch();
+        CinemaScroll = Ui.Scroll(Ui.Column(CinemaRoof, Lobby).Gap(0).Named("Floors")).Named("Cinema Building").Stretch(new Insets(0, SceneTop, 0, 0));
         StudioView.With(StudioScroll);
         CinemaView.With(CinemaScroll);
         Controller.With(SubControllers());

@@ -30,10 +30,9 @@ public sealed class WorldManager : StartUpSystem
             return false;
         }
 
-        // The leaving world's logout goes into this very save: written only by a later one, a game that ends before
-        // that would count the time just played there as time away once more.
-        ScriptStorageController.Instance.ToOtherScene();
+        // Saved without stamps; the leaving world's logout is stamped after, and the new world's start-up saves it.
         DataManager.Instance.Savegame(isStartGame: true);
+        ScriptStorageController.Instance.ToOtherScene();
         worldIndex = world;
 
         HouseController.Instance.cinemaBuilding.OnChangeWorld();

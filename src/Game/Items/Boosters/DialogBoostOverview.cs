@@ -7,33 +7,32 @@ public sealed class DialogBoostOverview : BaseDialog
     public Label MiddleText = null!;
     public Label RightText = null!;
 
-    protected override void OnUpdate()
-    {
-        var lines = Lines(GameController.BoostController).ToList();
-        LeftText.Text = string.Join('\n', lines.Select(line => line.Sign));
-        MiddleText.Text = string.Join('\n', lines.Select(line => line.Boost));
-        RightText.Text = string.Join('\n', lines.Select(line => line.Time));
-    }
+    protected override void OnUpdate() => (LeftText.Text, MiddleText.Text, RightText.Text) = Columns(GameController.BoostController);
 
-    static IEnumerable<(string Sign, string Boost, string Time)> Lines(BoostController boosts)
+    /// <summary>Every boost puts a line, with its line break, into each column; a sum of two or more ends with "=" and the total.</summary>
+    static (string Left, string Middle, string Right) Columns(BoostController boosts)
     {
+        string left = "", middle = "", right = "";
         if (!boosts.HaveBoost)
-            yield break;
+            return (left, middle, right);
 
         var (items, hasPackage, hasAdvert) = (boosts.BoostItemRemainTime.Count, boosts.CurrentIAPItemBoostFactor > 1, boosts.CurrentAdRemainTime > 0);
-        var isProduct = items + (hasPackage ? 1 : 0) + (hasAdvert ? 1 : 0) > 1;
-        var times = isProduct ? "x" : "";
+        var parts = items + (hasPackage ? 1 : 0) + (hasAdvert ? 1 : 0);
+        var times = parts > 1 ? "x" : "";
 
         foreach (var (multiple, ticks) in boosts.BoostItemRemainTime)
-            yield return (items > 1 ? "+" : "", $"{NumberFormatter.ToInvariantCultureString(multiple)}x Income Boost", TimeLeft(ticks));
+            Line(items > 1 ? "+" : "", $"{NumberFormatter.ToInvariantCultureString(multiple)}x Income Boost", TimeLeft(ticks));
         if (items > 1)
-            yield return ("", "", "");
+            Line("", "", "");
         if (hasPackage)
-            yield return (times, "2x Infinity Boost", DATA_RESOURCES.TEXT_SPRITE.INFINITY);
+            Line(times, "2x Infinity Boost", DATA_RESOURCES.TEXT_SPRITE.INFINITY);
         if (hasAdvert)
-            yield return (times, $"{NumberFormatter.MinifyIncomeFactor(GameController.SkillController.AdCurrentx2BoostFactor)}x Ad Watched", TimeLeft(boosts.CurrentAdRemainTime));
-        if (isProduct)
-            yield return ("=", $"{NumberFormatter.MinifyIncomeFactor(boosts.TotalBoostFactor)}x Income", "");
+            Line(times, $"{NumberFormatter.MinifyIncomeFactor(GameController.SkillController.AdCurrentx2BoostFactor)}x Ad Watched", TimeLeft(boosts.CurrentAdRemainTime));
+        if (parts >= 2)
+            (left, middle) = (left + "=\n", middle + $"{NumberFormatter.MinifyIncomeFactor(boosts.TotalBoostFactor)}x Income");
+        return (left, middle, right);
+
+        void Line(string sign, string boost, string time) => (left, middle, right) = (left + sign + "\n", middle + boost + "\n", right + time + "\n");
     }
 
     static string TimeLeft(long ticks) => NumberFormatter.FormatTimeString(ticks / TimeSpan.TicksPerSecond);

@@ -1,6 +1,6 @@
 namespace ReruLumora.Game.Items.Catalogue;
 
-/// <summary>Chooses an item's picture; a larger amount gets a larger heap.</summary>
+/// <summary>Chooses an item's picture; a larger amount gets a larger heap, of the money of the world that it pays in.</summary>
 public static class ItemIcons
 {
     const string MovieIcon = "Icons/Reel";
@@ -26,20 +26,20 @@ public static class ItemIcons
     static string? PathOf(ItemsEntity.Param item) => item.Code switch
     {
         ItemCode.Gems => DATA_IMAGE.SuperCashIconGroup[Tier(item.SuperCashAmount, GemTiers)],
-        ItemCode.InstantCash => DATA_IMAGE.SimulationCashIconGroup[Tier(item.InstantCashTime, InstantCashTiers)],
+        ItemCode.InstantCash => WorldMoney.Heap(Tier(item.InstantCashTime, InstantCashTiers)),
         ItemCode.SkillPoints => DATA_IMAGE.SkillPointIcon[item.SkillPathID],
         ItemCode.Chest => DATA_RESOURCES.IMAGE.ITEMCHEST[item.ChestType],
-        ItemCode.StudioIncome => DATA_IMAGE.SimulationCash,
+        ItemCode.StudioIncome => WorldMoney.Picture,
         ItemCode.CardParts => DataManager.Instance.GetCollectibleCardIconByID(item.CollectibleID),
         ItemCode.Ticket => DATA_IMAGE.GachaTicket,
         ItemCode.Trend => DATA_IMAGE.TrendIcon[item.TrendType],
         ItemCode.OnlineMultiplier => DATA_IMAGE.permantx2IncomeBooster,
         ItemCode.OfflineUpgrade => DATA_IMAGE.permantx2OfflineIncomeBooster,
-        ItemCode.InstantMovies => DATA_IMAGE.SimulationCashIconGroup[Tier(item.InstantMovieDone, InstantMovieTiers)],
+        ItemCode.InstantMovies => WorldMoney.Heap(Tier(item.InstantMovieDone, InstantMovieTiers)),
         ItemCode.Gem100Ticket => DATA_IMAGE.Gem100GachaTicket,
         ItemCode.Gem500Ticket => DATA_IMAGE.Gem500GachaTicket,
-        ItemCode.AudienceTips or ItemCode.CinemaIncome => DATA_IMAGE.SimulationCashIconGroup[IncomeTier(item)],
-        ItemCode.Cash => DATA_IMAGE.SimulationCashIconGroup[CashTier(item)],
+        ItemCode.AudienceTips or ItemCode.CinemaIncome => WorldMoney.Heap(IncomeTier(item)),
+        ItemCode.Cash => WorldMoney.Heap(CashTier(item)),
         _ => Unhandled(item),
     };
 

@@ -121,7 +121,7 @@ public sealed partial class OpenChest : GestureController
         foreach (var chest in ChestList)
         {
             chest.Active = HaveChest(chest.ChestType);
-            chest.UpdateChestText();
+            chest.ShowCount($"{ChestController.Held(chest.ChestType)}");
         }
 
         ChestParent.Node.RebuildLayout();

@@ -27,11 +27,13 @@ public sealed class OpenChestEffect : BaseController
             Kit.Chip(null, Palette.Red).Scaled(1.4f).At(Anchor.Bottom, y: -30).Also(chip => view.ChestCountText = chip.Label)).Sized(Size).Add(view);
     }
 
-    public void UpdateChestText()
+    /// <summary>The count as a change of the chests writes it; the row writes the bare number when it refreshes.</summary>
+    public void UpdateChestText() => ShowCount($"x{ChestController.Held(ChestType)}");
+
+    public void ShowCount(string text)
     {
-        var count = ChestController.Held(ChestType);
-        ChestCountText.Node.Parent!.Active = count > 0;
-        ChestCountText.Text = $"{count}";
+        ChestCountText.Node.Parent!.Active = ChestController.Held(ChestType) > 0;
+        ChestCountText.Text = text;
     }
 
     public void ChangeChestState(OpenChestState state)

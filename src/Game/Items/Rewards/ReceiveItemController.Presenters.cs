@@ -27,7 +27,7 @@ public sealed partial class ReceiveItemController
         showFlyEffect = data.Code is ItemCode.Gems or ItemCode.Ticket or (>= ItemCode.Gem100Ticket and <= ItemCode.Cash);
         (miscellIcon.Picture, miscellAmount.Text) = data.Code switch
         {
-            ItemCode.CashPopup => (LoadSprite(DATA_IMAGE.SimulationCash), NumberFormatter.MinifyFormat(data.InstantCashAmount)),
+            ItemCode.CashPopup => (LoadSprite(WorldMoney.Picture), NumberFormatter.MinifyFormat(data.InstantCashAmount)),
             ItemCode.InstantCash => (data.ItemSprite, data.ItemIAPDesc),
             _ => (data.ItemSprite, data.ItemDescription),
         };

@@ -81,7 +81,8 @@ public sealed class WorkerDetail : BaseController
                     detail.ValueText = Kit.Number(38).At(Anchor.Bottom, y: 12),
                     detail.LockGameObject = Kit.Icon("Lock", 90).Hidden()),
                 Kit.Lines(
-                    Kit.Inline(detail.RarityText = Kit.Number(52), detail.LevelText = Kit.Heading()).Gap(24),
+                    // The rarities' own colours are light, and read well only on the dark of a chip.
+                    Kit.Inline(Kit.Chip(null, Palette.Ink).Height(64).Also(chip => (detail.RarityText = chip.Label).FontSize = 40), detail.LevelText = Kit.Heading()).Gap(24),
                     detail.Description = Kit.Text(null, 36).Left().Height(150),
                     detail.progress = Kit.Bar().Also(bar => detail.ProgressText = bar.Label))),
             Kit.Section(

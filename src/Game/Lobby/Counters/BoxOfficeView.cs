@@ -57,7 +57,7 @@ public sealed class BoxOfficeView : CounterView
             office.spr_front = Ui.Image("Lobby/BoothFront").Standing(0, 0),
             Ui.Group(office.txt_status = Kit.Outlined(size: 36).Also(status => status.MinFontSize = 24).Stretch().Having(new KeptClear())).Named("Sign").Sized(SignWidth, SignHeight).At(0, 60).InOrder(LobbyScene.Signs),
             office.obj_inactive = Ui.Image("Lobby/BoothClosed").Standing(0, 0).With(Kit.Icon("Lock", 56).At(0, -86)),
-            office.txt_box_num = Kit.Heading(size: 32).OneLine().Sized(56, 44).At(0, 270),
+            office.txt_box_num = Kit.Heading(size: 32).OneLine().Sized(56, 44).At(0, 270).Having(new KeptClear()),
             office.Bar(140).At(0, 108),
             office.ani_moneyBubble = MoneyBubble.Build(out office.tmp_snack_money_jump).At(0, 238));
 }

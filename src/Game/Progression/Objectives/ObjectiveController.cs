@@ -55,9 +55,13 @@ public sealed partial class ObjectiveController : StartUpSystem
         UpdateNextMissionNoti();
     }
 
+    /// <summary>Hears each report as it comes, before any objective is judged.</summary>
+    public event Action<ObjectiveName>? Heard;
+
     /// <summary>Reports what the player did, with -1 for a number that does not apply. Every cash gain comes through here.</summary>
     public void CheckObjectiveStateByType(ObjectiveName objectiveName, double param1, double param2, double param3)
     {
+        Heard?.Invoke(objectiveName);
         if (CurrentLists is not { } lists)
             return;
 

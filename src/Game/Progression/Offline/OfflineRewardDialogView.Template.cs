@@ -13,7 +13,7 @@ public sealed partial class OfflineRewardDialogView
             dialog.Banner(),
             Kit.Buttons(
                 dialog.confirmBtn = Kit.Button("BTN_CONFIRM").Height(136).OnClick(dialog.OnClickConfirmButton)
-                    .With(dialog.confirmBtnEx = Kit.Chip("Offline_Extended", Palette.Gem).Also(chip => dialog.confirmBtnTextEx = chip.Label).At(Anchor.TopLeft, -10, 22)),
+                    .With(dialog.confirmBtnEx = Kit.Chip(null, Palette.Gem).Also(chip => dialog.confirmBtnTextEx = chip.Label).At(Anchor.TopLeft, -10, 22)),
                 dialog.doubleRewardBtn = Kit.PriceButton(key: "Offline_Reward_Ads_Button", tone: Tone.Teal).OnClick(dialog.OnClickDoubleRewardButton)
                     .Also(button => dialog.adsCoinText = button.Price)
                     .With(Kit.Icon("Advert", 76).At(Anchor.Left, x: 24, y: 2))))

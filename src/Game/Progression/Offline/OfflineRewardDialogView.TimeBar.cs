@@ -21,6 +21,7 @@ public sealed partial class OfflineRewardDialogView
         shownSeconds = seconds;
         timeBarGroup.Active = !IsCapRaised;
         timeBarGroupEX.Active = purchasedRibbon.Active = confirmBtnEx.Active = confirmBtnTextEx.Active = IsCapRaised;
+        confirmBtnTextEx.Text = Texts.Format("Offline_Extended", SavedGame.maxOfflineRewardTime);
         SetTimeFillBar(IsCapRaised ? timeFillBarEX : timeFillBar, seconds, BarSeconds, doJumpTextEffectNow ? 0 : RunDelay);
     }
 

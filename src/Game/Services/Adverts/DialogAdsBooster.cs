@@ -66,7 +66,7 @@ public sealed class DialogAdsBooster : BaseDialog
                 Vignette.Person("usher", "Cheer", -290),
                 Vignette.Person("vendor", "Wave", 290)),
             Kit.Paragraph().Saying(Texts.Format("Advert_Booster_Offer",
-                booster.CompleteIncomeIncreaseFactor, NumberFormatter.SecondsToMinutes(booster.ActiveTimeSeconds * UsesPerAd))),
+                booster.CompleteIncomeIncreaseFactor, NumberFormatter.SecondsToMinutes(booster.ActiveTimeSeconds))),
             Kit.Section(Kit.Text("Advert_Booster_Today"), today),
             dialog.AdsButton = Kit.AdvertButton("Advert_Watch").Width(560))
         .Also(frame => (dialog.CloseButton, dialog.BlackBoard) = (frame.Close, frame.Backdrop));

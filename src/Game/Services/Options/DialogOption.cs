@@ -95,7 +95,7 @@ public sealed partial class DialogOption : BaseDialog
 
     public void OnClickIdea(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Idea"));
 
-    public void OnClickDiscord(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Community"));
+    public void OnClickDiscord(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Discord"));
 
     public void OnClickAchievments(DialogOptionItem item) => Toast(Texts.Get("Option_Soon_Achievements"));
 

@@ -8,6 +8,9 @@ public sealed class DiscordNavigator : BaseDialog
     public Button btn_go = null!, btn_maybeLater = null!, blackBoard = null!;
     public Node rewardGroup = null!, encourageGroup = null!;
 
+    /// <summary>The invitation, which asks for a visit only where there is somewhere to go.</summary>
+    public Label invitation = null!;
+
     public override void OnShow()
     {
         base.OnShow();
@@ -21,6 +24,11 @@ public sealed class DiscordNavigator : BaseDialog
         btn_maybeLater.Clicked.Set(OnHide);
         blackBoard.Clicked.Set(OnHide);
         encourageGroup.Active = SavedGame.isGetDiscordReward;
+
+        // Without an address the button only ever brought the gift; once that is taken, nothing is left to go to.
+        var canGo = DATA_RESOURCES.DISCORD_URL.Length > 0 || !SavedGame.isGetDiscordReward;
+        btn_go.Active = invitation.Active = canGo;
+        btn_maybeLater.Label.Text = Texts.Get(canGo ? "Community_Later" : "BTN_OK");
     }
 
     public void OpenDiscordURL()
@@ -45,7 +53,7 @@ public sealed class DiscordNavigator : BaseDialog
                 Kit.Icon("Heart", 130).At(0, 70).Pulsing(0.12f),
                 Vignette.Person("townsfolk6", "Cheer", 140),
                 Vignette.Person("townsfolk7", "Wave", 300)),
-            Kit.Paragraph("Community_Invitation"),
+            dialog.invitation = Kit.Paragraph("Community_Invitation"),
             dialog.rewardGroup = Kit.Section(
                 Kit.Row(
                     Kit.Picture(null, 130, 130).Also(icon => icon.Picture = gift.ItemSprite).Bobbing(6),

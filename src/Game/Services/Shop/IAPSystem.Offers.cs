@@ -9,8 +9,6 @@ public sealed partial class IAPSystem
     /// <summary>The text of the offer button's timer; null once a countdown or a purchase has changed it.</summary>
     string? timerText;
 
-    Routine? waitingPopup;
-
     /// <summary>Seconds left by product id, in the order of starting; an expired offer stays, at 0.</summary>
     public Dictionary<string, long> IAPCountDown
     {
@@ -61,10 +59,9 @@ public sealed partial class IAPSystem
 
     public void InitialPopUpPackage()
     {
-        // A second wait would bring the offer back the moment the player has closed it.
-        waitingPopup?.Stop();
+        // Each request waits on its own, so one made while the popup shows brings it back once it is closed.
         if (RunningOffers.FirstOrDefault() is { } row)
-            waitingPopup = StartRoutine(ShowPopUpPackage(row));
+            StartRoutine(ShowPopUpPackage(row));
         else
             OrrinSay.L("No Popup Package will be show");
     }
@@ -113,6 +110,7 @@ public sealed partial class IAPSystem
         yield return Wait.Until(SafeFlag);
         yield return Wait.Seconds(PopupDelaySeconds);
         yield return Wait.Until(SafeFlag);
+        // Bought or expired while it waited, a one-time offer would otherwise be sold again.
         if (IsRunning(row))
             Dialogs.DialogPopupUpIAPPackage.OnShow(row);
     }

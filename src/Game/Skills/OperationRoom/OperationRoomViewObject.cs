@@ -48,7 +48,8 @@ public sealed class OperationRoomViewObject : BaseController
 
         d_currentCost = skills.GetSimulationSkillNextLevelCostNum(id, level);
         TextupgradeCost.Text = greyBtnUpgrade.Price.Text = skills.GetSimulationSkillNextLevelCost(id, level);
-        currencyIcon.Picture = greyBtnUpgrade.Icon.Picture = LoadSprite(DATA_IMAGE.Currency[(int)SimulationEnum.Currency.Money]);
+        // A redraw comes after the icon has followed the world, so it takes the current world's money itself.
+        currencyIcon.Picture = greyBtnUpgrade.Icon.Picture = LoadSprite(WorldMoney.Picture);
         btnUpgrade.Tone = next is null ? Tone.Grey : Tone.Green;
         btnUpgrade.Clicked.Set(LevelUp);
     }

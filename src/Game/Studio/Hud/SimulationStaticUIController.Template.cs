@@ -2,14 +2,14 @@ namespace ReruLumora.Game.Studio.Hud;
 
 public sealed partial class SimulationStaticUIController
 {
-    const float TopBarHeight = MainScene.TopBarHeight, BottomBarHeight = MainScene.BottomBarHeight;
+    const float TopBarHeight = MainScene.TopBarHeight, ShelfHeight = MainScene.ShelfHeight, BottomBarHeight = MainScene.BottomBarHeight;
     const string CoinTemplate = "Reru Lumora UI/Common/Currency/eff_currency_simcoin";
     const float SlotSize = 172, SideButtonSize = 120;
 
     /// <summary>Builds the display and binds it to this controller.</summary>
     public Node BuildView() =>
         Ui.Sheet("Head-up display",
-            topMenu = Ui.Sheet("Top menu", UpperButtons(), TopBar()),
+            topMenu = Ui.Sheet("Top menu", Shelf(), UpperButtons(), TopBar()),
             bottomMenu = Ui.Sheet("Bottom menu", LowerButtons(), BottomBar()),
             trendChangedAnimationObj = TrendBanner());
 
@@ -45,12 +45,17 @@ public sealed partial class SimulationStaticUIController
             img_hit_Trend = Kit.Icon("Flame", 48).At(Anchor.TopLeft, -10, 10).Hidden());
     }
 
+    // The notice and the side buttons stand on it, so that the scene begins below them.
+    static Node Shelf() =>
+        Ui.Box(Palette.Ink).Named("Shelf").FillWidth().Height(ShelfHeight + 6).At(Anchor.Top, y: TopBarHeight - 6).BlocksInput().With(
+            Ui.Box(Color.Lerp(Palette.Night, Palette.Ink, 0.5f)).Stretch(new Insets(0, 0, 0, 6)));
+
     Node UpperButtons() =>
         Ui.Group(
             buttonMessenger = SideButton("Chat", "HUD_Messages", Tone.Blue).With(RedPoint("Secretary Point"), Locker()).At(Anchor.TopLeft).Hidden(),
             objectiveNoticePlace = Ui.Group().Named("Objective notice").Sized(480, SideButtonSize).At(Anchor.TopLeft, x: SideButtonSize + 16),
             Ui.Row(
-                btnPopIAP = SideButton("Shop", "HUD_Offers", Tone.Danger),
+                btnPopIAP = SideButton("Shop", "HUD_Shop", Tone.Danger),
                 btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()),
                 buttonDailyReward = SideButton("Calendar", "HUD_Daily", Tone.Gem).With(RedPoint("Daily Reward Point"), Locker()).Having(new CanvasGroup()))
             .FitWidth().At(Anchor.TopRight))

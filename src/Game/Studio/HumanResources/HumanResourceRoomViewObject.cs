@@ -46,7 +46,8 @@ public sealed partial class HumanResourceRoomViewObject : BaseController
 
         btn_levelup.Active = isTraining && mData.popstarLv < Service.popstarMaxLv;
         btn_lv_max.Active = isTraining && !btn_levelup.Active;
-        tmp_lvlupPrice.Text = NumberFormatter.MinifyFormat(SimUpgradeCost);
+        // The tutorial's lessons are free, and the button says so rather than show a price it will not take.
+        tmp_lvlupPrice.Text = IsTrainingFree ? Texts.Get("Company_Free") : NumberFormatter.MinifyFormat(SimUpgradeCost);
         onDutyBlocker.Active = !isTraining && IsBusy;
         ButtonSell.Active = !isTraining && !onDutyBlocker.Active && mData.buyOrder != PopstarController.FirstBuyOrder;
     }

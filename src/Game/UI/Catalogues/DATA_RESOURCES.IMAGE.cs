@@ -22,6 +22,8 @@ public static partial class DATA_RESOURCES
         public static readonly string[] CURRENCY = ByWorld(DATA_IMAGE.SimulationCash);
         public static readonly string[] HOUSE_BUUBLE_CURRENCY = ByWorld(Root + "Cinema/cinema_collect_bubble");
         public static readonly string[] LOBBY_BUUBLE_CURRENCY = ByWorld(Root + "Cinema/lobby_01");
+        public static readonly string[] COINS = ["Icons/Coins", .. ByWorld(Root + "Common/Currency/icon_coins")[1..]];
+        public static readonly string[][] CASH_HEAPS = [.. DATA_IMAGE.SimulationCashIconGroup.Select(ByWorld)]; // By size, then world less one.
         public static readonly string[] FX_CURRENCY = Each(Root + "Effect Asset/mtl_eff_like_coin_", "1", "2", "3", "4", "5");
 
         // By rarity.

@@ -6,7 +6,10 @@ public sealed class CurrencyIconController : BaseController
     public CurrencyIconType currencyIconType;
     public Worlds currentWorldCoin = Worlds.FirstCity;
 
-    string[] Pictures => currencyIconType switch
+    /// <summary>Pictures by world less one that stand in for those of the icon type.</summary>
+    public string[]? pictures;
+
+    string[] Pictures => pictures ?? currencyIconType switch
     {
         CurrencyIconType.House_Bubble => DATA_RESOURCES.IMAGE.HOUSE_BUUBLE_CURRENCY,
         CurrencyIconType.Lobby_Bubble => DATA_RESOURCES.IMAGE.LOBBY_BUUBLE_CURRENCY,

@@ -6,6 +6,9 @@ public static class WorldMoney
 {
     public static string Picture => DATA_RESOURCES.IMAGE.CURRENCY[Index];
 
+    /// <summary>A heap of the coins, from the smallest (0) up.</summary>
+    public static string Heap(int size) => DATA_RESOURCES.IMAGE.CASH_HEAPS[size][Index];
+
     /// <summary>Shows the coin inside a text.</summary>
     public static string Tag => $"<sprite={Index}>";
 

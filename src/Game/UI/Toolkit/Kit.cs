@@ -29,10 +29,13 @@ public static partial class Kit
 
     public static Box Divider() => Ui.Box(Palette.Ink.WithAlpha(0.14f), Pill).FillWidth().Height(4);
 
-    /// <summary>A picture of the "Icons" family by its short name; null leaves it for code to fill. "Coin" follows the world.</summary>
-    public static Image Icon(string? name, float size = 64) => name == "Coin"
-        ? Ui.Image(DATA_IMAGE.SimulationCash, size, size).Having(new CurrencyIconController())
-        : Ui.Image(name is null ? null : $"Icons/{name}", size, size);
+    /// <summary>A picture of the "Icons" family by its short name; null leaves it for code to fill. "Coin" and "Coins" follow the world.</summary>
+    public static Image Icon(string? name, float size = 64) => name switch
+    {
+        "Coin" => Ui.Image(DATA_IMAGE.SimulationCash, size, size).Having(new CurrencyIconController()),
+        "Coins" => Ui.Image(DATA_RESOURCES.IMAGE.COINS[0], size, size).Having(new CurrencyIconController { pictures = DATA_RESOURCES.IMAGE.COINS }),
+        _ => Ui.Image(name is null ? null : $"Icons/{name}", size, size),
+    };
 
     /// <summary>Any picture, kept in its proportions inside a box.</summary>
     public static Image Picture(string? path, float width, float height) => Ui.Image(path, width, height);

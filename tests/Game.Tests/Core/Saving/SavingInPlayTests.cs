@@ -70,6 +70,27 @@ public sealed class SavingInPlayTests
         Assert.False(box.Active);
     }
 
+    [Fact]
+    public void A_disk_notice_waiting_behind_another_is_dropped_once_saving_works_again()
+    {
+        store.Set(PLAYER_PEF.SAVE_GAME_DATA, "{");
+        using var game = TestGame.Launch(new() { Store = store }).SkipToMainScene();
+        var box = game.Find<SaveHerald>().box;
+        game.WaitUntil(() => box.Active);
+
+        // The disk fails and recovers while the player still reads the first notice.
+        store.WriteError = "The disk is full.";
+        game.Step();
+        (store.WriteError, store.Overtaken) = ("Another copy of the game has saved.", true);
+        game.Step();
+        (store.WriteError, store.Overtaken) = (null, false);
+        game.Step();
+        Assert.NotEqual(game.Text("SaveNotice_WriteRestored"), game.Toast);
+        Confirm(game, SaveNotice.StartedAnew);
+        game.Wait(1);
+        Assert.False(box.Active);
+    }
+
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(true, true, false)]

@@ -6,6 +6,9 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
     /// <summary>How far from the middle the arrow's tip lies, as a share of the target's height.</summary>
     const float TipOffset = 0.25f;
 
+    /// <summary>Between the target's edge and the arrow's tip at the top of its bob.</summary>
+    const float ArrowGap = 6;
+
     /// <summary>Below this height an arrow from underneath would leave the screen.</summary>
     const float LowestArrowTip = 300;
 
@@ -43,5 +46,9 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
         var isFromAbove = (centre - tip).Y < LowestArrowTip;
         (Arrow.Active, Arrow.Rotation) = (true, isFromAbove ? 180 : 0);
         Arrow.ScreenPosition = isFromAbove ? centre + tip : centre - tip;
+
+        // The art hangs from that point down to just outside the target, where it hides none of the target's words.
+        if (Arrow.Child(TutorialOverlay.ArrowHang) is { } hang)
+            hang.AnchoredPosition = new Vector2(0, -(tip.Y + ArrowGap));
     }
 }

@@ -19,9 +19,12 @@ public sealed class TutorialOverlay : Component
     /// <summary>The pulsing frame of a proxy.</summary>
     public static Node Ring() => Ui.Image("Tutorial/Ring").Stretch(new Insets(-16, -16)).Pulsing(0.05f, 0.65f);
 
+    /// <summary>The arrow's own child that <see cref="TutorialFocus"/> lowers, so that its tip stops short of the text it points at.</summary>
+    public const string ArrowHang = "Hang";
+
     /// <summary>A bobbing arrow that points up at its node's position.</summary>
     public static Node Arrow() =>
-        Ui.Group(Ui.Image("Tutorial/Arrow").At(Anchor.Top, y: -TutorialArrowUIController.Travel).Having(new TutorialArrowUIController()));
+        Ui.Group(Ui.Group(Ui.Image("Tutorial/Arrow").At(Anchor.Top, y: -TutorialArrowUIController.Travel).Having(new TutorialArrowUIController())).Named(ArrowHang));
 
     /// <summary>Finds the signs to keep clear anew, as a new line begins, and places the secretary.</summary>
     public void PlaceSpeaker()
