@@ -46,13 +46,13 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void An_amount_that_is_no_number_is_refused_and_logged_and_a_sum_stays_within_what_a_label_shows()
+    public void An_amount_that_is_no_number_or_below_zero_is_refused_and_logged_and_a_sum_stays_within_what_a_label_shows()
     {
         using var game = TestGame.AfterTutorial(gems: 30);
         var (studio, save, red) = (SimulationController.Instance, game.Save, SimulationSkillPoint.SkillPointRed);
         game.Cash = 100;
         (save.ScriptEXP, save.SkillPointRed) = (7, 5);
-        foreach (var amount in new[] { double.NaN, double.PositiveInfinity, double.NegativeInfinity })
+        foreach (var amount in new[] { double.NaN, double.PositiveInfinity, double.NegativeInfinity, -1e9 })
         {
             game.Controller.AddCash(amount);
             game.Controller.AddSuperCash(amount);
@@ -63,7 +63,7 @@ public sealed class WalletTests
         }
 
         Assert.Equal((100, 30, 0, 7, 5), (game.Cash, game.Gems, save.SimulationCash, save.ScriptEXP, save.SkillPointRed));
-        Assert.Equal(27, game.Log.Recent.Count(line => line.EndsWith("which is no amount.", StringComparison.Ordinal)));
+        Assert.Equal(36, game.Log.Recent.Count(line => line.EndsWith("which is no amount.", StringComparison.Ordinal)));
 
         game.Controller.AddCash(double.MaxValue);
         game.Controller.AddSuperCash(double.MaxValue);

@@ -21,6 +21,12 @@ public sealed class ReportingTests
         Assert.Equal((3, false), (recorder.Events.Count, Prefs.Has(LogSystem.REPETITIVE_EVENT_KEY)));
     }
 
+    [Theory]
+    [InlineData("""{"ddna_event":{"event_name":"waiting","event_params":[null]}}""")]
+    [InlineData("""{"ddna_event":null}""")]
+    [InlineData("not json")]
+    public void A_stored_repeating_event_that_is_damaged_is_dropped(string stored) => Assert.Null(DeltaDNARepetitiveEvent.Read(stored));
+
     [Fact]
     public void A_pause_schedules_the_end_of_filming_and_four_reminders_until_the_resume()
     {

@@ -98,10 +98,12 @@ public partial class BaseController
         SavedGame.totalGainedCash = Capped(SavedGame.totalGainedCash + cash);
     }
 
-    /// <summary>An amount that is not a number or is endless would stay in the save for good, so it is never taken.</summary>
+    /// <summary>An amount that is not a number, is endless or is below zero would leave a sum in the save that no later load
+    /// takes for sound, so it is never taken: a payment below zero would add without limit, and an earning below zero
+    /// could take a balance below zero.</summary>
     private protected static bool IsRefused(double amount, string operation)
     {
-        if (double.IsFinite(amount))
+        if (double.IsFinite(amount) && amount >= 0)
             return false;
         Log.Error($"{operation} refused {amount}, which is no amount.");
         return true;

@@ -16,11 +16,15 @@ public sealed partial class DataManager
         Prefs.Store.Require(PLAYER_PEF.SAVE_GAME_DATA);
         foreach (var fault in Prefs.Store.LaunchFaults)
             Log.Error(fault);
-        if (Prefs.Store.Recovery is not StoreRecovery.None and var recovery)
-            Notices.Enqueue(recovery == StoreRecovery.UsedOlderCopy ? SaveNotice.UsedOlderCopy : SaveNotice.StartedAnew);
         InitSettingData();
         InitSaveGameData();
+
+        // The player hears once what became of the save: when the copy that the store went on with was damaged too, of that.
+        if (Prefs.Store.Recovery is not StoreRecovery.None and var recovery && !Notices.Any(IsOfTheSave))
+            Notices.Enqueue(recovery == StoreRecovery.UsedOlderCopy ? SaveNotice.UsedOlderCopy : SaveNotice.StartedAnew);
     }
+
+    static bool IsOfTheSave(SaveNotice notice) => notice is SaveNotice.UsedOlderCopy or SaveNotice.Salvaged or SaveNotice.StartedAnew;
 
     /// <summary>Loads everything on its first read.</summary>
     public static DataManager Instance => Singletons.Find<DataManager>() ?? new DataManager();

@@ -7,7 +7,7 @@ using System.Text.RegularExpressions;
 namespace ReruLumora.Game.Core.Saving;
 
 /// <summary>Finds the amounts and counters of a save, its studio slots' too, that no play can reach: a value that is not a
-/// number, endless, negative, or beyond what a label can show.</summary>
+/// number, endless, negative, beyond what a label can show, or a time past the calendar's end.</summary>
 public static partial class SaveAmounts
 {
     /// <summary>Ids in which a negative number stands for "none" (an empty post, a house with no movie, no studio yet), and
@@ -18,11 +18,16 @@ public static partial class SaveAmounts
     /// <summary>The cash of the old continents, which the repair sets to at least 0 without a word, as ever.</summary>
     static readonly HashSet<string> ClampedByTheRepair = ["$.Cash", "$.SandCash", "$.SakuraCash"];
 
+    /// <summary>The latest time, in ticks, that leaves the calendar a year to run on; a count of seconds as large is no
+    /// real one either. Past it, working out the next day or a countdown's end would fail.</summary>
+    static readonly long LatestTicks = DateTime.MaxValue.AddYears(-1).Ticks;
+
     /// <summary>Each unsound value as "path holds value".</summary>
     public static List<string> Faults(SavegameData save) => Walk(save, repair: false);
 
     /// <summary>Sets each unsound value to the nearest sound one: 0 for what is not a number or is negative, the most that a
-    /// label shows for what is more; answers each as "path holds value, now repaired".</summary>
+    /// label shows for what is more, and no time at all for one past the calendar; answers each as "path holds value, now
+    /// repaired".</summary>
     public static List<string> Repair(SavegameData save) => Walk(save, repair: true);
 
     static List<string> Walk(SavegameData save, bool repair)
@@ -55,6 +60,7 @@ public static partial class SaveAmounts
         float number when number < 0 && !MayBeNegative.IsMatch(path) => 0f,
         int number when number < 0 && !MayBeNegative.IsMatch(path) => 0,
         long number when number < 0 && !MayBeNegative.IsMatch(path) => 0L,
+        long number when number > LatestTicks => 0L,
         _ => null,
     };
 

@@ -58,12 +58,15 @@ public static partial class SaveReader
     }
 
     /// <summary>The save in a text with its holes filled as in a new game and what has the wrong type left out, or null when
-    /// the text is no JSON object. Its amounts are as they stand.</summary>
+    /// the text is no JSON object or lacks what every stored save holds: what is left of that is no game of the player's.
+    /// Its amounts are as they stand.</summary>
     public static SavegameData? Salvage(string json)
     {
         try
         {
-            var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(json);
+            if (ParseObject(json) is not { } document || Required.Any(name => !document.ContainsKey(name)))
+                return null;
+            var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(document);
             if (save is not null)
                 FillHoles(save);
             return save;
@@ -82,10 +85,8 @@ public static partial class SaveReader
     }
 
     /// <summary>Leaves out, one by one, each member or item that cannot be read as what it should be.</summary>
-    static SavegameData? WithoutWrongTypes(string json)
+    static SavegameData? WithoutWrongTypes(JsonObject document)
     {
-        if (ParseObject(json) is not { } document)
-            return null;
         for (var dropped = 0; dropped <= MostDropped; dropped++)
         {
             try

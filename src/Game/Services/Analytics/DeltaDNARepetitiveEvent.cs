@@ -21,8 +21,9 @@ public sealed class DeltaDNARepetitiveEvent
             stored?.ddna_event.event_params.ForEach(parameter => parameter.value = Unwrap((JsonElement)parameter.value));
             return stored;
         }
-        catch (JsonException)
+        catch (Exception)
         {
+            // From a type mismatch to a missing parameter, whatever is wrong with the stored text leaves no event to resume.
             return null;
         }
     }

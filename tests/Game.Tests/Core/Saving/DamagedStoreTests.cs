@@ -35,6 +35,7 @@ public sealed class DamagedStoreTests : IDisposable
         ("nesting 10,000 deep", true), ("not JSON", true),
         ("a save missing required fields", false), ("wrong types", false), ("NaN", false), ("Infinity", false), ("1e999", false),
         ("negative", false), ("1e308", false), ("a save nested 10,000 deep", false), ("a studio slot with NaN", false),
+        ("a time past the calendar", false),
     ];
 
     static Dictionary<string, string> Store(double gems) => new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save["SuperCash"] = gems) };
@@ -74,6 +75,7 @@ public sealed class DamagedStoreTests : IDisposable
             "1e308" => WithSave(save => save["SuperCash"] = 1e308),
             "a save nested 10,000 deep" => Nested(10_000),
             "a studio slot with NaN" => WithSlots("NaN"),
+            "a time past the calendar" => WithSave(save => save["latestTime"] = DateTime.MaxValue.Ticks),
             _ => null,
         };
         if (save is not null)
@@ -143,6 +145,25 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(emptyStore ? ["{}"] : [], Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllText));
     }
 
+    /// <summary>What the player hears of the save is what became of it, once, even when the backup was damaged too.</summary>
+    [Theory]
+    [InlineData(false, 0, SaveNotice.StartedAnew)]
+    [InlineData(true, 0, SaveNotice.StartedAnew)]
+    [InlineData(true, 1e308, SaveNotice.Salvaged)]
+    public void Without_a_good_copy_the_player_hears_once_what_is_left(bool behindAnUnreadableFile, double gems, SaveNotice notice)
+    {
+        var damaged = gems == 0 ? Damaged("a save missing required fields").File : Damaged("1e308").File;
+        if (behindAnUnreadableFile)
+            Put(Previous, damaged);
+        Put(Current, behindAnUnreadableFile ? Damaged("not JSON").File : damaged);
+
+        Play((game, _) =>
+        {
+            Assert.Equal(gems == 0 ? 0 : NumberFormatter.MostShown, game.Gems);
+            Assert.Equal([notice], DataManager.Instance.Notices);
+        });
+    }
+
     /// <summary>Ids where a negative number means none, and the offers' refresh countdown, which a pause takes below
     /// zero, are all that a save holds below zero; every countdown else ends at zero.</summary>
     [Theory]
@@ -172,13 +193,14 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("SuperCash", "Infinity", 999e246)]
     [InlineData("SuperCash", 1e308, 999e246)]
     [InlineData("freeGemEarned", "-Infinity", 0)]
+    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0)]
     public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired)
     {
         Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save[member] = JsonValue.Create(stored)) }));
 
         Play((game, store) =>
         {
-            Assert.Equal(repaired, member == "SuperCash" ? game.Gems : game.Save.freeGemEarned);
+            Assert.Equal(repaired, JsonNode.Parse(SaveJson.Write(game.Save))![member]!.GetValue<double>());
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
             SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);

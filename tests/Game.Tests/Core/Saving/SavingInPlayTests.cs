@@ -15,9 +15,10 @@ public sealed class SavingInPlayTests
         store.Set(PLAYER_PEF.SAVE_GAME_DATA, "{");
         store.Set(PLAYER_PEF.CLOUD_COPY, "{");
         using var game = TestGame.Launch(new() { Store = store }).SkipToMainScene();
-        Assert.Contains(game.Log.Recent, line => line.Contains("goes on from its backup", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Recent, line => line.Contains("a new game has begun", StringComparison.Ordinal));
 
-        foreach (var notice in new[] { SaveNotice.UsedOlderCopy, SaveNotice.SettingsUnreadable, SaveNotice.StartedAnew, SaveNotice.CloudCopyUnreadable })
+        // The backup that the store went on with was unreadable too: the player hears only that a new game has begun.
+        foreach (var notice in new[] { SaveNotice.SettingsUnreadable, SaveNotice.StartedAnew, SaveNotice.CloudCopyUnreadable })
             Confirm(game, notice);
         Assert.False(game.Find<SaveHerald>().box.Active);
     }
