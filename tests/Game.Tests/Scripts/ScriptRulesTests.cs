@@ -57,7 +57,7 @@ public sealed class ScriptRulesTests
     }
 
     [Fact]
-    public void The_four_candidates_have_four_titles_while_their_genre_has_enough()
+    public void Each_candidate_draws_its_title_on_its_own_from_its_genre()
     {
         using var game = TestGame.AfterTutorial();
         var levels = ScriptDevelopController.Instance.scriptDevelopLevelDic!;
@@ -68,7 +68,9 @@ public sealed class ScriptRulesTests
         titles.RemoveAll(row => row.typeid == (int)MovieType.Action && !four.Contains(row));
         var sets = Enumerable.Range(0, Draws).Select(_ => game.Writing.DrawCandidates(1)).ToList();
 
-        Assert.All(sets, set => Assert.Equal(4, set.Select(script => script.scriptName).Distinct().Count()));
+        Assert.Equal(four.Select(row => row.scriptname).Order(), sets.SelectMany(set => set).Select(script => script.scriptName).Distinct().Order());
+        // Four titles for four candidates: a pick shares a title about nine times in ten.
+        Assert.Contains(sets, set => set.Select(script => script.scriptName).Distinct().Count() < 4);
     }
 
     [Fact]

@@ -85,13 +85,9 @@ public sealed partial class ScriptStorageController : StartUpSystem
     /// <summary>The first row of a rarity in the whole table, whatever its world.</summary>
     public ScriptBuilderData? FindScriptBuilder(int rate) => scriptBuilderData.dataList.Find(row => row.rarityid == rate);
 
-    /// <summary>A random title of a genre, or of any genre if that one has none; one that is not taken while the genre has
-    /// any other.</summary>
-    public ScriptListData GetScriptListItem(int typeId, IReadOnlyCollection<int>? taken = null)
-    {
-        var titles = scriptList.dataList.FindAll(row => row.typeid == typeId) is { Count: > 0 } ofGenre ? ofGenre : scriptList.dataList;
-        return Dice.Pick(taken is null ? titles : titles.FindAll(row => !taken.Contains(row.id)) is { Count: > 0 } free ? free : titles);
-    }
+    /// <summary>A random title of a genre, or of any genre if that one has none.</summary>
+    public ScriptListData GetScriptListItem(int typeId) =>
+        Dice.Pick(scriptList.dataList.FindAll(row => row.typeid == typeId) is { Count: > 0 } titles ? titles : scriptList.dataList);
 
     public SpecialRequirementData GetSpecialRequirement() => Dice.Pick(specialRequirement.dataList);
 

@@ -87,11 +87,10 @@ public sealed partial class ScriptCategoryController
     public List<int> GetAvaliableListByRarity(int rarity) =>
         [.. ScriptDraws.WritableGenres.Where(genre => ScriptDevelopController.Instance.LevelOf(genre) >= rarity).Select(genre => (int)genre)];
 
-    /// <summary>One candidate has the full rarity; each of the others may fall short of it. No two share a title.</summary>
+    /// <summary>One candidate has the full rarity; each of the others may fall short of it. Each draws its title on its own.</summary>
     public List<ScriptModel> DrawCandidates(int rarity)
     {
-        List<ScriptModel> candidates = [];
-        candidates.Add(Draw(rarity, rarity));
+        List<ScriptModel> candidates = [Draw(rarity, rarity)];
         while (candidates.Count < CandidateCount)
         {
             var fallsShort = Dice.Range(1, 1000) <= LowerRarityPerMille && rarity > 1;
@@ -103,15 +102,13 @@ public sealed partial class ScriptCategoryController
 
         // Candidates can be carried into a world where no genre has come as far.
         ScriptModel Draw(int genreLevel, int stars) =>
-            DrawScript(GetAvaliableListByRarity(genreLevel) is [_, ..] genres ? (MovieType)Dice.Pick(genres) : Dice.Pick(ScriptDraws.WritableGenres), stars,
-                [.. candidates.Select(candidate => candidate.scriptId)]);
+            DrawScript(GetAvaliableListByRarity(genreLevel) is [_, ..] genres ? (MovieType)Dice.Pick(genres) : Dice.Pick(ScriptDraws.WritableGenres), stars);
     }
 
-    /// <summary>A new script; its title is none of the taken ones while its genre has another.</summary>
-    public ScriptModel DrawScript(MovieType topicA, int rarity, IReadOnlyCollection<int>? takenTitles = null)
+    public ScriptModel DrawScript(MovieType topicA, int rarity)
     {
         var row = ScriptStorageController.instance.FindScriptBuilder(rarity)!;
-        var title = ScriptStorageController.instance.GetScriptListItem((int)topicA, takenTitles);
+        var title = ScriptStorageController.instance.GetScriptListItem((int)topicA);
         var (main, sub) = ScriptDraws.Genres(topicA, row.totaltypemax, row.maintypemax);
         var script = new ScriptModel(
             title.id, title.id, title.scriptname, scriptDesc: "", main, sub,
