@@ -26,6 +26,12 @@ public sealed class ArtLibrary(string folder, long budgetBytes = ArtLibrary.Defa
     /// <summary>The bytes of pixels kept for the pictures shown.</summary>
     public long RasterBytes => Rasters.Bytes;
 
+    /// <summary>The paths of the pictures whose pixels are kept.</summary>
+    public IEnumerable<string> RasterisedPaths => Rasters.Kept.Select(picture => picture.Path);
+
+    /// <summary>The paths of the pictures drawn since unused ones were last let go of.</summary>
+    public IEnumerable<string> DrawnPaths => Rasters.DrawnThisRound.Select(picture => picture.Path);
+
     /// <summary>Asked for the paths that the folder does not hold; the figures supply their portraits through it.</summary>
     internal Func<string, IDrawing?>? Fallback { get; set; }
 

@@ -28,6 +28,26 @@ sealed class RasterCache(long budgetBytes)
         }
     }
 
+    /// <summary>The pictures whose pixels are kept just now.</summary>
+    public Picture[] Kept
+    {
+        get
+        {
+            lock (gate)
+                return [.. bytesOf.Keys];
+        }
+    }
+
+    /// <summary>The pictures drawn since the round began.</summary>
+    public Picture[] DrawnThisRound
+    {
+        get
+        {
+            lock (gate)
+                return [.. bytesOf.Keys.Where(picture => picture.LastRound == round)];
+        }
+    }
+
     public void Add(Picture picture, long bytes)
     {
         lock (gate)
