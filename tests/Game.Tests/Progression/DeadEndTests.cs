@@ -13,10 +13,16 @@ public sealed class DeadEndTests
         game.FollowLesson(TutorialName.Cinema);
         game.Tutorial.ShutAllUIs();
         game.TapWhenReady(game.GoToHouse(1).switchMovieButton);
-        game.TapWhenReady(game.Controller.DialogController.MovieCategoryDialog.movieEmptyObject);
+        var dialog = game.Controller.DialogController.MovieCategoryDialog;
+        Assert.All(dialog.studioWays, way => Assert.Equal((true, false, "Kit/ButtonGrey"), (way.Padlock.Node.Active, way.Plus.Node.Active, way.Ground.Picture?.Path)));
+        game.TapWhenReady(dialog.movieEmptyObject);
         game.Wait(1);
 
         Assert.Equal(CustomScene.Cinema, ChangeSceneHandler.Instance.e_currentScene);
         Assert.Equal(game.Text("Warning_001"), game.Toast);
+
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Switch_Region);
+        dialog.InitOwnedMovie();
+        Assert.Equal((false, true, "Kit/ButtonGold"), (dialog.studioWays[^1].Padlock.Node.IsShown, dialog.studioWays[^1].Plus.Node.IsShown, dialog.studioWays[^1].Ground.Picture?.Path));
     }
 }

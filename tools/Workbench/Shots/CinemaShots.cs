@@ -101,6 +101,14 @@ static class CinemaShots
     [Shot]
     static void NoMovies(TestGame game) => game.Tap(Enter(game).GoToHouse(1).switchMovieButton);
 
+    /// <summary>A new player's empty shelves, whose ways to the studio are padlocked until the switch opens.</summary>
+    [Shot]
+    static void NoMoviesBeforeTheStudio(TestGame game)
+    {
+        Enter(game).Save.list_unlockedElements.Remove(UnlockableElements.Lbtn_Switch_Region);
+        game.Tap(game.GoToHouse(1).switchMovieButton);
+    }
+
     [Shot]
     static void BuyMovie(TestGame game)
     {

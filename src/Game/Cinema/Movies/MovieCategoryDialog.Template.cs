@@ -13,11 +13,11 @@ public sealed partial class MovieCategoryDialog
             dialog.shelves = Kit.ScrollList(
                 Shelf("Crown", "PickMovie_Classics",
                     dialog.classicShelf = Cards(),
-                    dialog.classicMovieEmptyObject = EmptyShelf("critic3", "PickMovie_No_Classics", "PickMovie_Get_Classic", Tone.Blue))
+                    dialog.classicMovieEmptyObject = dialog.EmptyShelf("critic3", "PickMovie_No_Classics", "PickMovie_Get_Classic", Tone.Blue))
                     .Also(group => dialog.list_obj_classic_group = [group]),
                 Shelf("Reel", "PickMovie_Movies",
                     dialog.movieShelf = Cards(),
-                    dialog.movieEmptyObject = EmptyShelf("director", "PickMovie_No_Movies", "PickMovie_Make_Movie", Tone.Gold))))
+                    dialog.movieEmptyObject = dialog.EmptyShelf("director", "PickMovie_No_Movies", "PickMovie_Make_Movie", Tone.Gold))))
         .Also(frame => dialog.closeButton = frame.Close);
 
     static Node Cards() => Ui.Grid(3, 276, 420).Packed(Anchor.TopLeft);
@@ -25,10 +25,29 @@ public sealed partial class MovieCategoryDialog
     static Node Shelf(string icon, string titleKey, Node cards, Button whenEmpty) =>
         Ui.Column(Ui.Row(Kit.Icon(icon, 56), Kit.Heading(titleKey, 36), Kit.Divider()), cards, whenEmpty).Pad(0, 8);
 
-    static Button EmptyShelf(string person, string textKey, string actionKey, Tone tone) =>
-        Kit.Tile(
+    Button EmptyShelf(string person, string textKey, string actionKey, Tone tone)
+    {
+        var (plus, padlock) = (Kit.Icon("Plus", 52), Kit.Icon("Lock", 52).Hidden());
+        var action = Ui.Row(plus, padlock, Kit.Outlined(actionKey, 36).OneLine()).Height(112).Backed($"Kit/Button{tone}");
+        studioWays.Add(new StudioWay(action.Node.Get<Image>()!, plus, padlock, tone));
+        return Kit.Tile(
             Ui.Group(Kit.Rays(300), Ui.Figure(person, "Talk", 280).At(0, -140)).Sized(260, 360),
-            Kit.Column(
-                Kit.Paragraph(textKey, 32),
-                Ui.Row(Kit.Icon("Plus", 52), Kit.Outlined(actionKey, 36).OneLine()).Height(112).Backed($"Kit/Button{tone}"))).AsButton();
+            Kit.Column(Kit.Paragraph(textKey, 32), action)).AsButton();
+    }
+
+    /// <summary>An empty shelf's way to the studio: its ground, and the plus that a padlock stands in for while the way is shut.</summary>
+    public sealed record StudioWay(Image Ground, Image Plus, Image Padlock, Tone Tone);
+
+    /// <summary>The empty shelves' ways to the studio, which show the padlock while the switch to the studio is locked.</summary>
+    public readonly List<StudioWay> studioWays = [];
+
+    void ShowStudioWays(bool isOpen)
+    {
+        foreach (var way in studioWays)
+        {
+            way.Ground.Picture = Art.Get($"Kit/Button{(isOpen ? way.Tone : Tone.Grey)}");
+            way.Plus.Node.Active = isOpen;
+            way.Padlock.Node.Active = !isOpen;
+        }
+    }
 }

@@ -43,6 +43,7 @@ public sealed partial class MovieCategoryDialog : BaseDialog
         Restock(movieShelf, movieObjectList, classics: false);
         classicMovieEmptyObject.Active = classicMovieObjecList.Count == 0;
         movieEmptyObject.Active = movieObjectList.Count == 0;
+        ShowStudioWays(UnlockStuffsController.Instance.CheckUnlocked(UnlockableElements.Lbtn_Switch_Region));
     }
 
     public void ClassicGroupSwitch()
