@@ -23,15 +23,21 @@ public sealed class PictureMemoryTests(ITestOutputHelper output)
         ];
         foreach (var (name, open) in screens)
         {
+            // Opening a room scrolls the map to it, so the scene it is weighed against is the one left behind by a
+            // first visit, which shows the same part of the map as the second.
+            open();
+            game.Back();
+            var sceneThere = Settle();
+
             open();
             game.Wait(1);
             var openBytes = Settle();
-            output.WriteLine($"{name}: {openBytes >> 10} KB with the scene's {sceneBytes >> 10} KB");
+            output.WriteLine($"{name}: {openBytes >> 10} KB with the scene's {sceneThere >> 10} KB");
             Assert.InRange(openBytes, 1, ArtLibrary.DefaultBudgetBytes / 2);
 
             game.Back();
             Assert.False(game.Controller.DialogController.IsShowingUI(), name);
-            Assert.Equal(sceneBytes, Settle(), (double)sceneBytes / 20);
+            Assert.Equal(sceneThere, Settle(), (double)sceneThere / 20);
         }
 
         // Draws a frame and lets go of whatever it did not draw.
