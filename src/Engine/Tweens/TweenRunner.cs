@@ -37,9 +37,16 @@ sealed class TweenRunner
         tweens.RemoveAll(static tween => !tween.IsPlaying || tween.IsNested);
     }
 
+    // Walkers in a line call this every few frames, so it walks the two lists as they are rather than joining them.
     public void Kill(INodePart target)
     {
-        foreach (var tween in tweens.Concat(arrivals))
+        Kill(tweens, target);
+        Kill(arrivals, target);
+    }
+
+    static void Kill(List<Tween> list, INodePart target)
+    {
+        foreach (var tween in list)
         {
             if (!tween.IsNested && (tween.Target == target || tween.Target.Node == target))
                 tween.Kill();

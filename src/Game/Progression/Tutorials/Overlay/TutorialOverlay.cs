@@ -39,11 +39,14 @@ public sealed class TutorialOverlay : Component
     {
         var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
         var high = isInTheWay || keepsBottomClear;
-        (bool High, bool Mirrored)[] places = keepsBottomClear ? [(high, false), (high, true)] : [(high, false), (high, true), (!high, false), (!high, true)];
-        foreach (var place in places.Append(places[0]))
+        // The places to try in turn: the preferred height, facing either way, then the other height unless the bottom
+        // is kept clear; if every one covers a sign, back to the first. Counted rather than listed, as this runs each frame.
+        var count = keepsBottomClear ? 2 : 4;
+        for (var i = 0; i <= count; i++)
         {
-            Stand(place.High, place.Mirrored);
-            if (!CoversASign())
+            var place = i % count;
+            Stand(place < 2 ? high : !high, place % 2 == 1);
+            if (i == count || !CoversASign())
                 return;
         }
     }
@@ -60,7 +63,10 @@ public sealed class TutorialOverlay : Component
     bool CoversASign()
     {
         var portrait = avatar.Node.ScreenRect;
-        return signs.Exists(sign => sign.ScreenRect is { } rect && rect.Overlaps(portrait));
+        foreach (var sign in signs)
+            if (sign.ScreenRect is { } rect && rect.Overlaps(portrait))
+                return true;
+        return false;
     }
 
     [Template]
