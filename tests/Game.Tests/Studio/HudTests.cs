@@ -34,6 +34,19 @@ public class HudTests
     }
 
     [Fact]
+    public void The_shelf_hangs_between_the_top_bar_and_the_scene_and_the_notice_stands_on_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Step();
+        var shelf = game.Hud.topMenu.Child("Shelf")!.ScreenRect;
+        var notice = game.Hud.objectiveNoticePlace.ScreenRect;
+        var scene = game.Engine.Root.FindAll<ScrollView>(includeInactive: true).First(view => view.Node.Name == "Cinema Building").Node.ScreenRect;
+
+        Assert.Equal(notice, shelf.Intersect(notice));
+        Assert.Equal(scene.Max.Y, shelf.Min.Y, 0.5f);
+    }
+
+    [Fact]
     public void Red_points_light_up_in_time_and_the_item_point_goes_out_once_seen()
     {
         using var game = TestGame.AfterTutorial();

@@ -45,10 +45,11 @@ public sealed partial class SimulationStaticUIController
             img_hit_Trend = Kit.Icon("Flame", 48).At(Anchor.TopLeft, -10, 10).Hidden());
     }
 
-    // The notice and the side buttons stand on it, so that the scene begins below them.
+    // The notice and the side buttons stand on it, so that the scene begins below them. A velvet pelmet hangs from
+    // the marquee, so that the shelf is dressed even before the first goal or button stands on it.
     static Node Shelf() =>
-        Ui.Box(Palette.Ink).Named("Shelf").FillWidth().Height(ShelfHeight + 6).At(Anchor.Top, y: TopBarHeight - 6).BlocksInput().With(
-            Ui.Box(Color.Lerp(Palette.Night, Palette.Ink, 0.5f)).Stretch(new Insets(0, 0, 0, 6)));
+        Ui.Box(Palette.Ink).Named("Shelf").FillWidth().Height(ShelfHeight + 6).At(Anchor.Top, y: 6 - TopBarHeight).BlocksInput().With(
+            Ui.Image("Studio/Shelf", Screen.Width, ShelfHeight).Fitted(ImageFit.Stretch).Stretch(new Insets(0, 0, 0, 6)));
 
     Node UpperButtons() =>
         Ui.Group(
