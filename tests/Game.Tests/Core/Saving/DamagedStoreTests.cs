@@ -188,13 +188,13 @@ public sealed class DamagedStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SuperCash", "NaN", 0)]
-    [InlineData("SuperCash", -500.0, 0)]
-    [InlineData("SuperCash", "Infinity", 999e246)]
-    [InlineData("SuperCash", 1e308, 999e246)]
-    [InlineData("freeGemEarned", "-Infinity", 0)]
-    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0)]
-    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired)
+    [InlineData("SuperCash", "NaN", 0, SavePart.Money)]
+    [InlineData("SuperCash", -500.0, 0, SavePart.Money)]
+    [InlineData("SuperCash", "Infinity", 999e246, SavePart.Money)]
+    [InlineData("SuperCash", 1e308, 999e246, SavePart.Money)]
+    [InlineData("freeGemEarned", "-Infinity", 0, SavePart.Other)]
+    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0, SavePart.Other)]
+    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired, SavePart reset)
     {
         Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save[member] = JsonValue.Create(stored)) }));
 
@@ -203,7 +203,7 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(repaired, JsonNode.Parse(SaveJson.Write(game.Save))![member]!.GetValue<double>());
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
-            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
             Assert.Empty(DataManager.Instance.Notices);
             Assert.True(store.Flush());
             Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
