@@ -51,8 +51,8 @@ public static partial class SaveReader
                 return null;
             using var document = JsonDocument.Parse(json);
             fault = Required.FirstOrDefault(name => !document.RootElement.TryGetProperty(name, out _)) is { } required ? $"it has no {required}"
-                : SaveMembers.Missing(document.RootElement, save) is [var missing, ..] ? $"it has no {missing}"
                 : FillHoles(save, lost: null) ? "a member that the game needs is null, or the studio slots are unreadable"
+                : SaveMembers.Missing(document.RootElement, save) is [var missing, ..] ? $"it has no {missing}"
                 : Summary(SaveAmounts.Faults(save)) is { } amount ? amount
                 : Singletons.Find<DataManager>() is { } data && Summary(SaveRecords.Faults(save, data)) is { } record ? record
                 : "";
@@ -82,10 +82,10 @@ public static partial class SaveReader
             var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(document, dropped);
             if (save is null)
                 return null;
-            using (var text = JsonDocument.Parse(json))
-                reset.AddRange(SaveMembers.Missing(text.RootElement, save));
             reset.AddRange(dropped);
             FillHoles(save, reset);
+            using (var text = JsonDocument.Parse(json))
+                reset.AddRange(SaveMembers.Missing(text.RootElement, save));
             return save;
         }
         catch (Exception reading)
