@@ -26,8 +26,10 @@ public static partial class SaveRecords
         {
             foreach (var world in save.allHouses.Keys.ToList())
                 Houses(save, world);
+            // A purchase number finds its celebrity in whichever world lists it first.
+            var buyOrders = new HashSet<int>();
             foreach (var (world, popstars) in save.ownedPopstars)
-                Popstars(popstars, $"$.{nameof(SavegameData.ownedPopstars)}.{world}");
+                Popstars(popstars, buyOrders, $"$.{nameof(SavegameData.ownedPopstars)}.{world}");
             var highest = save.ownedPopstars.Values.SelectMany(popstars => popstars).Select(popstar => popstar.buyOrder).DefaultIfEmpty(0).Max();
             if (save.mainBuyOrder <= highest && Found($"$.{nameof(SavegameData.mainBuyOrder)} holds {save.mainBuyOrder}, which a celebrity has"))
                 save.mainBuyOrder = highest + 1;
@@ -134,10 +136,9 @@ public static partial class SaveRecords
             house.cinemaUpgrades = kept;
         }
 
-        /// <summary>Each celebrity is a row of the table, listed once by its purchase number, at a level of the table.</summary>
-        void Popstars(List<MiniPopstarData> popstars, string path)
+        /// <summary>Each celebrity is a row of the table, listed once in all worlds by its purchase number, at a level of the table.</summary>
+        void Popstars(List<MiniPopstarData> popstars, HashSet<int> buyOrders, string path)
         {
-            var buyOrders = new HashSet<int>();
             for (var index = 0; index < popstars.Count; index++)
             {
                 var popstar = popstars[index];

@@ -45,7 +45,7 @@ public sealed class DamagedStoreTests : IDisposable
         ("no celebrities", false, "it has no $.ownedPopstars"), ("no offline dates", false, "it has no $.lastGetOfflineRewardDate"),
         ("a member in another case", false, "it has no $.allHouses"), ("studio slots in another case", false, "it has no $.scriptListWorldSaveData.1.Items"),
         ("a house above its floor", false, "$.allHouses.FirstCity[0].floor holds 3"),
-        ("a celebrity listed twice", false, "buyOrder holds"), ("an unknown celebrity", false, "popstarId holds 99999, which names no celebrity"),
+        ("a celebrity listed twice", false, "buyOrder holds"), ("a celebrity listed in two worlds", false, "$.ownedPopstars.SecondCity[0].buyOrder holds"), ("an unknown celebrity", false, "popstarId holds 99999, which names no celebrity"),
         ("a card past its last level", false, "$.WorldLimitedCollectibleSavegames.1.10.Level holds 999"),
         ("an unknown card", false, "$.WorldLimitedCollectibleSavegames.1.99999 names no card"),
         ("an upgrade past its last level", false, "$.allHouses.FirstCity[0].cinemaUpgrades[0].Level holds 9999"),
@@ -150,6 +150,7 @@ public sealed class DamagedStoreTests : IDisposable
                 return copy;
             })])),
             "a celebrity listed twice" => WithSave(save => FirstCelebrities(save).Add(FirstCelebrities(save)[0]!.DeepClone())),
+            "a celebrity listed in two worlds" => WithSave(save => save["ownedPopstars"]!["SecondCity"] = new JsonArray(FirstCelebrities(save)[0]!.DeepClone())),
             "an unknown celebrity" => WithSave(save => FirstCelebrities(save)[0]!["popstarId"] = 99_999),
             "a card past its last level" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!["1"]!["10"]!["Level"] = 999),
             "an unknown card" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!["1"]!["99999"] = JsonNode.Parse("""{"CollectibleId":99999,"Level":1,"Parts":0}""")),
@@ -317,6 +318,7 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("an upgrade past its last level", SavePart.Cinemas)]
     [InlineData("no houses of a world", SavePart.Cinemas)]
     [InlineData("a celebrity listed twice", SavePart.Celebrities)]
+    [InlineData("a celebrity listed in two worlds", SavePart.Celebrities)]
     [InlineData("an unknown celebrity", SavePart.Celebrities)]
     [InlineData("a card past its last level", SavePart.Cards)]
     [InlineData("an unknown card", SavePart.Cards)]
