@@ -5,3 +5,10 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
 
 /// <summary>Another copy of the game has saved to the folder since this one opened it, so this one must never write there.</summary>
 public sealed class FolderOvertakenException(string message) : IOException(message);
+
+/// <summary>Something that is not a file stands where the store writes one, and cannot be moved out of the way.</summary>
+public sealed class StoreBlockedException(string inTheWay, string message) : IOException(message)
+{
+    /// <summary>The full path of what is in the way.</summary>
+    public string InTheWay { get; } = inTheWay;
+}

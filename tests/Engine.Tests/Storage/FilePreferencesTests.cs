@@ -167,6 +167,10 @@ public sealed class FilePreferencesTests
 
         public bool Exists(string name) => Files.ContainsKey(name);
 
+        public bool IsFile(string name) => Files.ContainsKey(name);
+
+        public string Where(string name) => name;
+
         public long SizeOf(string name) => Files[name].Length;
 
         public byte[] Read(string name) => Files[name];

@@ -10,4 +10,9 @@ public enum SaveNotice
     CloudCopyUnreadable,
     WriteFailed,
     Overtaken,
+    BackupOfMissing,
+    BackupOfNotAFile,
+    NewGameOfNotAFile,
+    Blocked,
+    ClockSetBack,
 }
