@@ -64,8 +64,8 @@ public sealed class DiskFolder : IDataFolder
 
     public void Rename(string name, string newName)
     {
-        // A folder moves by its own call; a link to one moves as the link it is.
-        if (Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null)
+        // A folder, or a link to one, moves by a call of its own; the link moves as the link it is.
+        if (Directory.Exists(PathOf(name)))
             Directory.Move(PathOf(name), PathOf(newName));
         else
             File.Move(PathOf(name), PathOf(newName), overwrite: true);
