@@ -14,7 +14,7 @@ public static class LatestTime
 {
     /// <summary>How far behind the save the clock may be found without a word: the system's own corrections, and the
     /// moment between the last write and the next launch, are no change of the clock.</summary>
-    public static readonly TimeSpan Unnoticed = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan Unnoticed = TimeSpan.FromMinutes(5);
 
     /// <summary>Takes up a save that was just read; answers how far behind it the clock was found, when it had been set back.</summary>
     public static TimeSpan? Hold(SavegameData save)

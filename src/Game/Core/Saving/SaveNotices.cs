@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace ReruLumora.Game.Core.Saving;
 
@@ -10,7 +11,7 @@ public sealed class SaveNotices : IEnumerable<SaveNotice>
     public void Enqueue(SaveNotice notice)
     {
         var said = GameEngine.Current.Content.Texts.Find($"SaveNotice_{notice}", Language.English);
-        Log.Error($"The player is told: {said ?? notice.ToString()}");
+        Log.Error($"The player is told: {(said is null ? notice.ToString() : string.Format(CultureInfo.InvariantCulture, said, Prefs.Store.InTheWay))}");
         waiting.Enqueue(notice);
     }
 
