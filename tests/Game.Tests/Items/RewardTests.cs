@@ -148,4 +148,19 @@ public class RewardTests
         game.Back();
         Assert.Equal((1, 1), (paid, declined));
     }
+
+    [Fact]
+    public void A_popstar_names_its_genre_as_the_code_does_and_a_booster_its_days_as_the_inventory_does()
+    {
+        using var game = TestGame.AfterTutorial();
+        var popstar = game.ItemOf(ItemCode.Popstar);
+        game.Controller.AddCustomItem(popstar, showEffect: false);
+        DataManager.Instance.GetOwnedPopstarByID(popstar.PopstarID)!.mainType = SimulationEnum.MovieType.Science;
+        game.RewardPopup.ShowAddItemEffect(popstar);
+        Assert.Equal("Science", game.RewardPopup.popstarMainTypeText.Text);
+        game.TapAt(Background);
+
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.Booster, CompleteIncomeIncreaseFactor = 2, ActiveTimeSeconds = 90000 });
+        Assert.Equal("1d:1h", game.RewardPopup.durationText.Text);
+    }
 }

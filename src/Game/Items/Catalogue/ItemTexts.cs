@@ -71,10 +71,13 @@ public static class ItemTexts
     {
         ItemCode.SkillPoints => SkillPoints((SimulationEnum.SimulationSkillPoint)item.SkillPathID, item.SkillPointAmount),
         ItemCode.Popstar => PopstarName(item),
-        ItemCode.Trend => Texts.Format("Item_Trend", Named("Item_Trend_", (SimulationEnum.MovieType)item.TrendType), Span(item.ActiveTrendSeconds)),
+        ItemCode.Trend => Texts.Format("Item_Trend", MovieTypeName((SimulationEnum.MovieType)item.TrendType), Span(item.ActiveTrendSeconds)),
         ItemCode.OfflineUpgrade => Texts.Format("I2_ITEM_ID_12", item.IdleCashIncomeIncreaseFactor),
         _ => Unhandled(item),
     };
+
+    /// <summary>A genre by its name in the code, as the item texts and the reward popup write it.</summary>
+    public static string MovieTypeName(SimulationEnum.MovieType type) => Named("Item_MovieType_", type);
 
     static string Span(long seconds) => DoctorStrange.SecondsToTime((int)seconds);
 

@@ -45,7 +45,7 @@ public sealed partial class ReceiveItemController
         currentItem = data;
         boosterIcon.Picture = data.ItemSprite;
         increaseFactorText.Text = data.ItemDescription;
-        durationText.Text = DoctorStrange.SecondsToTime((int)data.ActiveTimeSeconds);
+        durationText.Text = DoctorStrange.SecondsToTime((float)data.ActiveTimeSeconds);
 
         // The permanent upgrades act by themselves: there is nothing to use and no time to show.
         var isTimed = data.Code == ItemCode.Booster;
@@ -84,7 +84,7 @@ public sealed partial class ReceiveItemController
         popstarIcon.Picture = data.ItemSprite;
         popstarName.Text = data.ItemDescription;
         popstarMainTypeIcon.Show($"{DATA_IMAGE.PopstarActTypeIcon}{(int)owned.mainType:00}");
-        popstarMainTypeText.Text = Texts.Find($"Title_{owned.mainType}") ?? $"{owned.mainType}";
+        popstarMainTypeText.Text = ItemTexts.MovieTypeName(owned.mainType);
     }
 
     void SetCollectibleEffect(ItemsEntity.Param data)
