@@ -163,4 +163,15 @@ public class RewardTests
         game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.Booster, CompleteIncomeIncreaseFactor = 2, ActiveTimeSeconds = 90000 });
         Assert.Equal("1d:1h", game.RewardPopup.durationText.Text);
     }
+
+    [Fact]
+    public void A_callers_own_cash_record_shows_no_popup_and_instant_cash_names_its_span()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.Cash, MovieCoinsAmount = 500 });
+        Assert.False(game.RewardPopup.isOpen);
+
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.InstantCash, InstantCashTime = 3600 });
+        Assert.StartsWith("1h ", game.RewardPopup.miscellAmount.Text);
+    }
 }
