@@ -174,4 +174,14 @@ public class RewardTests
         game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.InstantCash, InstantCashTime = 3600 });
         Assert.StartsWith("1h ", game.RewardPopup.miscellAmount.Text);
     }
+
+    [Fact]
+    public void The_texts_of_income_films_and_scripts_say_what_the_grant_pays()
+    {
+        using var game = TestGame.AfterTutorial();
+        Assert.Equal("Instant get 1 h: 0 m: 0 s worthy of Simulation Cash!!",
+            new ItemsEntity.Param { ItemType = (int)ItemCode.StudioIncome, InstantMoneyTime = 3600 }.ItemFullDescription);
+        Assert.Equal("0.08 h of cinema income", game.ItemOf(ItemCode.CinemaIncome, item => item.InstantMovieCoins == 300).ItemFullDescription);
+        Assert.Equal(("x1", "x1"), (game.ItemOf(ItemCode.Movie).ItemDescription, game.ItemOf(ItemCode.Script).ItemDescription));
+    }
 }
