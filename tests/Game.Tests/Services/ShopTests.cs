@@ -95,6 +95,21 @@ public sealed class ShopTests
         Assert.Matches(@"^14h:59m:\d\ds$", game.EntryOf(row).extraDescText.Text);
     }
 
+    [Fact]
+    public void A_daily_gift_refused_for_want_of_gems_can_be_taken_once_they_are_there()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = game.ShopRow(row => row.Group == IAPType.FreeDailyReward);
+        row.gemprice = 10;
+        var due = DataManager.Instance.NextFreeIAPDailyRewardTime;
+        game.Shop.ProcessBuyProduct(row);
+        Assert.Equal((game.Text("Not_Enough_Gems"), due), (game.Toast, DataManager.Instance.NextFreeIAPDailyRewardTime));
+
+        game.Gems = 10;
+        game.Shop.ProcessBuyProduct(row);
+        Assert.Equal(row.gemgain, game.Gems);
+    }
+
     [Theory]
     [InlineData(IAPType.SuperCash)]
     [InlineData(IAPType.Package)]

@@ -79,6 +79,7 @@ public sealed partial class IAPSystem
 
     bool PayGems(IAPData row)
     {
+        // A refused payment leaves the daily gift where it was: moving on its time too would take the day's gift away.
         if (!UseSuperCash(row.gemprice))
             return false;
         if (row.Group == IAPType.FreeDailyReward)
