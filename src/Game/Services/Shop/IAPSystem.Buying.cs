@@ -101,6 +101,8 @@ public sealed partial class IAPSystem
         return false;
     }
 
+    // A row whose lists disagree is refused before it takes or gives anything: sold, it would pay its gems only and be
+    // recorded as a success, which also marks a one-time row bought out without its items.
     bool CheckSellable(IAPData row)
     {
         if (row.HasMatchingLists)
