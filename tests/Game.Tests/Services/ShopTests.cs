@@ -68,7 +68,7 @@ public sealed class ShopTests
         // The heap that pictures the cash is of the same coin, and so is the one that the reward shows.
         var heaps = DATA_RESOURCES.IMAGE.CASH_HEAPS.Select(sizes => Art.Get(sizes[1])).ToList();
         Assert.Contains(cash.itemIcon.Picture, heaps);
-        game.Controller.AddCustomItem(new ItemsEntity.Param { ItemType = (int)ItemCode.Cash, MovieCoinsAmount = 10 }, showEffect: true);
+        game.Controller.AddItem(game.ItemOf(ItemCode.Cash).ItemID);
         game.Wait(1);
         Assert.Contains(game.RewardPopup.miscellIcon.Picture, heaps);
         game.TapWhenReady(game.RewardPopup.okBtn_miscell);
