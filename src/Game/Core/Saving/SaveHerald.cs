@@ -55,7 +55,7 @@ public sealed class SaveHerald : Component
     {
         (box.Active, shown) = (true, notice);
         diskTold |= IsOfTheDisk(notice);
-        box.SetData(Texts.Format($"SaveNotice_{notice}", Prefs.Store.InTheWay));
+        box.SetData(DataManager.Instance.Notices.Text(notice, Texts.Language) ?? Texts.Get($"SaveNotice_{notice}")!);
     }
 
     [Template]
