@@ -85,7 +85,25 @@ public sealed class DiskFolder : IDataFolder
     FileStream TakeLock()
     {
         Directory.CreateDirectory(path);
+        ClearLockName();
         return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>Moves aside a folder under the lock's name, which would fail every write as a write-protected disk does.</summary>
+    /// <exception cref="StoreBlockedException">It cannot be moved.</exception>
+    void ClearLockName()
+    {
+        var lockPath = PathOf(LockName);
+        if (!Directory.Exists(lockPath))
+            return;
+        try
+        {
+            Directory.Move(lockPath, PathOf(Enumerable.InfiniteSequence(1, 1).Select(number => $"unreadable-{number}-{LockName}").First(aside => !Exists(aside))));
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new StoreBlockedException(lockPath, $"{lockPath} is not a file and cannot be moved out of the way ({fault.Message}), so the game cannot save.");
+        }
     }
 
     FileStream TakeLateLock()

@@ -187,6 +187,7 @@ public sealed class DamagedStoreTests : IDisposable
         { "a folder", AtLaunch, true, null },
         { "a folder", Temporary, true, null },
         { "a folder", "unreadable-1-preferences.json", true, null },
+        { "a folder", "running.lock", true, null },
     };
 
     [Theory, MemberData(nameof(NotAFile))]
