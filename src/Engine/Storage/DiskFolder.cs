@@ -98,11 +98,11 @@ public sealed class DiskFolder : IDataFolder
             return;
         try
         {
-            Directory.Move(lockPath, PathOf(Enumerable.InfiniteSequence(1, 1).Select(number => $"unreadable-{number}-{LockName}").First(aside => !Exists(aside))));
+            Directory.Move(lockPath, PathOf(StoreFiles.UnusedName(this, LockName)));
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            throw new StoreBlockedException(lockPath, $"{lockPath} is not a file and cannot be moved out of the way ({fault.Message}), so the game cannot save.");
+            throw new StoreBlockedException(lockPath, fault.Message);
         }
     }
 

@@ -7,7 +7,8 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
 public sealed class FolderOvertakenException(string message) : IOException(message);
 
 /// <summary>Something that is not a file stands where the store writes one, and cannot be moved out of the way.</summary>
-public sealed class StoreBlockedException(string inTheWay, string message) : IOException(message)
+public sealed class StoreBlockedException(string inTheWay, string reason)
+    : IOException($"{inTheWay} is not a file and cannot be moved out of the way ({reason}), so the game cannot save.")
 {
     /// <summary>The full path of what is in the way.</summary>
     public string InTheWay { get; } = inTheWay;

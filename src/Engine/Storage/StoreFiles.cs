@@ -127,7 +127,7 @@ sealed class StoreFiles
     void ClearTheWay(string name)
     {
         if (folder.Exists(name) && !folder.IsFile(name) && MoveAside(name, out var reason) is null)
-            throw new StoreBlockedException(folder.Where(name), $"{folder.Where(name)} is not a file and cannot be moved out of the way ({reason}), so the game cannot save.");
+            throw new StoreBlockedException(folder.Where(name), reason ?? "");
     }
 
     /// <summary>What became of a thing that is not a file, for the log.</summary>
@@ -215,6 +215,9 @@ sealed class StoreFiles
             NewestFault = StoreFault.Damaged;
     }
 
-    string UnusedName(string name) =>
+    string UnusedName(string name) => UnusedName(folder, name);
+
+    /// <summary>The first name under which the folder holds nothing, to keep what stood under the name.</summary>
+    internal static string UnusedName(IDataFolder folder, string name) =>
         Enumerable.InfiniteSequence(1, 1).Select(number => $"unreadable-{number}-{name}").First(aside => !folder.Exists(aside));
 }
