@@ -92,6 +92,8 @@ public sealed partial class ScriptItemController
             return;
         var away = (float)Math.Clamp((GameController.Now - onPauseTime).TotalSeconds, 0, Math.Max(scriptModel.remainTime, 0));
         scriptModel.remainTime -= away;
+        // A pause pays the run's ticks that fell in it, up to its thirty: paid by the fall of the tick counter to the
+        // time left, a pause would take money away, as the run lasts longer than its counter, and go past the thirty.
         if (scriptModel.state == ScriptState.OnTheater)
         {
             remainMonth = scriptModel.remainTime;
