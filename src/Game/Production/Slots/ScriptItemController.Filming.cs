@@ -107,8 +107,9 @@ public sealed partial class ScriptItemController
 
     static void SendToTraining(MovieRate grade)
     {
+        // Told once: sent again for the same refusal, the event would count every refused start twice.
         LogSystem.LogDeltaDNATutor("rankObjectiveLimitation", (int)grade);
-        List<string> lines = [.. Enumerable.Range(1, 3).Select(line => Texts.Format($"Tutorial_StartMovieLimit_{line:000}", FilmingGradeBar.Grades[(int)grade].gradeTag) ?? "")];
+        List<string> lines = [.. Enumerable.Range(1, 3).Select(line => Texts.Format($"Tutorial_StartMovieLimit_{line:000}", grade.ToString()) ?? "")];
         SecretaryTalk.Instance.OnShow(lines, () =>
         {
             if (Hub.filmPanelView.isOpen)
