@@ -39,6 +39,8 @@ public sealed partial class GameController
     protected override void OnCreate()
     {
         StartLanguage.Apply();
+        if (DataManager.Instance.SavegameData.totalPlayedTime > 0 && SelectLanguageController.InstanceOrNull is { } choice)
+            Log.Error($"CurrentLanguage = {choice.selectedLanguage}");
         DataManager.Instance.Init();
         FindSubControllers();
         LocalNotificationController.Initialize();
