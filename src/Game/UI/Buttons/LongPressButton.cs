@@ -38,7 +38,7 @@ public sealed class LongPressButton : Component, IPressHandler, IDragHandler
     // Taking the drag keeps an unsteady hand from scrolling the list under the button.
     void IDragHandler.OnDrag(PointerEvent pointer) { }
 
-    // A hidden button never hears its release.
+    // A hidden button never hears its release: kept held, it would go on repeating its action once shown again.
     protected override void OnDisable() => Reset();
 
     protected override void OnUpdate()
