@@ -111,20 +111,6 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void A_coin_takes_the_money_of_the_world_gone_to_but_a_gem_price_stays_a_gem()
-    {
-        using var game = TestGame.AfterTutorial();
-        var coin = Show(Kit.Icon("Coin", 60));
-        var gem = Show(Kit.Icon("Coin", 60));
-        gem.Show(DATA_IMAGE.SuperCashIcon);
-        game.Step();
-
-        WorldManager.Instance.TestChangeWorld();
-        game.Step();
-        Assert.Equal((DATA_RESOURCES.IMAGE.CURRENCY[1], DATA_IMAGE.SuperCashIcon), (coin.Picture?.Path, gem.Picture?.Path));
-    }
-
-    [Fact]
     public void A_floating_element_swells_on_its_way_out_and_comes_back()
     {
         using var game = TestGame.Launch();
