@@ -59,7 +59,7 @@ public sealed partial class DataManager
     static string ReadStored(string key)
     {
         var text = Prefs.GetString(key);
-        OrrinSay.L(text);
+        Log.Info(text);
         return text;
     }
 
