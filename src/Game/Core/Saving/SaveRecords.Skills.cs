@@ -43,6 +43,23 @@ public static partial class SaveRecords
             }
         }
 
+        /// <summary>A genre developed past the table's top star would let the writing room draw scripts of every star.</summary>
+        void GenreLevels(SavegameData save)
+        {
+            foreach (var (world, levels) in save.worldScriptDevelopLevelDic)
+            {
+                var top = data.ScriptData.dataList.Where(row => row.world == world).ToLookup(row => (SimulationEnum.MovieType)row.typeid, row => row.rarityid);
+                foreach (var (genre, level) in levels.ToList())
+                {
+                    if (top.Contains(genre) && level > top[genre].Max()
+                        && Found($"$.{nameof(SavegameData.worldScriptDevelopLevelDic)}.{Number(world)}.{genre} holds {Number(level)}"))
+                    {
+                        levels[genre] = top[genre].Max();
+                    }
+                }
+            }
+        }
+
         void Levels(Dictionary<int, int> levels, IEnumerable<UpgradeLevel> rows, string path) =>
             Levels(levels, rows.ToLookup(row => row.upgradeid, row => row.level), path);
 

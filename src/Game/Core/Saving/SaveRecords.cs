@@ -40,6 +40,7 @@ public static partial class SaveRecords
             Posts(save);
             LobbyLevels(save);
             StudioSkillLevels(save);
+            GenreLevels(save);
             CompanySkills(save.companySkillsRecord, $"$.{nameof(SavegameData.companySkillsRecord)}");
             CompanySkills(save.companySkillsUpgradingRecord, $"$.{nameof(SavegameData.companySkillsUpgradingRecord)}");
             Casts(save);

@@ -56,6 +56,7 @@ public sealed class DamagedStoreTests : IDisposable
         ("a box office counted twice", false, "boxOfficeID holds 1, which another record of its world has"),
         ("a studio skill past its last level", false, "$.simulationSkillRecord.1.dict_sim_skill_data.1 holds 9999"),
         ("an unknown studio skill", false, "$.simulationSkillRecord.1.dict_sim_skill_data.99 names no upgrade"),
+        ("a genre past its top star", false, "$.worldScriptDevelopLevelDic.1.Action holds 99"),
         ("a company skill past its last level", false, "$.companySkillsRecord[0].Level holds 9999"),
         ("a company skill learned twice", false, "$.companySkillsRecord[1].SkillID holds 1, which another record has"),
         ("an unknown company skill", false, "$.companySkillsRecord[0].SkillID holds 99, which names no skill"),
@@ -162,6 +163,7 @@ public sealed class DamagedStoreTests : IDisposable
             "a box office counted twice" => WithSave(save => save["boxOfficeSkillRecord"]!.AsArray().Add(save["boxOfficeSkillRecord"]![0]!.DeepClone())),
             "a studio skill past its last level" => WithSave(save => save["simulationSkillRecord"]!["1"]!["dict_sim_skill_data"]!["1"] = 9999),
             "an unknown studio skill" => WithSave(save => save["simulationSkillRecord"]!["1"]!["dict_sim_skill_data"]!["99"] = 1),
+            "a genre past its top star" => WithSave(save => save["worldScriptDevelopLevelDic"]!["1"]!["Action"] = 99),
             "a company skill past its last level" => WithSave(save => save["companySkillsRecord"] = new JsonArray(CompanySkill(1, 9999))),
             "a company skill learned twice" => WithSave(save => save["companySkillsRecord"] = new JsonArray(CompanySkill(1, 3), CompanySkill(1, 2))),
             "an unknown company skill" => WithSave(save => save["companySkillsRecord"] = new JsonArray(CompanySkill(99, 1))),
@@ -437,6 +439,7 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("a box office counted twice", SavePart.Cinemas)]
     [InlineData("a studio skill past its last level", SavePart.Company)]
     [InlineData("an unknown studio skill", SavePart.Company)]
+    [InlineData("a genre past its top star", SavePart.Scripts)]
     [InlineData("a company skill past its last level", SavePart.Company)]
     [InlineData("a company skill learned twice", SavePart.Company)]
     [InlineData("an unknown company skill", SavePart.Company)]
@@ -478,6 +481,9 @@ public sealed class DamagedStoreTests : IDisposable
                     var skill = Assert.Single(save.companySkillsRecord);
                     var row = data.CompanySkill.dataList.Single(row => row.skillid == 1 && row.level == skill.Level);
                     Assert.Equal((damage.Contains("twice", StringComparison.Ordinal) ? 3 : 30, row.buffvalue), (skill.Level, skill.BuffValue));
+                    break;
+                case "a genre past its top star":
+                    Assert.Equal(5, save.worldScriptDevelopLevelDic[1][SimulationEnum.MovieType.Action]);
                     break;
                 case "an unknown company skill":
                     Assert.Empty(save.companySkillsRecord);
