@@ -26,9 +26,14 @@ public sealed class DiscordNavigator : BaseDialog
         encourageGroup.Active = SavedGame.isGetDiscordReward;
 
         // Without an address the button only ever brought the gift; once that is taken, nothing is left to go to.
-        var canGo = DATA_RESOURCES.DISCORD_URL.Length > 0 || !SavedGame.isGetDiscordReward;
+        var hasClub = DATA_RESOURCES.DISCORD_URL.Length > 0;
+        var canGo = hasClub || !SavedGame.isGetDiscordReward;
         btn_go.Active = invitation.Active = canGo;
         btn_maybeLater.Label.Text = Texts.Get(canGo ? "Community_Later" : "BTN_OK");
+
+        // Nor does a button that only brings the gift promise a visit.
+        btn_go.Label.Key = hasClub ? "Community_Join" : "Community_Take_Gift";
+        invitation.Key = hasClub ? "Community_Invitation" : "Community_Gift_Note";
     }
 
     public void OpenDiscordURL()
