@@ -322,6 +322,19 @@ public sealed class WritingRoomTests
     }
 
     [Fact]
+    public void A_world_missing_from_the_saved_genre_levels_starts_with_its_first_ones()
+    {
+        using var game = TestGame.AfterTutorial();
+        var levels = game.Save.worldScriptDevelopLevelDic;
+        var second = levels[(int)Worlds.SecondCity];
+        levels.Remove((int)Worlds.SecondCity);
+        game.Relaunch();
+        game.SkipToMainScene().MoveToWorld(Worlds.SecondCity);
+
+        Assert.Equal(second, ScriptDevelopController.Instance.scriptDevelopLevelDic);
+    }
+
+    [Fact]
     public void An_empty_studio_shows_only_the_scripts_and_takes_the_tapped_one_to_the_casting()
     {
         using var game = TestGame.AfterTutorial();
