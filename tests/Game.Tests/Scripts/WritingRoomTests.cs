@@ -92,9 +92,14 @@ public sealed class WritingRoomTests
         Assert.Same(game.Save.pendingScript[0], game.Writing.currentPickedScript);
         var chosen = game.Save.pendingScript[2];
         game.Tap(room.pickScriptObjList[2]);
+        // Whatever the objectives save when they hear of the pick holds the script once.
+        var heard = new List<(int Pending, bool Owned)>();
+        ObjectiveController.Instance.Heard += _ => heard.Add((game.Save.pendingScript.Count, game.Save.currentSavedScript.Contains(chosen)));
         game.Tap(room.btn_confirm);
         game.Tap(room.btn_swScript);
 
+        Assert.NotEmpty(heard);
+        Assert.All(heard, state => Assert.Equal((0, true), state));
         Assert.Empty(game.Save.pendingScript);
         Assert.Equal([3, 1, 1], game.Writing.normalScriptObjList.Select(tile => tile.currentScriptModel.rarityId));
         Assert.Same(chosen, game.Writing.normalScriptObjList[2].currentScriptModel);

@@ -66,7 +66,8 @@ public sealed partial class ScriptCategoryController
         if (currentPickedScript is not { } script)
             return;
 
-        // Both lists change before the objectives hear of it, because they may save.
+        // Both lists change before the objectives hear of it, because they may save: a save in between would hold the
+        // script both as owned and as a candidate to be picked again.
         Save.currentSavedScript.Add(script);
         Save.pendingScript.Clear();
         currentPickedScript = null;
