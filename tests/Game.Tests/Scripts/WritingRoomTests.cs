@@ -327,6 +327,16 @@ public sealed class WritingRoomTests
     }
 
     [Fact]
+    public void Candidates_rewritten_in_a_world_whose_genres_have_not_come_as_far_are_still_written()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Save.lastScriptRarityIndex = 5;
+        game.MoveToWorld(Worlds.SecondCity);
+
+        Assert.Equal(4, game.Writing.DrawCandidates(game.Save.lastScriptRarityIndex).Count(script => script.topicA is [_, ..]));
+    }
+
+    [Fact]
     public void A_world_missing_from_the_saved_genre_levels_starts_with_its_first_ones()
     {
         using var game = TestGame.AfterTutorial();
