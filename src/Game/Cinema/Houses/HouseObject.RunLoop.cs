@@ -67,6 +67,8 @@ public sealed partial class HouseObject
 
     IEnumerator<Wait> Admission()
     {
+        // The walking figures are not forgotten here: each leaves the list when it sits, and one forgotten while on its
+        // way would escape the next clear and sit down beside the fans that a world switch seats again.
         movieTimeText.Text = "";
         SetStateFillBar(0);
         while (currentHouseModel.numOfFans < currentHouseModel.maxFans)
