@@ -75,6 +75,15 @@ public sealed class FormulaTests
     }
 
     [Fact]
+    public void A_six_star_movie_shows_the_last_star_strip_on_its_house()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.PutMovieOn(1, stars: 6);
+
+        Assert.Equal(DATA_IMAGE.LeftStar[^1], house.starImage.Picture?.Path);
+    }
+
+    [Fact]
     public void A_drawn_id_never_empties_a_movie()
     {
         using var game = TestGame.Launch();
