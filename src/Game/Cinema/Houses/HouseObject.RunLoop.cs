@@ -67,8 +67,8 @@ public sealed partial class HouseObject
 
     IEnumerator<Wait> Admission()
     {
-        // The walking figures are not forgotten here: each leaves the list when it sits, and one forgotten while on its
-        // way would escape the next clear and sit down beside the fans that a world switch seats again.
+        // A new admission forgets the figures of the last one; any still on their way walk on to their seats.
+        walkFansList.Clear();
         movieTimeText.Text = "";
         SetStateFillBar(0);
         while (currentHouseModel.numOfFans < currentHouseModel.maxFans)
