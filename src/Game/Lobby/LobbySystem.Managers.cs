@@ -96,7 +96,7 @@ public sealed partial class LobbySystem
         foreach (var (id, seconds) in timers)
         {
             if (seconds > 0)
-                ranOut |= (timers[id] = Math.Max(seconds - 1, 0)) == 0;
+                ranOut |= (timers[id] = seconds - 1) <= 0;
         }
 
         return ranOut;

@@ -27,18 +27,26 @@ public sealed class LobbyBooster
         return sum;
     }
 
-    /// <summary>One second of play; an entry that it uses up ends now.</summary>
-    public void MinusTimer() => Shorten(1);
-
-    /// <summary>A span of absence; an entry that it uses up ends now, and a span below zero is none.</summary>
-    public void MinusTimer(double time) => Shorten(Math.Max(time, 0));
-
-    void Shorten(double seconds)
+    /// <summary>One second of play; an entry that it uses up is held, spent, until the next second.</summary>
+    public void MinusTimer()
     {
         foreach (var (multiplier, left) in dict_booster_life_time)
         {
-            if (left > seconds)
-                dict_booster_life_time[multiplier] = left - seconds;
+            if (left > 0)
+                dict_booster_life_time[multiplier] = left - 1;
+            else
+                dict_booster_life_time.Remove(multiplier);
+        }
+    }
+
+    /// <summary>A span of absence; an entry that it uses up ends now, and a span below zero is none.</summary>
+    public void MinusTimer(double time)
+    {
+        time = Math.Max(time, 0);
+        foreach (var (multiplier, left) in dict_booster_life_time)
+        {
+            if (left > time)
+                dict_booster_life_time[multiplier] = left - time;
             else
                 dict_booster_life_time.Remove(multiplier);
         }
