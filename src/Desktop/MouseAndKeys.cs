@@ -41,11 +41,14 @@ sealed class MouseAndKeys(InputSystem input)
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left), released = Raylib.IsMouseButtonReleased(MouseButton.Left);
         var viewport = new Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var point = isHeld || pressed || released || Raylib.IsCursorOnScreen() ? viewport.ToScreen(Raylib.GetMousePosition()) : OffScreen;
-        if (point != pointer)
-            input.MovePointer(pointer = point);
 
+        // The library keeps only where the pointer stood at the end of a poll, so a press that came with a move would
+        // land at the move's end, and a quick flick would tap whatever lies there. The press is put where the pointer
+        // stood before the poll, and the move follows it: a pointer at rest, as on a tap on a pad, taps where it is.
         if (!isHeld && (pressed || released))
             input.Press();
+        if (point != pointer)
+            input.MovePointer(pointer = point);
         if (released)
             input.Release();
         isHeld = (isHeld || pressed) && !released;

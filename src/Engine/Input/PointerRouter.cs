@@ -29,7 +29,12 @@ sealed class PointerRouter(InputSystem input)
         var delta = position - Position;
         Position = position;
         if (IsHeld && dragged is null && Vector2.Distance(position, pressPosition) > DragThreshold)
+        {
+            // A press that has travelled is a drag, whoever takes it: a quick flick that ends on another button, or on
+            // another part of the same one, is no tap on it.
+            clicked = null;
             BeginDrag(delta = position - pressPosition);
+        }
 
         if (dragged is not null)
             Tell(dragged, static (handler, pointer) => handler.OnDrag(pointer), delta);
@@ -71,7 +76,6 @@ sealed class PointerRouter(InputSystem input)
         if (dragged is null)
             return;
 
-        clicked = null;
         if ((pressed as Component)?.Node != ((Component)dragged).Node)
             EndPress();
         Hover(null);
