@@ -86,6 +86,7 @@ public sealed class LaunchTests
         game.Away(301);
         Assert.Equal(SCENE.LOGO, game.Scene);
         game.Back();
+        Assert.False(oldController.DialogController.IsShowingUI());
         game.PlayThroughStart();
         Assert.Equal(7, game.Gems);
         Assert.True(oldController.IsDestroyed);

@@ -46,6 +46,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_movie_in_a_later_studio_is_back_in_that_studio_after_a_pause_save_with_an_empty_one_before_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        var studio = ScriptStorageController.Instance.scriptItemList.FindIndex(slot => slot.scriptModel.scriptName is null or "") + 2;
+        var name = game.StockStudio(studio).scriptModel.scriptName;
+
+        game.Engine.Pause();
+        game.Relaunch();
+        game.SkipToMainScene();
+        game.TakeOfflineEarnings();
+        Assert.Equal(name, game.Slot(studio).scriptModel.scriptName);
+    }
+
+    [Fact]
     public void A_save_in_the_resume_that_restarts_the_game_stamps_nothing()
     {
         using var game = TestGame.AfterTutorial();

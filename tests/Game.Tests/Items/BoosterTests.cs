@@ -125,6 +125,16 @@ public class BoosterTests
     }
 
     [Fact]
+    public void A_lobby_boost_of_more_than_a_day_counts_its_hours_past_24()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Lobby.UseBoosterOnLobby(new ItemsEntity.Param { ItemType = (int)ItemCode.Booster, CompleteIncomeIncreaseFactor = 2, ActiveTimeSeconds = 90000 });
+        game.Controller.DialogController.DialogBoosterInventory.OnLobbyShow();
+        game.Step();
+        Assert.StartsWith("24:59:", game.Find<ActivatedBoosterItem>().timeText.Text);
+    }
+
+    [Fact]
     public void Using_a_booster_as_an_item_boosts_the_income_for_its_time_each_use()
     {
         using var game = TestGame.AfterTutorial();

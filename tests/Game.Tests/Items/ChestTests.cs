@@ -112,6 +112,23 @@ public class ChestTests
     }
 
     [Fact]
+    public void A_reward_earned_as_a_chest_opens_stays_in_sight()
+    {
+        using var game = TestGame.AfterTutorial();
+        var gems = game.ItemOf(ItemCode.Gems);
+        game.Controller.OnChestChangeCallback.Add(() =>
+        {
+            if (game.ChestOpening.isOpen && game.Gems == 0)
+                game.Controller.AddItem(gems.ItemID);
+        });
+        OpenFromPopup(game, ChestType.Normal);
+
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+        Assert.Equal((gems.SuperCashAmount, false), (game.Gems, game.RewardPopup.isOpen));
+        game.SkipChestOpening();
+    }
+
+    [Fact]
     public void Parts_level_a_card_up_to_its_top_where_the_rest_is_dropped()
     {
         using var game = TestGame.AfterTutorial();

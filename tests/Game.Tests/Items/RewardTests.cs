@@ -148,4 +148,40 @@ public class RewardTests
         game.Back();
         Assert.Equal((1, 1), (paid, declined));
     }
+
+    [Fact]
+    public void A_popstar_names_its_genre_as_the_code_does_and_a_booster_its_days_as_the_inventory_does()
+    {
+        using var game = TestGame.AfterTutorial();
+        var popstar = game.ItemOf(ItemCode.Popstar);
+        game.Controller.AddCustomItem(popstar, showEffect: false);
+        DataManager.Instance.GetOwnedPopstarByID(popstar.PopstarID)!.mainType = SimulationEnum.MovieType.Science;
+        game.RewardPopup.ShowAddItemEffect(popstar);
+        Assert.Equal("Science", game.RewardPopup.popstarMainTypeText.Text);
+        game.TapAt(Background);
+
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.Booster, CompleteIncomeIncreaseFactor = 2, ActiveTimeSeconds = 90000 });
+        Assert.Equal("1d:1h", game.RewardPopup.durationText.Text);
+    }
+
+    [Fact]
+    public void A_callers_own_cash_record_shows_no_popup_and_instant_cash_names_its_span()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.Cash, MovieCoinsAmount = 500 });
+        Assert.False(game.RewardPopup.isOpen);
+
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.InstantCash, InstantCashTime = 3600 });
+        Assert.StartsWith("1h ", game.RewardPopup.miscellAmount.Text);
+    }
+
+    [Fact]
+    public void The_texts_of_income_films_and_scripts_say_what_the_grant_pays()
+    {
+        using var game = TestGame.AfterTutorial();
+        Assert.Equal("Instant get 1 h: 0 m: 0 s worthy of Simulation Cash!!",
+            new ItemsEntity.Param { ItemType = (int)ItemCode.StudioIncome, InstantMoneyTime = 3600 }.ItemFullDescription);
+        Assert.Equal("0.08 h of cinema income", game.ItemOf(ItemCode.CinemaIncome, item => item.InstantMovieCoins == 300).ItemFullDescription);
+        Assert.Equal(("x1", "x1"), (game.ItemOf(ItemCode.Movie).ItemDescription, game.ItemOf(ItemCode.Script).ItemDescription));
+    }
 }

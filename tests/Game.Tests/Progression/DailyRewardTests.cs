@@ -26,6 +26,15 @@ public class DailyRewardTests
         Assert.Equal([DailyState.Completed, DailyState.Completed, DailyState.NotToday], DataManager.Instance.SaveDailyRewards.Values.Take(3).Select(day => day.DailyState));
     }
 
+    [Fact]
+    public void The_save_that_the_grant_writes_has_the_slot_taken_already()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.TapWhenReady(Open(game).collectButton);
+        var stored = System.Text.Json.Nodes.JsonNode.Parse(game.Store.Get("SaveGameData")!)!;
+        Assert.Equal((int)DailyState.Completed, (int)stored["SaveDailyRewards"]!["0"]!["DailyState"]!);
+    }
+
     [Theory]
     [InlineData(2, false, true)]
     [InlineData(2, true, false)]

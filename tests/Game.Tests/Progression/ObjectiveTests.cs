@@ -117,6 +117,19 @@ public class ObjectiveTests
         Assert.Equal(DataManager.Instance.newPlayerObjective.dataList.Count(row => row.world == 1), game.ObjectiveBoard.objectiveModels.Count);
     }
 
+    [Fact]
+    public void A_save_that_lost_an_objective_gets_that_one_back_and_no_second_copy_of_another()
+    {
+        using var game = WithObjectives(window: 1, Taps(1), Taps(2), Taps(3));
+        game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].RemoveAll(record => record.sequence == 2);
+        game.Controller.SaveGame();
+        game.Relaunch();
+        game.SkipToMainScene();
+
+        var sequences = game.ObjectiveBoard.objectiveModels.Select(record => record.sequence).ToList();
+        Assert.Equal((true, sequences.Count), (sequences.Contains(2), sequences.Distinct().Count()));
+    }
+
     static NewPlayerObjectiveData Taps(int count) => new() { missonid = (int)ObjectiveName.Tuck_Shop_CollectTimes, mission_param = "0", amount = count };
 
     static NewPlayerObjectiveData Cash(double amount) => new() { missonid = (int)ObjectiveName.Current_Coins, mission_param = "0", amount = amount };

@@ -83,6 +83,16 @@ public class OfflineDialogTests
     }
 
     [Fact]
+    public void An_advert_flag_left_in_the_save_does_not_empty_a_new_offer()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => (save.offlineRewardGet, save.isPlayAds) = (false, true));
+        var dialog = game.OfflineDialog;
+        dialog.OnShow(Hour, Hour, Offered, true);
+
+        Assert.Equal((NumberFormatter.MinifyFormat(Offered), false), (dialog.idleCoinText.Text, game.Save.isPlayAds));
+    }
+
+    [Fact]
     public void A_raised_cap_shows_the_other_bar_and_sells_nothing()
     {
         using var game = TestGame.AfterTutorial(arrange: save => save.maxOfflineRewardTime = 4);

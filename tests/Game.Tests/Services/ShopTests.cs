@@ -68,7 +68,7 @@ public sealed class ShopTests
         // The heap that pictures the cash is of the same coin, and so is the one that the reward shows.
         var heaps = DATA_RESOURCES.IMAGE.CASH_HEAPS.Select(sizes => Art.Get(sizes[1])).ToList();
         Assert.Contains(cash.itemIcon.Picture, heaps);
-        game.Controller.AddCustomItem(new ItemsEntity.Param { ItemType = (int)ItemCode.Cash, MovieCoinsAmount = 10 }, showEffect: true);
+        game.Controller.AddItem(game.ItemOf(ItemCode.Cash).ItemID);
         game.Wait(1);
         Assert.Contains(game.RewardPopup.miscellIcon.Picture, heaps);
         game.TapWhenReady(game.RewardPopup.okBtn_miscell);
@@ -93,6 +93,21 @@ public sealed class ShopTests
 
         Assert.Equal(row.gemgain, game.Gems);
         Assert.Matches(@"^14h:59m:\d\ds$", game.EntryOf(row).extraDescText.Text);
+    }
+
+    [Fact]
+    public void A_daily_gift_refused_for_want_of_gems_can_be_taken_once_they_are_there()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = game.ShopRow(row => row.Group == IAPType.FreeDailyReward);
+        row.gemprice = 10;
+        var due = DataManager.Instance.NextFreeIAPDailyRewardTime;
+        game.Shop.ProcessBuyProduct(row);
+        Assert.Equal((game.Text("Not_Enough_Gems"), due), (game.Toast, DataManager.Instance.NextFreeIAPDailyRewardTime));
+
+        game.Gems = 10;
+        game.Shop.ProcessBuyProduct(row);
+        Assert.Equal(row.gemgain, game.Gems);
     }
 
     [Theory]

@@ -31,6 +31,26 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_button_hidden_while_held_does_not_repeat_once_shown_again()
+    {
+        using var game = TestGame.Launch();
+        var repeats = 0;
+        var button = Show(Kit.Button("BTN_OK"));
+        button.Node.Add<LongPressButton>().ReAssignOnHoldCallBack(() => repeats++);
+        game.Engine.Input.MovePointer(button.Node.ScreenRect.Center);
+        game.Engine.Input.Press();
+        game.Step(30);
+        button.Node.Active = false;
+        game.Step();
+        game.Engine.Input.Release();
+        game.Step();
+
+        button.Node.Active = true;
+        game.Wait(3);
+        Assert.Equal(0, repeats);
+    }
+
+    [Fact]
     public void An_intercepted_button_runs_only_the_interceptor()
     {
         using var game = TestGame.Launch();

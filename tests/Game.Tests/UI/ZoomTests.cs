@@ -67,4 +67,20 @@ public sealed class ZoomTests
         game.Wait(1);
         Assert.Equal((0.3f, false), (zoom.zoomTarget.Scale.X, zoom.isZooming));
     }
+
+    [Fact]
+    public void A_timed_zoom_cut_short_by_hiding_the_map_holds_up_no_later_one()
+    {
+        using var game = TestGame.AfterTutorial();
+        var zoom = Map;
+        zoom.ZoomToValue(1.75f, 1.5f);
+        game.Step(5);
+        zoom.Active = false;
+        game.Step();
+        zoom.Active = true;
+
+        zoom.ZoomToValue(1.75f, 0.5f);
+        game.Wait(1);
+        Assert.Equal((0.5f, false), (zoom.zoomTarget.Scale.X, zoom.isZooming));
+    }
 }

@@ -17,8 +17,11 @@ public partial class BaseController
     }
 
     /// <summary>An item record's type is gems unless it says otherwise.</summary>
-    public ReceiveEffect CreateReceiveEffectSuperCash(string title, double gems, Action? callback) =>
-        CreateReceiveEffect(title, new ItemsEntity.Param { SuperCashAmount = gems }, callback);
+    public ReceiveEffect CreateReceiveEffectSuperCash(string title, double gems, Action? callback)
+    {
+        Log.Error("CreateReceiveEffect 6");
+        return CreateReceiveEffect(title, new ItemsEntity.Param { SuperCashAmount = gems }, callback);
+    }
 
     public ReceiveEffect CreateReceiveEffect(string title, string imagePath, string value, Action? callback) =>
         CreateReceiveEffect(title, imagePath, value, Vector2.One, callback);

@@ -12,14 +12,14 @@ public sealed partial class GameController
 
     public void HandleBackButton()
     {
-        // Closing a window under a tutorial step would leave the step waiting for ever.
+        // Closing a window under a tutorial step would leave the step waiting for ever. Outside the main scene the
+        // controller's interface is hidden, and a quit box opened there would sound but could be neither seen nor answered.
         if (!Keyboard.WentDown(Key.Back) || !IsInMainScene || TutorialSystem.InstanceOrNull is { isDoingTutor: true })
             return;
         if (TrailerScreen.InstanceOrNull is { Playing: not null } trailer)
             trailer.Skip();
         else
             DialogController.HandleBackButton();
-        Log.Info("On Click Back Button");
     }
 
     public void InitTutorTool()
@@ -39,6 +39,8 @@ public sealed partial class GameController
     protected override void OnCreate()
     {
         StartLanguage.Apply();
+        if (DataManager.Instance.SavegameData.totalPlayedTime > 0 && SelectLanguageController.InstanceOrNull is { } choice)
+            Log.Error($"CurrentLanguage = {choice.selectedLanguage}");
         DataManager.Instance.Init();
         FindSubControllers();
         LocalNotificationController.Initialize();
@@ -59,6 +61,8 @@ public sealed partial class GameController
     {
         HandleBackButton();
         SavedGame.totalPlayedTime += Clock.Step;
+        if (Keyboard.WentDown(Key.Back))
+            Log.Info("On Click Back Button");
         InitTutorTool();
     }
 

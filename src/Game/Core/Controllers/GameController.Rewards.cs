@@ -50,6 +50,8 @@ public sealed partial class GameController
         (int)DataManager.Instance.SuperCashNetWorth * ScorePerGem,
         SavedGame.CurrentContinentUnlocked, SavedGame.CurrentMineUnlocked, SavedGame.CurrentShaftUnlocked);
 
+    // Only the four chests that an item stands for are offered. Offering a normal chest for any other kind would open
+    // one free at every start: the count it stands for is never used up, and no normal chest is taken for it.
     static int? ItemOfChest(ChestType kind) => kind switch
     {
         ChestType.Normal => 80,

@@ -26,6 +26,8 @@ public sealed partial class GameController
         var storage = ScriptStorageController.InstanceOrNull;
         if (storage is not null && IsCaughtUp)
         {
+            // Every slot, empty ones included: the stored records are handed back by position, and leaving out the
+            // empty slots would move each later movie into the studio before it at the next start.
             storage.StoreSlots();
             if (string.Concat(storage.scriptDrawingPanelView.scriptDrawItemList.Select(item => item.SaveData() + ";")) is { Length: > 0 } drawn)
                 SavedGame.drawScriptListSaveData = drawn;

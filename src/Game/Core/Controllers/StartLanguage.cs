@@ -8,6 +8,8 @@ public static class StartLanguage
     /// <summary>The player's stored choice wins; a new player without one gets the system's language.</summary>
     public static void Apply()
     {
+        // A new player's choice counts too: going by the system's language whenever nothing has been played yet would
+        // undo the language picked on the title screen the moment the first game starts.
         if (Named(Prefs.GetString(ChoiceKey)) is { } chosen)
             Texts.Language = chosen;
         else if (DataManager.Instance.SavegameData.totalPlayedTime <= 0)

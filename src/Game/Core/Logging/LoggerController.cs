@@ -19,17 +19,17 @@ public sealed class LoggerController : Component
 
     public static void Error(User user, object? message) => Write(user, Engine.Log.Error, message);
 
-    /// <summary>The developers' lines are muted in a release whatever their switches say: most are routine, even the errors.</summary>
+    /// <summary>True when the user's switch is off, in any build; the switchboard the scene made decides.</summary>
     public static bool ShutUp(User user)
     {
         var board = InForce.Board;
         return user switch
         {
             User.SYSTEM => !board.systemSay,
-            User.ORRIN => !(board.orrinSay && App.IsDevelopmentBuild),
-            User.PELL => !(board.pellSay && App.IsDevelopmentBuild),
-            User.QUEN => !(board.quenSay && App.IsDevelopmentBuild),
-            User.VESK => !(board.veskSay && App.IsDevelopmentBuild),
+            User.ORRIN => !board.orrinSay,
+            User.PELL => !board.pellSay,
+            User.QUEN => !board.quenSay,
+            User.VESK => !board.veskSay,
             _ => ReportUnknownUser(),
         };
     }

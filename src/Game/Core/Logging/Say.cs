@@ -3,9 +3,9 @@ namespace ReruLumora.Game.Core.Logging;
 /// <summary>A logger: L logs, W warns and E reports an error, each behind coloured tags. A muted one builds no text.</summary>
 public abstract class Say<TVoice> where TVoice : IVoice
 {
-    const string LogTag = "<color=#34ebe2>Log </color>";
-    const string WarningTag = "<color=#dfeb34>Warning! </color>";
-    const string ErrorTag = "<color=#eb3434>Error!! </color>";
+    public const string LogTag = "<color=#34ebe2>Log </color>";
+    public const string WarningTag = "<color=#dfeb34>Warning! </color>";
+    public const string ErrorTag = "<color=#eb3434>Error!! </color>";
 
     public static void L(object? message) => Write(LoggerController.Log, LogTag, message);
 

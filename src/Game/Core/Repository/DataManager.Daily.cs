@@ -50,6 +50,9 @@ public sealed partial class DataManager
     {
         var now = GameController.Now;
         OrStartOfToday(ref SavegameData.NextDailyRewardDate);
+
+        // Against the next day's 03:00, not the reward's time: while a reward is left untaken that time stays behind,
+        // and every start would count another online day and give the day's adverts back.
         if (now.Ticks < EveryDayUpdateDate)
             return;
 

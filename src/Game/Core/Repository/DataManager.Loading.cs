@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ReruLumora.Game.Core.Repository;
 
 public sealed partial class DataManager
@@ -14,8 +16,27 @@ public sealed partial class DataManager
     public void InitSaveGameData()
     {
         const string Key = PLAYER_PEF.SAVE_GAME_DATA;
-        Adopt(!Prefs.Has(Key) ? new() : SaveReader.ReadWhole(ReadStored(Key), out var fault) ?? Recover(fault));
+        if (!Prefs.Has(Key))
+        {
+            Adopt(new());
+        }
+        else
+        {
+            var save = SaveReader.ReadWhole(ReadStored(Key), out var fault);
+            if (save?.SavegameVersion > CONST.CURRENT_VERSION)
+                KeepNewer(Key, save.SavegameVersion);
+            Adopt(save ?? Recover(fault));
+        }
+
         SavegameData.isPlayAds = false;
+    }
+
+    /// <summary>This version writes back only the members that it knows, so the save of a newer one is kept as it was first.</summary>
+    void KeepNewer(string key, double version)
+    {
+        Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored {key} was made by a newer version of the game ({version}) and is kept aside as it was."));
+        Prefs.Store.KeepAside(key);
+        Notices.Enqueue(SaveNotice.NewerVersion);
     }
 
     /// <summary>Runs as the main scene starts, when a downloaded copy takes over.</summary>
@@ -38,7 +59,7 @@ public sealed partial class DataManager
     static string ReadStored(string key)
     {
         var text = Prefs.GetString(key);
-        OrrinSay.L(text);
+        Log.Info(text);
         return text;
     }
 
@@ -50,11 +71,20 @@ public sealed partial class DataManager
         const string Key = PLAYER_PEF.SAVE_GAME_DATA;
         var older = Prefs.Store.OlderValues(Key);
         var whole = older.Select((text, index) => ReadBackup(text, index + 1)).OfType<SavegameData>().FirstOrDefault();
-        var save = whole ?? Newest([Prefs.GetString(Key), .. older], SaveReader.Salvage);
+        var reset = new List<string>();
+        var save = whole ?? Newest([Prefs.GetString(Key), .. older], text =>
+        {
+            reset.Clear();
+            return SaveReader.Salvage(text, reset);
+        });
         if (whole is null && save is not null)
         {
-            foreach (var repaired in SaveAmounts.Repair(save))
-                Log.Error($"Repaired in the salvaged save: {repaired}.");
+            foreach (var lost in reset)
+                Log.Error($"Made anew in the salvaged save: {lost}.");
+            var repaired = SaveAmounts.Repair(save).Concat(SaveRecords.Repair(save, this)).ToList();
+            foreach (var amount in repaired)
+                Log.Error($"Repaired in the salvaged save: {amount}.");
+            Notices.Reset = SaveParts.Of([.. reset, .. repaired]);
         }
 
         SetAside(Key, fault, whole is not null ? SaveNotice.UsedOlderCopy : save is not null ? SaveNotice.Salvaged : SaveNotice.StartedAnew);

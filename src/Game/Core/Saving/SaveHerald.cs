@@ -50,7 +50,7 @@ public sealed class SaveHerald : Component
     {
         (box.Active, shown) = (true, notice);
         diskTold |= notice is SaveNotice.WriteFailed or SaveNotice.Overtaken;
-        box.SetData(Texts.Get($"SaveNotice_{notice}")!);
+        box.SetData(DataManager.Instance.Notices.Text(notice, Texts.Language) ?? Texts.Get($"SaveNotice_{notice}")!);
     }
 
     [Template]

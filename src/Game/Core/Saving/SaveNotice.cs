@@ -6,6 +6,7 @@ public enum SaveNotice
     UsedOlderCopy,
     Salvaged,
     StartedAnew,
+    NewerVersion,
     SettingsUnreadable,
     CloudCopyUnreadable,
     WriteFailed,

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace ReruLumora.Game.Core.Saving;
 
@@ -7,11 +8,22 @@ public sealed class SaveNotices : IEnumerable<SaveNotice>
 {
     readonly Queue<SaveNotice> waiting = [];
 
+    /// <summary>What the salvage of the save reset, which <see cref="SaveNotice.Salvaged"/> names.</summary>
+    public IReadOnlyList<SavePart> Reset { get; set; } = [];
+
     public void Enqueue(SaveNotice notice)
     {
-        var said = GameEngine.Current.Content.Texts.Find($"SaveNotice_{notice}", Language.English);
-        Log.Error($"The player is told: {said ?? notice.ToString()}");
+        Log.Error($"The player is told: {Text(notice, Language.English) ?? notice.ToString()}");
         waiting.Enqueue(notice);
+    }
+
+    /// <summary>The notice in a language.</summary>
+    public string? Text(SaveNotice notice, Language language)
+    {
+        var texts = GameEngine.Current.Content.Texts;
+        return notice == SaveNotice.Salvaged && Reset.Count > 0 && texts.Find("SaveNotice_SalvagedParts", language) is { } parts
+            ? string.Format(CultureInfo.InvariantCulture, parts, SaveParts.Said(Reset, language))
+            : texts.Find($"SaveNotice_{notice}", language);
     }
 
     public bool TryDequeue(out SaveNotice notice) => waiting.TryDequeue(out notice);

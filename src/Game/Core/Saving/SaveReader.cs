@@ -13,8 +13,8 @@ public static partial class SaveReader
     /// <summary>More members of the wrong type than this, and the text is taken for garbage.</summary>
     const int MostDropped = 100;
 
-    /// <summary>The members that are re-created without a word.</summary>
-    static readonly HashSet<string> Dispensable =
+    /// <summary>The members that the load repair re-creates when they are null: a save of an older version may lack them.</summary>
+    static readonly HashSet<string> Repaired =
     [
         nameof(SavegameData.UnlimitedCollectibleSavegames),
         nameof(SavegameData.WorldLimitedCollectibleSavegames),
@@ -30,11 +30,16 @@ public static partial class SaveReader
         nameof(SavegameData.ChestSavegames),
     ];
 
+    /// <summary>Of those, the ones that hold nothing of the player's: the old mine's inventory, which nothing fills, and the
+    /// notices scheduled with the system, which are scheduled again. The others hold cards, purchases, chests, skills and
+    /// boosts, so in a save of this version, which writes them all, a null one is lost progress.</summary>
+    static readonly HashSet<string> Unused = [nameof(SavegameData.Inventory), nameof(SavegameData.LocalNotificationDictionary)];
+
     /// <summary>Members that every save the game has stored holds, the oldest of them.</summary>
     static readonly string[] Required = [nameof(SavegameData.SavegameVersion), nameof(SavegameData.worldCash), nameof(SavegameData.SuperCash)];
 
-    /// <summary>The save in a text, or null when the text is unreadable, lacks something that the game needs, or holds an
-    /// amount that no play can reach.</summary>
+    /// <summary>The save in a text, or null when the text is unreadable, lacks something that the game writes, holds an
+    /// amount that no play can reach, or a record that would break play.</summary>
     public static SavegameData? ReadWhole(string json) => ReadWhole(json, out _);
 
     /// <summary>As <see cref="ReadWhole(string)"/>, and says what is wrong when the answer is null.</summary>
@@ -44,9 +49,12 @@ public static partial class SaveReader
         {
             if (SaveJson.TryRead<SavegameData>(json, out fault) is not { } save)
                 return null;
-            fault = MissingMember(json) is { } missing ? $"it has no {missing}"
-                : FillHoles(save) ? "a member that the game needs is null, or the studio slots are unreadable"
-                : SaveAmounts.Faults(save) is [var first, .. var others] ? $"{first}{(others.Count > 0 ? $" and {others.Count} more such" : "")}"
+            using var document = JsonDocument.Parse(json);
+            fault = Required.FirstOrDefault(name => !document.RootElement.TryGetProperty(name, out _)) is { } required ? $"it has no {required}"
+                : FillHoles(save, lost: null) ? "a member that the game needs is null, or the studio slots are unreadable"
+                : SaveMembers.Missing(document.RootElement, save) is [var missing, ..] ? $"it has no {missing}"
+                : Summary(SaveAmounts.Faults(save)) is { } amount ? amount
+                : Singletons.Find<DataManager>() is { } data && Summary(SaveRecords.Faults(save, data)) is { } record ? record
                 : "";
             return fault.Length == 0 ? save : null;
         }
@@ -57,18 +65,27 @@ public static partial class SaveReader
         }
     }
 
-    /// <summary>The save in a text with its holes filled as in a new game and what has the wrong type left out, or null when
-    /// the text is no JSON object or lacks what every stored save holds: what is left of that is no game of the player's.
-    /// Its amounts are as they stand.</summary>
-    public static SavegameData? Salvage(string json)
+    static string? Summary(List<string> faults) =>
+        faults is [var first, .. var others] ? $"{first}{(others.Count > 0 ? $" and {others.Count} more such" : "")}" : null;
+
+    /// <summary>The save in a text with its holes filled and what it lacks made as in a new game, and what has the wrong
+    /// type left out; or null when the text is no JSON object or lacks what every stored save holds: what is left of that
+    /// is no game of the player's. Its amounts are as they stand. <paramref name="reset"/> gets the path of each member or
+    /// entry that was made anew or left out.</summary>
+    public static SavegameData? Salvage(string json, List<string> reset)
     {
         try
         {
             if (ParseObject(json) is not { } document || Required.Any(name => !document.ContainsKey(name)))
                 return null;
-            var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(document);
-            if (save is not null)
-                FillHoles(save);
+            var dropped = new List<string>();
+            var save = SaveJson.TryRead<SavegameData>(json) ?? WithoutWrongTypes(document, dropped);
+            if (save is null)
+                return null;
+            reset.AddRange(dropped);
+            FillHoles(save, reset);
+            using (var text = JsonDocument.Parse(json))
+                reset.AddRange(SaveMembers.Missing(text.RootElement, save));
             return save;
         }
         catch (Exception reading)
@@ -78,16 +95,10 @@ public static partial class SaveReader
         }
     }
 
-    static string? MissingMember(string json)
-    {
-        using var document = JsonDocument.Parse(json);
-        return Required.FirstOrDefault(name => !document.RootElement.TryGetProperty(name, out _));
-    }
-
     /// <summary>Leaves out, one by one, each member or item that cannot be read as what it should be.</summary>
-    static SavegameData? WithoutWrongTypes(JsonObject document)
+    static SavegameData? WithoutWrongTypes(JsonObject document, List<string> dropped)
     {
-        for (var dropped = 0; dropped <= MostDropped; dropped++)
+        for (var tries = 0; tries <= MostDropped; tries++)
         {
             try
             {
@@ -96,6 +107,7 @@ public static partial class SaveReader
             catch (JsonException fault) when (fault.Path is { } path && Drop(document, path))
             {
                 // Read again without it.
+                dropped.Add(path);
             }
             catch (Exception fault) when (fault is JsonException or ArgumentException)
             {
@@ -157,10 +169,20 @@ public static partial class SaveReader
     [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<name>(?:[^']|'')*)'\]|\[(?<index>\d+)\]")]
     private static partial Regex PathStep { get; }
 
-    /// <summary>Answers whether any of the holes stood for lost progress.</summary>
-    static bool FillHoles(SavegameData save)
+    /// <summary>Answers whether any of the holes stood for lost progress; <paramref name="lost"/> gets the member of each.</summary>
+    static bool FillHoles(SavegameData save, List<string>? lost)
     {
-        var lost = FillHolesIn(save);
+        var any = false;
+        var older = save.SavegameVersion < CONST.CURRENT_VERSION;
+        foreach (var member in SaveJson.Options.GetTypeInfo(typeof(SavegameData)).Properties)
+        {
+            if (FillMember(save, member, silent: older ? Repaired : Unused))
+            {
+                any = true;
+                lost?.Add($"$.{member.Name}");
+            }
+        }
+
         foreach (var (world, text) in save.scriptListWorldSaveData.ToList())
         {
             var slots = ReadSlots(text);
@@ -170,10 +192,11 @@ public static partial class SaveReader
                 save.scriptListWorldSaveData[world] = JsonHelper.ToJson(slots.ToArray());
             else
                 continue;
-            lost = true;
+            any = true;
+            lost?.Add($"$.{nameof(SavegameData.scriptListWorldSaveData)}.{world}");
         }
 
-        return lost;
+        return any;
     }
 
     static bool FillHolesIn(object value) => value switch
@@ -189,22 +212,22 @@ public static partial class SaveReader
     {
         var lost = false;
         foreach (var member in SaveJson.Options.GetTypeInfo(record.GetType()).Properties)
-        {
-            if (member is not { Get: { } get, Set: { } set, PropertyType.IsValueType: false })
-                continue;
-
-            if (get(record) is { } value)
-            {
-                lost |= FillHolesIn(value);
-            }
-            else if (!member.IsSetNullable)
-            {
-                set(record, get(Activator.CreateInstance(record.GetType())!) ?? Activator.CreateInstance(member.PropertyType));
-                lost |= record is not SavegameData || !Dispensable.Contains(member.Name);
-            }
-        }
-
+            lost |= FillMember(record, member, silent: []);
         return lost;
+    }
+
+    /// <summary>Answers whether the member, or a hole within it, stood for lost progress; a null member named in
+    /// <paramref name="silent"/> is made anew without that.</summary>
+    static bool FillMember(object record, JsonPropertyInfo member, HashSet<string> silent)
+    {
+        if (member is not { Get: { } get, Set: { } set, PropertyType.IsValueType: false })
+            return false;
+        if (get(record) is { } value)
+            return FillHolesIn(value);
+        if (member.IsSetNullable)
+            return false;
+        set(record, get(Activator.CreateInstance(record.GetType())!) ?? Activator.CreateInstance(member.PropertyType));
+        return !silent.Contains(member.Name);
     }
 
     static bool DropNullEntries(IDictionary map)

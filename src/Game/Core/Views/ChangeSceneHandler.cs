@@ -40,6 +40,7 @@ public sealed class ChangeSceneHandler : Component, ISingleton
         hud.btnPopIAP.Active = inStudio;
         hud.btnChangeWorld.Active = Offers(UnlockableElements.Lbtn_Change_World);
         hud.buttonMessenger.Active = Offers(UnlockableElements.Lbtn_Secretary);
+        // Going by the debt's unlock alone would bring the repay button back at every switch once the debt is paid off.
         hud.btn_repay.Active = Offers(UnlockableElements.Lbtn_Debt) && !Offers(UnlockableElements.Bye_Debt_Icon);
         hud.btnCollaboration.Active = Offers(UnlockableElements.Lbtn_Collaboration) && IsInFirstCollaboration();
         hud.btnIdleMine.Label.Key = "MAIN_BUTTON_CINEMA";

@@ -33,7 +33,8 @@ public sealed class ActivatedBoosterItem : BaseController
 
     protected override void OnUpdate()
     {
-        if (b_is_sp_booster || currentBooster == shownSeconds)
+        const double Unlimited = -1;
+        if (b_is_sp_booster || currentBooster == shownSeconds || currentBooster == Unlimited)
             return;
 
         shownSeconds = currentBooster;

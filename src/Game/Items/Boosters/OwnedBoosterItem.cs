@@ -30,6 +30,7 @@ public sealed class OwnedBoosterItem : BaseController
             case BoosterInventoryMode.LobbyMode:
                 Inventory.SpendOnLobby(record);
                 break;
+            // Without a countdown to receive it, the booster would be spent for nothing.
             case BoosterInventoryMode.SpeedUpMode when DialogBoosterInventory.customAction is { } receiver && Inventory.Take(record.ItemID):
                 receiver(record.ActiveTimeSeconds * TimeSpan.TicksPerSecond);
                 break;

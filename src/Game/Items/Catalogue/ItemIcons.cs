@@ -66,6 +66,8 @@ public static class ItemIcons
         _ => 0,
     };
 
+    // A film or script has a picture of its own only where the art names it; without the common one the reward would
+    // show an empty frame.
     static Picture? OwnPictureOr(string? path, string fallback) => (string.IsNullOrEmpty(path) ? null : Art.Find(path)) ?? Art.Get(fallback);
 
     static Picture? PopstarIcon(ItemsEntity.Param item)

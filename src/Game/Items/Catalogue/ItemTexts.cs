@@ -22,6 +22,7 @@ public static class ItemTexts
             ItemCode.Gem100Ticket => $"x{item.Gem100GachaTicket}",
             ItemCode.Gem500Ticket => $"x{item.Gem500GachaTicket}",
             ItemCode.AudienceTips or ItemCode.CinemaIncome or ItemCode.Cash => $"x{MinifyFormat(item.CashValue)}",
+            // One film or script is what the grant gives; "x0" would tell the player that the reward is empty.
             ItemCode.Movie or ItemCode.Script => "x1",
             _ => OnlyText(item),
         };
@@ -34,6 +35,7 @@ public static class ItemTexts
                 $"x{MinifyIncomeFactor(item.CompleteIncomeIncreaseFactor)} {Texts.Get("I2_ITEM_ID_1")} {DoctorStrange.SecondsToTime((float)item.ActiveTimeSeconds)}",
             ItemCode.InstantCash => Span(item.InstantCashTime),
             ItemCode.Chest => Texts.Get($"Currency_Name_ID_{item.ChestType + FirstChestNameId}") ?? "",
+            // The span that the grant pays; the instant-cash span is 0 on these records, and would read "0s".
             ItemCode.StudioIncome => Texts.Format("Item_Studio_Income", DoctorStrange.SecondsToFullTime((int)item.InstantMoneyTime)),
             ItemCode.CardParts => CardKind(CardBook.Row(item.CollectibleID)),
             ItemCode.Ticket => $"{item.GachaTicket} {Texts.Get("I2_ITEM_ID_9")}",
@@ -42,6 +44,7 @@ public static class ItemTexts
             ItemCode.Gem100Ticket => $"{item.Gem100GachaTicket} {Texts.Get("I2_ITEM_ID_14")}",
             ItemCode.Gem500Ticket => $"{item.Gem500GachaTicket} {Texts.Get("I2_ITEM_ID_15")}",
             ItemCode.AudienceTips or ItemCode.Cash => item.ItemDescription,
+            // Rounded: five minutes of income would otherwise read 0.0833333333333333 h, wider than any label that shows it.
             ItemCode.CinemaIncome => Texts.Format("I2_ITEM_ID_17", Math.Round(item.InstantMovieCoins / TimeSpan.SecondsPerHour, 2)),
             _ => OnlyText(item),
         };
@@ -71,10 +74,13 @@ public static class ItemTexts
     {
         ItemCode.SkillPoints => SkillPoints((SimulationEnum.SimulationSkillPoint)item.SkillPathID, item.SkillPointAmount),
         ItemCode.Popstar => PopstarName(item),
-        ItemCode.Trend => Texts.Format("Item_Trend", Named("Item_Trend_", (SimulationEnum.MovieType)item.TrendType), Span(item.ActiveTrendSeconds)),
+        ItemCode.Trend => Texts.Format("Item_Trend", MovieTypeName((SimulationEnum.MovieType)item.TrendType), Span(item.ActiveTrendSeconds)),
         ItemCode.OfflineUpgrade => Texts.Format("I2_ITEM_ID_12", item.IdleCashIncomeIncreaseFactor),
         _ => Unhandled(item),
     };
+
+    /// <summary>A genre by its name in the code, as the item texts and the reward popup write it.</summary>
+    public static string MovieTypeName(SimulationEnum.MovieType type) => Named("Item_MovieType_", type);
 
     static string Span(long seconds) => DoctorStrange.SecondsToTime((int)seconds);
 

@@ -25,6 +25,9 @@ public sealed class DialogChestConfirm : BaseDialog
 
     public void OnShow(ChestType type, bool hideButton) => Show(type, ChestLooks.PlainName(type), hideButton);
 
+    // The promises come from what the chest will really hold, not from the older chest definitions: those say "4 random
+    // cards" of the first normal chests, which hold two named cards of one part each, and a single count for a drawn
+    // chest, whose rows give parts by the handful, so the preview would promise what the opening then does not give.
     void Show(ChestType type, string? name, bool hideButton)
     {
         OnShow();

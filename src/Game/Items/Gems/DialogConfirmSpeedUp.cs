@@ -43,8 +43,10 @@ public sealed class DialogConfirmSpeedUp : BaseDialog
     {
         if (originalAdsButton is null)
             adsAction?.Invoke();
-        originalAdsButton?.Get<Button>()?.Clicked.Invoke();
+        if (originalAdsButton?.Get<Button>() is { } button and not UIButtonController)
+            button.Clicked.Invoke();
         originalAdsButton?.Get<SpriteButtonController>()?.OnClickCallback?.Invoke();
+        originalAdsButton?.Get<UIButtonController>()?.Clicked.Invoke();
         OnHide();
     }
 

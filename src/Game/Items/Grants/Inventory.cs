@@ -11,6 +11,7 @@ public static class Inventory
     /// <summary>Takes one out, and the entry with the last; false when none is held.</summary>
     public static bool Take(int itemID)
     {
+        // An entry at 0 or below is one that the lobby has spent; taking from it would give a booster that is not there.
         if (Held.GetValueOrDefault(itemID) <= 0)
             return false;
 
@@ -35,7 +36,8 @@ public static class Inventory
         {
             case ItemCode.Booster:
                 StartRun(item.CompleteIncomeIncreaseFactor, item.ActiveTimeSeconds);
-                // Income is paid by the lobby's boosts alone; the run only feeds the overview.
+                // Income is paid by the lobby's boosts alone; the run only feeds the overview, and a booster used from
+                // the inventory without the lobby's boost would raise no income.
                 LobbySystem.Instance.UseBoosterOnLobby(item);
                 QuenSay.E($"IdleCashIncomeIncreaseFactor = {item.IdleCashIncomeIncreaseFactor}");
                 Goals.Report(ObjectiveName.Booster_Activated, item.CompleteIncomeIncreaseFactor);

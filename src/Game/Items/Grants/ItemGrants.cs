@@ -24,7 +24,7 @@ static class ItemGrants
     {
         if (item.Code == ItemCode.OfflineUpgrade)
             GrantOnce(item, ref Save.IsBoughtOfflineIncomeMultiplier);
-        else
+        else if (Enum.IsDefined(item.Code) && item.Code is not (ItemCode.InstantCash or ItemCode.CashPopup or ItemCode.PrestigeUnlock))
             Grant(item, count);
     }
 
@@ -57,7 +57,8 @@ static class ItemGrants
                 CardBook.Saved(item.CollectibleID)?.Parts += item.CollectibleAmount;
                 break;
             case ItemCode.Ticket:
-                GrantTickets(ref Save.GachaTicket, item.GachaTicket);
+                Save.GachaTicket += item.GachaTicket;
+                Save.cumulatedGachaTicket += item.GachaTicket;
                 break;
             case ItemCode.Gem100Ticket:
                 GrantTickets(ref Save.Gem100GachaTicket, item.Gem100GachaTicket);

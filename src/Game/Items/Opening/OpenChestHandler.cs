@@ -4,7 +4,7 @@ namespace ReruLumora.Game.Items.Opening;
 public sealed partial class OpenChestHandler : BaseDialog
 {
     /// <summary>The end of a trigger's name, by card rarity.</summary>
-    static readonly string[] chestTag = ["Normal", "Rare", "Epic", "Legendary"];
+    static readonly string[] chestTag = ["Normal", "Rare", "Epic", "Legendary", "Normal"];
 
     public bool isOpen;
     public OpenChestAnimationState state;
@@ -43,9 +43,10 @@ public sealed partial class OpenChestHandler : BaseDialog
     {
         ReceiveItemController.InstanceOrNull?.openingChest = false;
         var callback = closeCallBack;
-        (isOpen, closeCallBack) = (false, null);
-        base.OnHide();
+        closeCallBack = null;
         callback?.Invoke();
+        isOpen = false;
+        base.OnHide();
     }
 
     /// <summary>The animation tells where it is.</summary>

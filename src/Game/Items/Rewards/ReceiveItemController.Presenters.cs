@@ -28,6 +28,7 @@ public sealed partial class ReceiveItemController
         (miscellIcon.Picture, miscellAmount.Text) = data.Code switch
         {
             ItemCode.CashPopup => (LoadSprite(WorldMoney.Picture), NumberFormatter.MinifyFormat(data.InstantCashAmount)),
+            // Its short text is the catalogue's "Coming Soon!!", which would tell the player that the reward is not there.
             ItemCode.InstantCash => (data.ItemSprite, data.ItemIAPDesc),
             _ => (data.ItemSprite, data.ItemDescription),
         };
@@ -45,9 +46,10 @@ public sealed partial class ReceiveItemController
         currentItem = data;
         boosterIcon.Picture = data.ItemSprite;
         increaseFactorText.Text = data.ItemDescription;
-        durationText.Text = DoctorStrange.SecondsToTime((int)data.ActiveTimeSeconds);
+        durationText.Text = DoctorStrange.SecondsToTime((float)data.ActiveTimeSeconds);
 
-        // The permanent upgrades act by themselves: there is nothing to use and no time to show.
+        // The permanent upgrades act by themselves: there is no time to show but "0 s", and using one would spend the
+        // mark of the bought multiplier, which is all that the save keeps of it.
         var isTimed = data.Code == ItemCode.Booster;
         instantUseBtn.Active = durationPlate.Active = isTimed;
         toInventoryBtn.Label.Key = isTimed ? "Reward_Keep" : "BTN_OK";
@@ -78,13 +80,15 @@ public sealed partial class ReceiveItemController
         if (DataManager.Instance.GetOwnedPopstarByID(data.PopstarID) is not { } owned)
         {
             Log.Info($"minipopstar data is Null!!{data.PopstarID}");
+            (popstarIcon.Picture, popstarName.Text, popstarMainTypeText.Text) = (null, "", "");
+            popstarMainTypeIcon.Picture = null;
             return;
         }
 
         popstarIcon.Picture = data.ItemSprite;
         popstarName.Text = data.ItemDescription;
         popstarMainTypeIcon.Show($"{DATA_IMAGE.PopstarActTypeIcon}{(int)owned.mainType:00}");
-        popstarMainTypeText.Text = Texts.Find($"Title_{owned.mainType}") ?? $"{owned.mainType}";
+        popstarMainTypeText.Text = ItemTexts.MovieTypeName(owned.mainType);
     }
 
     void SetCollectibleEffect(ItemsEntity.Param data)

@@ -19,12 +19,16 @@ public sealed partial class ReceiveItemController : BaseController, ISingleton
     public void ShowAddItemEffect(int itemID)
     {
         if (DataManager.Instance.ItemDictionary.TryGetValue(itemID, out var item))
-            ShowAddItemEffect(item);
+            Enqueue(item, PresenterOf(item));
     }
 
-    public void ShowAddItemEffect(ItemsEntity.Param data)
+    /// <summary>A record made by the caller: a cash amount or a movie is shown only when it comes from the table.</summary>
+    public void ShowAddItemEffect(ItemsEntity.Param data) =>
+        Enqueue(data, data.Code is ItemCode.Cash or ItemCode.Movie ? null : PresenterOf(data));
+
+    void Enqueue(ItemsEntity.Param data, Action? presenter)
     {
-        if (PresenterOf(data) is { } presenter)
+        if (presenter is not null)
             Enqueue(presenter);
         else
             OrrinSay.E($"Item Type: {data.ItemType} not handled at ReceiveItemView.ShowAddItemEffect !!!");
@@ -65,7 +69,8 @@ public sealed partial class ReceiveItemController : BaseController, ISingleton
             DoFlyEffect(miscellIcon);
         showFlyEffect = false;
 
-        // Before the chest opens: that can earn a reward, whose popup must stay in sight.
+        // Parked before the chest opens, not after: the opening can earn a reward, whose popup shows at once, and parking
+        // it would leave an open popup off the screen that nothing can close, and the queue stuck behind it.
         Park();
 
         if (openChestMode && data is not null)

@@ -37,7 +37,8 @@ public sealed partial class DialogNewDailyReward : BaseDialog
             return;
         }
 
-        // Marked first, because the grant saves the game.
+        // Marked first, because the grant saves the game: marked after, the stored save would hold the reward with its
+        // day still to take, and a game that ended before the next save would pay that day again.
         Data.SaveDailyRewardsCompleted(today.day - 1);
         ReceiveReward(today.itemId);
         SimulationStaticUIController.Instance.CheckRedPoint();

@@ -65,6 +65,8 @@ public sealed partial class MilestoneSystemController : StartUpSystem
             where row.posterid == classicScriptId
             select GameController.MissionController.CheckMilestoneCondition(row, item)];
 
+    // At every start and by id, not only when the counts differ: a table that retires one classic and adds another keeps
+    // the count, and the new classic would then never have a record, so its milestones would never show or raise it.
     void MatchRecordsToPosters()
     {
         var (posters, records) = (DataManager.Instance.PosterDetailsList, SavedGame.posterSave);
@@ -80,6 +82,7 @@ public sealed partial class MilestoneSystemController : StartUpSystem
     }
 
     /// <summary>Reports are saved in the language, and with the milestones, of their day.</summary>
+    // Reworded at each start: after a change of language the saved lines would go on in the old one.
     static void Reword(List<MissionReport> saved, List<MissionReport> current)
     {
         foreach (var (old, fresh) in saved.Zip(current))

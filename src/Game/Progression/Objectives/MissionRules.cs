@@ -41,6 +41,8 @@ public static class MissionRules
             Accumulated_Coin => Save.totalGainedCash,
             Accumulated_Box_Office => BoxOffice(scriptId: fields[0]),
             Prestige => Save.rebornTimes,
+            // The count that a claimed collaboration raises; the save's other counter of them is never raised by anything,
+            // and an objective read from it could never be reached.
             Amount_of_Collaboration => Save.totalCollaborationCompleteTimes,
             Buy_Script => Save.currentBuyMovieSequence - 1,
             Accumulate_Buy_Manager => Save.accumulatedBuyManagerTime,

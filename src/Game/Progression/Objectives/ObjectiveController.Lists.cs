@@ -48,6 +48,8 @@ public sealed partial class ObjectiveController
 
     /// <summary>Saved records are never matched to the table again; a longer table, or a salvaged save that lost a record, only
     /// adds to them.</summary>
+    // By sequence, not by the list's length: a salvaged save that lost a record would otherwise never get it back, and
+    // would get a second copy of the last one instead.
     void AppendNewObjectives()
     {
         foreach (var world in Enum.GetValues<Worlds>().Where(world => world != Worlds.None))

@@ -119,6 +119,8 @@ public sealed partial class ObjectiveController : StartUpSystem
     {
         TutorialSystem.Instance.SetTutorialTrigger(TutorialTriggerType.Objective, model.sequence);
         IAPSystem.Instance.ActivateConditionalContent(model.sequence);
+        // One wait at a time: this runs at every report while the objective is open, and a wait for each would pile up
+        // without end on the cinema side, all to unlock the same button.
         if (model.sequence == CONST.UNLOCK_DEBT_OBJECTIVE_NUM && debtUnlock is not { IsRunning: true })
             debtUnlock = StartRoutine(UnlockDebtOnStudioSide());
         if (model.sequence < CONST.TUTOR_GACHA_FINGER_DEADLINE && model.missionID == (int)ObjectiveName.Gacha)
@@ -127,7 +129,8 @@ public sealed partial class ObjectiveController : StartUpSystem
 
     public void ReceiveReward(ObjectiveModel model)
     {
-        // Marked first, because the grant saves the game.
+        // Marked first, because the grant saves the game: marked after, the stored save would hold the reward with the
+        // objective still to claim, and a game that ended before the next save would pay it again.
         model.state = MissionState.RewardIsGet;
         GameController.AddItem(model.rewawrdItemId);
         InitActiveObjectiveList();

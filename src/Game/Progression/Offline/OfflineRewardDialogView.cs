@@ -27,6 +27,8 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
     /// <summary>Offers the cash for <paramref name="seconds"/>, the part of the time away that the cap lets count.</summary>
     public void OnShow(double awaySeconds, double seconds, double cash, bool doJumpTextEffectNow)
     {
+        // Only an open dialog comes back from an advert: a flag left in the save by an advert watched elsewhere would
+        // otherwise show a new offer with the last one's figures, and never pay the studios' share.
         var isBackFromAdvert = SavedGame.isPlayAds && isShowing;
         (currentCash, isUnpaid, SavedGame.isPlayAds) = (cash, true, false);
         OnShow();
@@ -44,6 +46,7 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
     }
 
     /// <summary>Whatever closes the dialog, the back key included, the earnings are paid.</summary>
+    // Otherwise the back key would close it with the earnings unpaid, and they would never be offered again.
     public override void OnHide()
     {
         if (isUnpaid)

@@ -128,7 +128,8 @@ public sealed partial class TutorialSystem : StartUpSystem
             return;
         }
 
-        // In a fixed order; once one line has taken the screen, the others wait for the next frame.
+        // In a fixed order; once one line has taken the screen, the others wait for the next frame. Were they all offered in
+        // the same frame, a second step would clear the overlay of the first, whose prompt then points at nothing.
         foreach (var (line, isDue) in schedule)
         {
             if (isDue())

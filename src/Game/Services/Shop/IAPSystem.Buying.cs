@@ -79,6 +79,7 @@ public sealed partial class IAPSystem
 
     bool PayGems(IAPData row)
     {
+        // A refused payment leaves the daily gift where it was: moving on its time too would take the day's gift away.
         if (!UseSuperCash(row.gemprice))
             return false;
         if (row.Group == IAPType.FreeDailyReward)
@@ -100,6 +101,8 @@ public sealed partial class IAPSystem
         return false;
     }
 
+    // A row whose lists disagree is refused before it takes or gives anything: sold, it would pay its gems only and be
+    // recorded as a success, which also marks a one-time row bought out without its items.
     bool CheckSellable(IAPData row)
     {
         if (row.HasMatchingLists)

@@ -40,7 +40,8 @@ public sealed partial class IAPSystem : StartUpSystem
         scrolling_flag = false;
         InitializeIAPView();
 
-        // Through a world switch the countdowns have kept ticking.
+        // Through a world switch the countdowns have kept ticking: taking the time since the last quit off again would
+        // end offers that still have hours to run.
         if (!b_is_reinit)
             ConditionalContentMinusOfflineTime();
         UpdateConditionalContentView(callPopup: false);

@@ -17,10 +17,20 @@ public sealed class LongPressButton : Component, IPressHandler, IDragHandler
 
     /// <summary>Repeated in place of the click while it is set.</summary>
     public Action? act_callback;
+    public bool b_is_assigned;
 
-    public void AssignOnHoldCallBack(Action action) => act_callback ??= action;
+    /// <summary>The button on the same node, looked up once.</summary>
+    public Button? btn_mother;
+    public bool b_try_get_mother_button;
+    public bool b_has_mother_button;
 
-    public void ReAssignOnHoldCallBack(Action action) => act_callback = action;
+    public void AssignOnHoldCallBack(Action action)
+    {
+        if (!b_is_assigned)
+            ReAssignOnHoldCallBack(action);
+    }
+
+    public void ReAssignOnHoldCallBack(Action action) => (act_callback, b_is_assigned) = (action, true);
 
     /// <summary>A list calls this with true when it reuses the cell.</summary>
     public void OnActivate(bool action)
@@ -38,7 +48,7 @@ public sealed class LongPressButton : Component, IPressHandler, IDragHandler
     // Taking the drag keeps an unsteady hand from scrolling the list under the button.
     void IDragHandler.OnDrag(PointerEvent pointer) { }
 
-    // A hidden button never hears its release.
+    // A hidden button never hears its release: kept held, it would go on repeating its action once shown again.
     protected override void OnDisable() => Reset();
 
     protected override void OnUpdate()
@@ -63,10 +73,16 @@ public sealed class LongPressButton : Component, IPressHandler, IDragHandler
 
     void Repeat()
     {
-        if (act_callback is not null)
-            act_callback();
-        else if (Node.Get<Button>() is { } button)
-            button.Clicked.Invoke();
+        if (!b_try_get_mother_button)
+        {
+            btn_mother = Node.Get<Button>();
+            (b_try_get_mother_button, b_has_mother_button) = (true, btn_mother is not null);
+        }
+
+        if (b_is_assigned)
+            act_callback!();
+        else if (b_has_mother_button)
+            btn_mother!.Clicked.Invoke();
         else
             OrrinSay.E($"{Node.Path} has neither a hold callback nor a button");
     }

@@ -26,7 +26,7 @@ public sealed class CurrencyIconController : BaseController
         if (world == currentWorldCoin || world == Worlds.None || Node.Get<Image>() is not { } image)
             return;
 
-        // A price tag that code has turned to gems is left alone.
+        // A price tag that code has turned to gems is left alone: swapping it too would show a gem price as money.
         if (image.Picture == Art.Get(Pictures[(int)currentWorldCoin - 1]))
             image.Show(Pictures[(int)world - 1]);
         currentWorldCoin = world;

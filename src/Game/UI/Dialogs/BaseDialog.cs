@@ -29,10 +29,15 @@ public class BaseDialog : BaseController
     public virtual void OnShow()
     {
         Active = true;
+        DialogController?.OnDialogShow(this);
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.PopUp);
     }
 
-    public virtual void OnHide() => Active = false;
+    public virtual void OnHide()
+    {
+        Active = false;
+        DialogController?.OnDialogHide(this);
+    }
 
     public void StopAllTweens()
     {

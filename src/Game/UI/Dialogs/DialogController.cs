@@ -49,6 +49,13 @@ public sealed partial class DialogController : BaseController
             DialogQuitGame.OnShow();
     }
 
+    /// <summary>Hears each showing; nothing follows from it.</summary>
+    public void OnDialogShow(BaseDialog dialog)
+    {
+    }
+
+    public void OnDialogHide(BaseDialog dialog) => dialog.Active = false;
+
     /// <summary>Destroys a dialog, if it was made, so that its accessor makes a fresh one.</summary>
     public void Discard<T>() where T : BaseDialog
     {

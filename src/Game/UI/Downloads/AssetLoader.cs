@@ -49,6 +49,7 @@ public sealed class AssetLoader : Component
                 QuenSay.L($"Network error! {name}: {request.Exception?.GetBaseException().Message}");
         }
 
+        // Only when every package came: calling the loading done after a package failed would report a failure as success.
         all_bundles_loaded = bundle_names.TrueForAll(assetbundles.ContainsKey);
         if (all_bundles_loaded)
             QuenSay.L("All assetsbundle downloaded!");

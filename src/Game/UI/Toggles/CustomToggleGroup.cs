@@ -24,6 +24,7 @@ public sealed class CustomToggleGroup : Component
         if (currentActiveToggle?.Node.Name == name)
             return;
 
+        // The exact name first: going by the first name that contains it, a tap on "Tab1" would select "Tab10" before it.
         var index = toggleList.FindIndex(toggle => toggle.Node.Name == name);
         if (index < 0)
             index = toggleList.FindIndex(toggle => toggle.Node.Name.Contains(name, StringComparison.Ordinal));

@@ -7,6 +7,7 @@ public sealed class CanvasScalingSystem : Component
 
     public Camera mainCamera = null!;
     public float zoomModifier;
+    public float zoomModifierSpeed = 0.15f;
 
     protected override void OnStart() => mainCamera = Node.Get<Camera>()!;
 

@@ -7,6 +7,7 @@ public sealed class MainSizeController : Component
 
     public bool isLong;
     public float proportion;
+    public float cameraSize = 60;
 
     protected override void OnCreate()
     {

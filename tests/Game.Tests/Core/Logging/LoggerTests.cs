@@ -5,7 +5,7 @@ public sealed class LoggerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_developers_line_is_built_and_logged_only_in_a_development_build(bool isDevelopmentBuild)
+    public void Only_the_lines_of_a_switch_that_is_on_are_built_and_logged_in_any_build(bool isDevelopmentBuild)
     {
         using var game = TestGame.Launch(new() { IsDevelopmentBuild = isDevelopmentBuild });
         LoggerController.Instance?.RemoveNow();
@@ -17,8 +17,11 @@ public sealed class LoggerTests
         var built = 0;
         OrrinSay.E($"heard {++built}");
         QuenSay.E($"muted {++built}");
+        SystemSay.W("system");
 
-        Assert.Equal(isDevelopmentBuild ? 1 : 0, built);
-        Assert.Equal(isDevelopmentBuild, game.Log.Recent.Contains("<color=#F6B71E>Orrin : </color><color=#eb3434>Error!! </color>heard 1"));
+        Assert.Equal(1, built);
+        Assert.Contains("<color=#F6B71E>Orrin : </color><color=#eb3434>Error!! </color>heard 1", game.Log.Recent);
+        Assert.DoesNotContain(game.Log.Recent, line => line.Contains("muted"));
+        Assert.Contains("<color=#F6B71E><size=24>System : </size></color><color=#dfeb34>Warning! </color>system", game.Log.Recent);
     }
 }

@@ -13,6 +13,8 @@ public sealed class DamagedStoreTests : IDisposable
     const double NewestGems = 70;
     const double OldestGems = 60;
 
+    const int Celebrity = 101;
+
     const string Current = "preferences.json";
     const string Previous = "preferences.previous.json";
     const string AtLaunch = "preferences.launch.json";
@@ -22,20 +24,31 @@ public sealed class DamagedStoreTests : IDisposable
     {
         var store = new MemoryPreferences();
         using var game = TestGame.AfterTutorial(gems: DamagedGems, options: new() { Store = store });
+        game.GivePopstar(Celebrity);
         game.Quit();
         return new(store.Values);
     });
 
     readonly string folder = Directory.CreateTempSubdirectory("reru-lumora-").FullName;
 
-    /// <summary>The case, and whether the whole file is set aside rather than just its save.</summary>
-    public static TheoryData<string, bool> Damage =>
+    /// <summary>The case, whether the whole file is set aside rather than just its save, and what the log says is wrong
+    /// with the save where that is the point of the case.</summary>
+    public static TheoryData<string, bool, string?> Damage =>
     [
-        ("no save key", true), ("{}", true), ("a value too long", true), ("a file too large", true), ("too many keys", true),
-        ("nesting 10,000 deep", true), ("not JSON", true),
-        ("a save missing required fields", false), ("wrong types", false), ("NaN", false), ("Infinity", false), ("1e999", false),
-        ("negative", false), ("1e308", false), ("a save nested 10,000 deep", false), ("a studio slot with NaN", false),
-        ("a time past the calendar", false),
+        ("no save key", true, null), ("{}", true, null), ("a value too long", true, null), ("a file too large", true, null), ("too many keys", true, null),
+        ("nesting 10,000 deep", true, null), ("not JSON", true, null),
+        ("a save missing required fields", false, null), ("wrong types", false, null), ("NaN", false, null), ("Infinity", false, null), ("1e999", false, null),
+        ("negative", false, null), ("1e308", false, null), ("a save nested 10,000 deep", false, null), ("a studio slot with NaN", false, null),
+        ("a time past the calendar", false, null),
+        ("no houses of a world", false, "it has no $.allHouses.FirstCity"), ("no cards", false, "it has no $.WorldLimitedCollectibleSavegames"),
+        ("no cards of a world", false, "it has no $.WorldLimitedCollectibleSavegames.1"), ("null cards", false, "a member that the game needs is null"),
+        ("no celebrities", false, "it has no $.ownedPopstars"), ("no offline dates", false, "it has no $.lastGetOfflineRewardDate"),
+        ("a member in another case", false, "it has no $.allHouses"), ("studio slots in another case", false, "it has no $.scriptListWorldSaveData.1.Items"),
+        ("a house above its floor", false, "$.allHouses.FirstCity[0].floor holds 3"),
+        ("a celebrity listed twice", false, "buyOrder holds"), ("an unknown celebrity", false, "popstarId holds 99999, which names no celebrity"),
+        ("a card past its last level", false, "$.WorldLimitedCollectibleSavegames.1.10.Level holds 999"),
+        ("an unknown card", false, "$.WorldLimitedCollectibleSavegames.1.99999 names no card"),
+        ("an upgrade past its last level", false, "$.allHouses.FirstCity[0].cinemaUpgrades[0].Level holds 9999"),
     ];
 
     static Dictionary<string, string> Store(double gems) => new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save["SuperCash"] = gems) };
@@ -47,15 +60,26 @@ public sealed class DamagedStoreTests : IDisposable
         return save.ToJsonString();
     }
 
-    static string WithSlots(string cost)
+    static string WithSlots(Action<JsonObject> change)
     {
         var save = JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!.AsObject();
         var slots = save["scriptListWorldSaveData"]!.AsObject().First().Value!;
-        var items = JsonNode.Parse((string)slots!)!;
-        items["Items"]![0]!["baseFilmCost"] = cost;
+        var items = JsonNode.Parse((string)slots!)!.AsObject();
+        change(items);
         slots.ReplaceWith(items.ToJsonString());
         return save.ToJsonString();
     }
+
+    static void Rename(JsonObject record, string name, string other)
+    {
+        var value = record[name];
+        record.Remove(name);
+        record[other] = value;
+    }
+
+    static JsonArray Houses(JsonObject save) => save["allHouses"]!["FirstCity"]!.AsArray();
+
+    static JsonArray FirstCelebrities(JsonObject save) => save["ownedPopstars"]!["FirstCity"]!.AsArray();
 
     static byte[] File(Dictionary<string, string> values) => JsonSerializer.SerializeToUtf8Bytes(values);
 
@@ -74,8 +98,29 @@ public sealed class DamagedStoreTests : IDisposable
             "negative" => WithSave(save => save["SuperCash"] = -500.0),
             "1e308" => WithSave(save => save["SuperCash"] = 1e308),
             "a save nested 10,000 deep" => Nested(10_000),
-            "a studio slot with NaN" => WithSlots("NaN"),
+            "a studio slot with NaN" => WithSlots(slots => slots["Items"]![0]!["baseFilmCost"] = "NaN"),
             "a time past the calendar" => WithSave(save => save["latestTime"] = DateTime.MaxValue.Ticks),
+            "no houses of a world" => WithSave(save => save["allHouses"]!.AsObject().Remove("FirstCity")),
+            "no cards" => WithSave(save => save.Remove("WorldLimitedCollectibleSavegames")),
+            "no cards of a world" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!.AsObject().Remove("1")),
+            "null cards" => WithSave(save => save["WorldLimitedCollectibleSavegames"] = null),
+            "no celebrities" => WithSave(save => save.Remove("ownedPopstars")),
+            "no offline dates" => WithSave(save => save.Remove("lastGetOfflineRewardDate")),
+            "a member in another case" => WithSave(save => Rename(save, "allHouses", "AllHouses")),
+            "studio slots in another case" => WithSlots(slots => Rename(slots, "Items", "items")),
+            "a house above its floor" => WithSave(save => save["allHouses"]!["FirstCity"]![0]!["floor"] = 3),
+            "every house a floor up" => WithSave(save => Houses(save).Select((house, floor) => house!["floor"] = floor + 2).ToList()),
+            "three houses a floor up" => WithSave(save => save["allHouses"]!["FirstCity"] = new JsonArray([.. Houses(save).Take(3).Select((house, floor) =>
+            {
+                var copy = house!.DeepClone();
+                copy["floor"] = floor + 2;
+                return copy;
+            })])),
+            "a celebrity listed twice" => WithSave(save => FirstCelebrities(save).Add(FirstCelebrities(save)[0]!.DeepClone())),
+            "an unknown celebrity" => WithSave(save => FirstCelebrities(save)[0]!["popstarId"] = 99_999),
+            "a card past its last level" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!["1"]!["10"]!["Level"] = 999),
+            "an unknown card" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!["1"]!["99999"] = JsonNode.Parse("""{"CollectibleId":99999,"Level":1,"Parts":0}""")),
+            "an upgrade past its last level" => WithSave(save => save["allHouses"]!["FirstCity"]![0]!["cinemaUpgrades"]![0]!["Level"] = 9999),
             _ => null,
         };
         if (save is not null)
@@ -95,7 +140,7 @@ public sealed class DamagedStoreTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Damage))]
-    public void A_damaged_store_is_kept_and_the_newest_good_copy_goes_on_with_word_to_the_player(string damage, bool wholeFile)
+    public void A_damaged_store_is_kept_and_the_newest_good_copy_goes_on_with_word_to_the_player(string damage, bool wholeFile, string? fault)
     {
         var (damaged, save) = Damaged(damage);
         Put(Current, damaged);
@@ -107,6 +152,8 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(NewestGems, game.Gems);
             Assert.Equal([SaveNotice.UsedOlderCopy], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains("damaged", StringComparison.Ordinal) || line.Contains("kept as", StringComparison.Ordinal));
+            if (fault is not null)
+                Assert.Contains(game.Log.Recent, line => line.Contains("is damaged and is kept aside (", StringComparison.Ordinal) && line.Contains(fault, StringComparison.Ordinal));
             SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.UsedOlderCopy);
             game.Wait(12);
             Assert.True(store.Flush());
@@ -188,13 +235,13 @@ public sealed class DamagedStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SuperCash", "NaN", 0)]
-    [InlineData("SuperCash", -500.0, 0)]
-    [InlineData("SuperCash", "Infinity", 999e246)]
-    [InlineData("SuperCash", 1e308, 999e246)]
-    [InlineData("freeGemEarned", "-Infinity", 0)]
-    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0)]
-    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired)
+    [InlineData("SuperCash", "NaN", 0, SavePart.Money)]
+    [InlineData("SuperCash", -500.0, 0, SavePart.Money)]
+    [InlineData("SuperCash", "Infinity", 999e246, SavePart.Money)]
+    [InlineData("SuperCash", 1e308, 999e246, SavePart.Money)]
+    [InlineData("freeGemEarned", "-Infinity", 0, SavePart.Other)]
+    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0, SavePart.Other)]
+    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired, SavePart reset)
     {
         Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save[member] = JsonValue.Create(stored)) }));
 
@@ -203,11 +250,65 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(repaired, JsonNode.Parse(SaveJson.Write(game.Save))![member]!.GetValue<double>());
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
-            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
             Assert.Empty(DataManager.Instance.Notices);
             Assert.True(store.Flush());
             Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
         });
+    }
+
+    /// <summary>Without a good copy, what would break play is put right: no house is invented or lost, each celebrity is
+    /// listed once, each level is one of its table; and the player hears what was reset.</summary>
+    [Theory]
+    [InlineData("a house above its floor", SavePart.Cinemas)]
+    [InlineData("every house a floor up", SavePart.Cinemas)]
+    [InlineData("three houses a floor up", SavePart.Cinemas)]
+    [InlineData("an upgrade past its last level", SavePart.Cinemas)]
+    [InlineData("no houses of a world", SavePart.Cinemas)]
+    [InlineData("a celebrity listed twice", SavePart.Celebrities)]
+    [InlineData("an unknown celebrity", SavePart.Celebrities)]
+    [InlineData("a card past its last level", SavePart.Cards)]
+    [InlineData("an unknown card", SavePart.Cards)]
+    [InlineData("studio slots in another case", SavePart.Studios)]
+    public void Without_a_good_copy_what_would_break_play_is_put_right_and_named(string damage, SavePart reset)
+    {
+        Put(Current, Damaged(damage).File);
+        var opened = JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!["allHouses"]!["FirstCity"]!.AsArray().Count(house => (int)house!["state"]! != 0);
+
+        Play((game, store) =>
+        {
+            Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
+            var data = DataManager.Instance;
+            foreach (var (world, houses) in game.Save.allHouses)
+                Assert.Equal(data.CinemaSetupList.Where(row => row.world == (int)world).Select(row => row.floor), houses.Select(house => house.floor));
+            // Houses made anew open only the first, which is free; a record a floor up is the house of that floor.
+            var open = damage switch { "no houses of a world" => 1, "three houses a floor up" => opened + 1, _ => opened };
+            Assert.Equal(open, game.Save.allHouses[Worlds.FirstCity].Count(house => house.state != HouseState.Locked));
+            Assert.Equal(damage == "an unknown celebrity" ? [] : [Celebrity], game.Save.ownedPopstars[Worlds.FirstCity].Select(popstar => popstar.popstarId));
+            Assert.All(game.Save.WorldLimitedCollectibleSavegames[1], card => Assert.InRange(card.Value.Level, 0, data.CollectiblesDictionary[card.Key].MaxLevel));
+            Assert.True(store.Flush());
+            Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
+        });
+    }
+
+    /// <summary>This version writes back only what it knows, so a newer version's save is kept as it was before the first write.</summary>
+    [Fact]
+    public void A_save_of_a_newer_version_is_kept_aside_before_it_is_written_over_and_the_player_is_told()
+    {
+        var newer = WithSave(save => (save["SavegameVersion"], save["aNewerMember"]) = (9.5, "kept"));
+        Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = newer }));
+
+        Play((game, store) =>
+        {
+            Assert.Equal(DamagedGems, game.Gems);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.NewerVersion);
+            Assert.True(store.Flush());
+            Assert.Equal(CONST.CURRENT_VERSION, SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!)!.SavegameVersion);
+        });
+
+        Assert.Equal([newer], Directory.GetFiles(folder, "unreadable-*").Select(System.IO.File.ReadAllText));
+        Play((next, _) => Assert.Empty(DataManager.Instance.Notices));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

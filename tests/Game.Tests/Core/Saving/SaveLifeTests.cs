@@ -4,8 +4,8 @@ namespace ReruLumora.Game.Tests.Core.Saving;
 
 public sealed class SaveLifeTests
 {
-    /// <summary>The members that every stored save holds, which a document must have to be whole.</summary>
-    const string Every = """{"SavegameVersion":4.2,"worldCash":{}""";
+    /// <summary>The members that every stored save holds, in a save of an older version, which may lack all others.</summary>
+    const string Every = """{"SavegameVersion":4.1,"worldCash":{}""";
 
     const string OlderSave = Every + ""","SuperCash":70.0}""";
 
@@ -19,7 +19,7 @@ public sealed class SaveLifeTests
 
     public static TheoryData<string> Holed =>
     [
-        Every + ""","SuperCash":80.0,"unlockedWorldRegions":null}""", """{"SavegameVersion":4.2,"SuperCash":80.0,"worldCash":null}""", Every + ""","SuperCash":80.0,"seasonRecord":null}""",
+        Every + ""","SuperCash":80.0,"unlockedWorldRegions":null}""", """{"SavegameVersion":4.1,"SuperCash":80.0,"worldCash":null}""", Every + ""","SuperCash":80.0,"seasonRecord":null}""",
         Every + ""","SuperCash":80.0,"SaveDailyRewards":{"0":null}}""", Every + ""","SuperCash":80.0,"allSimpleHouseModel":{"1":{"1":null}}}""",
         Every + ""","SuperCash":80.0,"scriptListWorldSaveData":{"1":"{\"Items\":["}}""",
         Every + ""","SuperCash":80.0,"posterSave":[null]}""", Every + ""","SuperCash":80.0,"allHouses":{"1":[{"scriptModel":null}]}}""",
@@ -65,8 +65,8 @@ public sealed class SaveLifeTests
 
     [Theory]
     [InlineData(Every + ""","SuperCash":80.0,"GachaTicket":1e99}""")]
-    [InlineData("""{"SavegameVersion":4.2,"SuperCash":80.0,"worldCash":{"FirstCity":"many","SecondCity":3.0}}""")]
-    [InlineData("""{"SavegameVersion":4.2,"SuperCash":80.0,"worldCash":{"Atlantis":1}}""")]
+    [InlineData("""{"SavegameVersion":4.1,"SuperCash":80.0,"worldCash":{"FirstCity":"many","SecondCity":3.0}}""")]
+    [InlineData("""{"SavegameVersion":4.1,"SuperCash":80.0,"worldCash":{"Atlantis":1}}""")]
     [InlineData(Every + ""","SuperCash":80.0,"unlockedWorldRegions":[true,7],"firstDay":"never","posterSave":[{"isUnlocked":7}]}""")]
     [InlineData(Every + ""","SuperCash":80.0,"allHouses":{"1":[{"scriptModel":{"scriptName":[]}}]},"seasonRecord":"x"}""")]
     public void Without_a_whole_copy_a_save_with_members_of_the_wrong_type_keeps_the_rest_of_its_progress(string mistyped)
@@ -104,7 +104,7 @@ public sealed class SaveLifeTests
     public void An_older_document_is_repaired_without_a_word()
     {
         using var game = Load(SAVE_GAME_DATA, """
-            {"SavegameVersion":4.2,"SuperCash":0.0,"Cash":-5,"isPlayAds":true,"SkillSaveGame":null,"WorldLimitedCollectibleSavegames":null,"worldCash":{"2":9},
+            {"SavegameVersion":4.1,"SuperCash":0.0,"Cash":-5,"isPlayAds":true,"SkillSaveGame":null,"WorldLimitedCollectibleSavegames":null,"worldCash":{"2":9},
              "SaveDailyRewards":{"0":{"Itemid":7,"DailyState":0}}}
             """);
         var save = Data.SavegameData;

@@ -24,12 +24,12 @@ public sealed class SavingInPlayTests
     }
 
     [Theory]
-    [InlineData("allHouses/FirstCity/0")]
-    [InlineData("allHouses/FirstCity/0/cinemaUpgrades")]
-    [InlineData("allHouses/FirstCity/0/cinemaUpgrades/0")]
-    [InlineData("currentCollaborations")]
-    [InlineData("currentCollaborationData/FirstCity")]
-    public void A_save_salvaged_from_a_null_plays_on_with_everything_else_in_its_place(string path)
+    [InlineData("allHouses/FirstCity/0", SavePart.Cinemas)]
+    [InlineData("allHouses/FirstCity/0/cinemaUpgrades", SavePart.Cinemas)]
+    [InlineData("allHouses/FirstCity/0/cinemaUpgrades/0", SavePart.Cinemas)]
+    [InlineData("currentCollaborations", SavePart.Company)]
+    [InlineData("currentCollaborationData/FirstCity", SavePart.Company)]
+    public void A_save_salvaged_from_a_null_plays_on_with_everything_else_in_its_place(string path, SavePart reset)
     {
         using var game = TestGame.AfterTutorial(gems: 80, options: new() { Store = store });
         game.UnlockHouse(2);
@@ -39,7 +39,7 @@ public sealed class SavingInPlayTests
         store.Set(PLAYER_PEF.SAVE_GAME_DATA, document.ToJsonString());
 
         game.KillAndRelaunch();
-        Confirm(game.SkipToMainScene(), SaveNotice.Salvaged);
+        Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
         var houses = game.Save.allHouses[Worlds.FirstCity];
         Assert.Equal(80, game.Gems);
         Assert.NotEqual(HouseState.Locked, houses[1].state);
@@ -106,12 +106,13 @@ public sealed class SavingInPlayTests
         Assert.All(dates, date => Assert.Equal(stamps, date == Clock.Now.Ticks));
     }
 
-    /// <summary>Waits for the notice in the main scene, checks its words and taps it away.</summary>
-    internal static void Confirm(TestGame game, SaveNotice notice)
+    /// <summary>Waits for the notice in the main scene, checks its words and taps it away; a salvage names what it reset.</summary>
+    internal static void Confirm(TestGame game, SaveNotice notice, params SavePart[] reset)
     {
         var box = game.Find<SaveHerald>().box;
         game.WaitUntil(() => game.CanTap(box.confirmBtn));
-        Assert.Equal(game.Text($"SaveNotice_{notice}"), box.message.Text);
+        var said = reset.Length == 0 ? game.Text($"SaveNotice_{notice}") : game.Text("SaveNotice_SalvagedParts").Replace("{0}", string.Join(game.Text("SavePart_Joiner"), reset.Select(part => game.Text($"SavePart_{part}"))));
+        Assert.Equal(said, box.message.Text);
         game.Tap(box.confirmBtn);
     }
 }

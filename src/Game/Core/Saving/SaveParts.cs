@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+
+namespace ReruLumora.Game.Core.Saving;
+
+/// <summary>A part of the game as the player knows it, which a salvaged save may have lost; its text key is "SavePart_"
+/// and its name.</summary>
+public enum SavePart
+{
+    Cinemas,
+    Celebrities,
+    Cards,
+    Studios,
+    Scripts,
+    TimeAway,
+    Money,
+    Company,
+    Objectives,
+    Shop,
+    Other,
+}
+
+/// <summary>Names what the player lost in terms of the game, from the paths of what was reset in a save.</summary>
+public static partial class SaveParts
+{
+    static readonly Dictionary<SavePart, string[]> Members = new()
+    {
+        [SavePart.Cinemas] =
+        [
+            nameof(SavegameData.allHouses), nameof(SavegameData.allSimpleHouseModel), nameof(SavegameData.lobbySkillRecord),
+            nameof(SavegameData.boxOfficeSkillRecord), nameof(SavegameData.lobbyBoosterRecord), nameof(SavegameData.lobbymanagerSave),
+            nameof(SavegameData.lobbySnackCash), nameof(SavegameData.incomeBarList), nameof(SavegameData.lobbyManagerCoolDown),
+            nameof(SavegameData.lobbyManagerSkillActiveTime), nameof(SavegameData.lobbyManagerSkillCoolDownTime),
+        ],
+        [SavePart.Celebrities] = [nameof(SavegameData.ownedPopstars), nameof(SavegameData.mainBuyOrder)],
+        [SavePart.Cards] =
+        [
+            nameof(SavegameData.WorldLimitedCollectibleSavegames), nameof(SavegameData.UnlimitedCollectibleSavegames),
+            nameof(SavegameData.CurrentActiveCorridorCard), nameof(SavegameData.CurrentActiveGroundCard),
+            nameof(SavegameData.CurrentActiveElevatorCard), nameof(SavegameData.CurrentActiveDirectorCard),
+            nameof(SavegameData.CurrentActiveScreenWriterCard), nameof(SavegameData.ItemDictionary), nameof(SavegameData.ChestSavegames),
+        ],
+        [SavePart.Studios] = [nameof(SavegameData.scriptListWorldSaveData), nameof(SavegameData.ScriptModelList), nameof(SavegameData.finishFilmingMovieList)],
+        [SavePart.Scripts] =
+        [
+            nameof(SavegameData.allSavedScript), nameof(SavegameData.pendingScript), nameof(SavegameData.posterSave),
+            nameof(SavegameData.SWCoolDownList), nameof(SavegameData.worldScriptDevelopLevelDic), nameof(SavegameData.scriptDevelopLevelDic),
+        ],
+        [SavePart.TimeAway] =
+        [
+            nameof(SavegameData.lastGetOfflineRewardDate), nameof(SavegameData.worldLastLogoutDate), nameof(SavegameData.LastLoginTime),
+            nameof(SavegameData.latestTime), nameof(SavegameData.lastDay),
+        ],
+        [SavePart.Money] =
+        [
+            nameof(SavegameData.worldCash), nameof(SavegameData.SuperCash), nameof(SavegameData.SimulationCash), nameof(SavegameData.GachaTicket),
+            nameof(SavegameData.Gem100GachaTicket), nameof(SavegameData.Gem500GachaTicket),
+        ],
+        [SavePart.Company] =
+        [
+            nameof(SavegameData.companyUnlockedWorldRecord), nameof(SavegameData.companySkillsRecord), nameof(SavegameData.companySkillsUpgradingRecord),
+            nameof(SavegameData.CompanySkillEffect), nameof(SavegameData.seasonRecord), nameof(SavegameData.currentCollaborations),
+            nameof(SavegameData.currentCollaborationData), nameof(SavegameData.savedCEOEvents), nameof(SavegameData.repayProgressDict),
+            nameof(SavegameData.list_unlockedElements), nameof(SavegameData.conversationRecord), nameof(SavegameData.simulationSkillRecord),
+            nameof(SavegameData.SkillSaveGame),
+        ],
+        [SavePart.Objectives] =
+        [
+            nameof(SavegameData.allWorldObjectives), nameof(SavegameData.allWorldObjectiveCurrentSequence), nameof(SavegameData.SaveDailyRewards),
+            nameof(SavegameData.achievementProgress),
+        ],
+        [SavePart.Shop] =
+        [
+            nameof(SavegameData.PurchasedIAPPackage), nameof(SavegameData.IAPProductBought), nameof(SavegameData.IAPRecord),
+            nameof(SavegameData.IAPPackageOfferStartTime), nameof(SavegameData.ConditionalIAPContentCountDownDict), nameof(SavegameData.CouponSubmitList),
+        ],
+    };
+
+    static readonly Dictionary<string, SavePart> PartOf = Members.SelectMany(part => part.Value.Select(member => KeyValuePair.Create(member, part.Key))).ToDictionary();
+
+    /// <summary>The parts that paths such as <c>$.allHouses.FirstCity</c> or "$.SuperCash holds NaN" name, each once.</summary>
+    public static List<SavePart> Of(IEnumerable<string> paths) =>
+        [.. paths.Select(path => TopMember().Match(path)).Where(match => match.Success)
+            .Select(match => PartOf.GetValueOrDefault(match.Groups[1].Value, SavePart.Other)).Distinct().Order()];
+
+    /// <summary>The parts in a language, as one list.</summary>
+    public static string Said(IEnumerable<SavePart> parts, Language language)
+    {
+        string Text(string key) => GameEngine.Current.Content.Texts.Find(key, language) ?? "";
+        return string.Join(Text("SavePart_Joiner"), parts.Select(part => Text($"SavePart_{part}")));
+    }
+
+    [GeneratedRegex(@"^\$\.([^.\[ ]+)")]
+    private static partial Regex TopMember();
+}

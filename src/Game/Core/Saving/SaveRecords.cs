@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace ReruLumora.Game.Core.Saving;
+
+/// <summary>Finds the records of a save that disagree with the design tables or with each other in a way that would break
+/// play: a house out of its place, a celebrity listed twice or unknown, a card unknown, a level past its table's end.</summary>
+/// <remarks>Play never makes one of these, so each is damage. Repairing keeps what can be kept of each record.</remarks>
+public static class SaveRecords
+{
+    /// <summary>Each unsound record as "path holds value, why".</summary>
+    public static List<string> Faults(SavegameData save, DataManager data) => new Walker(data, repair: false).Walk(save);
+
+    /// <summary>Puts each unsound record right, and answers what was wrong as <see cref="Faults"/> does.</summary>
+    public static List<string> Repair(SavegameData save, DataManager data) => new Walker(data, repair: true).Walk(save);
+
+    sealed class Walker(DataManager data, bool repair)
+    {
+        readonly List<string> found = [];
+
+        public List<string> Walk(SavegameData save)
+        {
+            foreach (var world in save.allHouses.Keys.ToList())
+                Houses(save, world);
+            foreach (var (world, popstars) in save.ownedPopstars)
+                Popstars(popstars, $"$.{nameof(SavegameData.ownedPopstars)}.{world}");
+            var highest = save.ownedPopstars.Values.SelectMany(popstars => popstars).Select(popstar => popstar.buyOrder).DefaultIfEmpty(0).Max();
+            if (save.mainBuyOrder <= highest && Found($"$.{nameof(SavegameData.mainBuyOrder)} holds {save.mainBuyOrder}, which a celebrity has"))
+                save.mainBuyOrder = highest + 1;
+            foreach (var (world, cards) in save.WorldLimitedCollectibleSavegames)
+                Cards(cards, $"$.{nameof(SavegameData.WorldLimitedCollectibleSavegames)}.{world}");
+            Cards(save.UnlimitedCollectibleSavegames, $"$.{nameof(SavegameData.UnlimitedCollectibleSavegames)}");
+            return found;
+        }
+
+        /// <summary>Answers whether to repair what was found.</summary>
+        bool Found(string fault)
+        {
+            found.Add(fault);
+            return repair;
+        }
+
+        /// <summary>The record of floor f stands at position f - 1 of its world's list, one to each setup row.</summary>
+        void Houses(SavegameData save, Worlds world)
+        {
+            var path = $"$.{nameof(SavegameData.allHouses)}.{world}";
+            var rows = data.CinemaSetupList.Where(row => row.world == (int)world).OrderBy(row => row.floor).ToList();
+            var houses = save.allHouses[world];
+            if (rows.Count == 0)
+            {
+                if (houses.Count > 0 && Found($"{path} holds {houses.Count} houses of a world that has none"))
+                    save.allHouses.Remove(world);
+                return;
+            }
+
+            var before = found.Count;
+            if (houses.Count > rows.Count)
+                found.Add($"{path} holds {houses.Count} houses of {rows.Count}");
+            foreach (var (index, house) in houses.Index())
+            {
+                if (house.floor != index + 1)
+                    found.Add($"{path}[{index}].floor holds {house.floor}");
+                if (house.world != world)
+                    found.Add($"{path}[{index}].world holds {house.world}");
+            }
+
+            if (repair && found.Count > before)
+                save.allHouses[world] = houses = Placed(houses, world, rows.Count);
+            foreach (var (index, house) in houses.Take(rows.Count).Index())
+                Upgrades(house, rows[index].houseid, $"{path}[{index}].cinemaUpgrades");
+        }
+
+        /// <summary>Each record at the place its floor names; those without a place of their own fill the free ones, and
+        /// the rest are dropped. Places still free are left to the start-up, which builds their houses.</summary>
+        static List<HouseModel> Placed(List<HouseModel> houses, Worlds world, int floors)
+        {
+            var places = new HouseModel?[floors];
+            var homeless = new Queue<HouseModel>();
+            foreach (var house in houses)
+            {
+                if (house.floor >= 1 && house.floor <= floors && places[house.floor - 1] is null)
+                    places[house.floor - 1] = house;
+                else
+                    homeless.Enqueue(house);
+            }
+
+            for (var place = 0; place < floors && homeless.Count > 0; place++)
+            {
+                if (places[place] is null)
+                    (places[place] = homeless.Dequeue()).floor = place + 1;
+            }
+
+            foreach (var house in places.OfType<HouseModel>())
+                house.world = world;
+            return [.. places.OfType<HouseModel>()];
+        }
+
+        /// <summary>Entry k - 1 is upgrade k at a level of its table.</summary>
+        void Upgrades(HouseModel house, int houseId, string path)
+        {
+            var table = data.CinemaUpgradeDataList.GetValueOrDefault(houseId) ?? [];
+            var before = found.Count;
+            foreach (var (index, entry) in house.cinemaUpgrades.Index())
+            {
+                if (entry.upgradeid != index + 1 || !table.TryGetValue(entry.upgradeid, out var levels) || levels.Count == 0)
+                    found.Add($"{path}[{index}].Upgradeid holds {entry.upgradeid}");
+                else if (entry.level < levels[0].level || entry.level > levels[^1].level)
+                    found.Add($"{path}[{index}].Level holds {entry.level}");
+            }
+
+            if (!repair || found.Count == before)
+                return;
+            // The start-up gives each upgrade left out its first level.
+            var kept = new List<CinemaUpgradeData>();
+            for (var upgrade = 1; table.TryGetValue(upgrade, out var levels) && levels.Count > 0; upgrade++)
+            {
+                if (house.cinemaUpgrades.Find(entry => entry.upgradeid == upgrade) is not { } entry)
+                    break;
+                var level = Math.Clamp(entry.level, levels[0].level, levels[^1].level);
+                kept.Add(level == entry.level ? entry : (levels.Find(row => row.level == level) ?? levels[^1]).Copy());
+            }
+
+            house.cinemaUpgrades = kept;
+        }
+
+        /// <summary>Each celebrity is a row of the table, listed once by its purchase number, at a level of the table.</summary>
+        void Popstars(List<MiniPopstarData> popstars, string path)
+        {
+            var known = Tables.Load<PopstarData>("data/Popstar").Select(row => row.popstarid).ToHashSet();
+            var buyOrders = new HashSet<int>();
+            for (var index = 0; index < popstars.Count; index++)
+            {
+                var popstar = popstars[index];
+                var dropped = !known.Contains(popstar.popstarId)
+                    ? Found($"{path}[{index}].popstarId holds {popstar.popstarId}, which names no celebrity")
+                    : !buyOrders.Add(popstar.buyOrder) && Found($"{path}[{index}].buyOrder holds {popstar.buyOrder}, which another row has");
+                if (dropped)
+                {
+                    popstars.RemoveAt(index--);
+                    continue;
+                }
+
+                var level = Math.Clamp(popstar.popstarLv, 1, DATA_RESOURCES.DATA.MAX_POPSTAR_LV);
+                if (level != popstar.popstarLv && Found($"{path}[{index}].popstarLv holds {popstar.popstarLv}"))
+                    popstar.popstarLv = level;
+            }
+        }
+
+        /// <summary>Each card is a row of the table, under its own id, at a level of the table.</summary>
+        void Cards(Dictionary<int, CollectibleSavegame> cards, string path)
+        {
+            foreach (var (id, card) in cards.ToList())
+            {
+                var at = $"{path}.{id.ToString(CultureInfo.InvariantCulture)}";
+                if (!data.CollectiblesDictionary.TryGetValue(id, out var row))
+                {
+                    if (Found($"{at} names no card"))
+                        cards.Remove(id);
+                    continue;
+                }
+
+                if (card.CollectibleId != id && Found($"{at}.CollectibleId holds {card.CollectibleId}"))
+                    card.CollectibleId = id;
+                if (card.Level > row.MaxLevel && Found($"{at}.Level holds {card.Level}"))
+                    card.Level = row.MaxLevel;
+            }
+        }
+    }
+}
