@@ -7,6 +7,9 @@ sealed class MouseAndKeys(InputSystem input)
 {
     static readonly Vector2 OffScreen = new(-10_000);
 
+    /// <summary>A move in one poll longer than a hand makes while it settles to click: a twentieth of the screen's height.</summary>
+    const float FlickDistance = 5 * InputSystem.DragThreshold;
+
     Vector2 pointer = OffScreen;
     bool isHeld;
 
@@ -42,13 +45,18 @@ sealed class MouseAndKeys(InputSystem input)
         var viewport = new Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var point = isHeld || pressed || released || Raylib.IsCursorOnScreen() ? viewport.ToScreen(Raylib.GetMousePosition()) : OffScreen;
 
-        // The library keeps only where the pointer stood at the end of a poll, so a press that came with a move would
-        // land at the move's end, and a quick flick would tap whatever lies there. The press is put where the pointer
-        // stood before the poll, and the move follows it: a pointer at rest, as on a tap on a pad, taps where it is.
-        if (!isHeld && (pressed || released))
+        // The library keeps only where the pointer stood at the end of a poll. A press that came with a long move would
+        // land at the move's end, and a quick flick would tap whatever lies there, so after such a move the press is put
+        // where the pointer stood before the poll, and the move follows it. After a short one, as of a hand that is
+        // still settling, it lands where the pointer stopped.
+        var wentDown = !isHeld && (pressed || released);
+        var isFlick = wentDown && Vector2.Distance(point, pointer) > FlickDistance;
+        if (isFlick)
             input.Press();
         if (point != pointer)
             input.MovePointer(pointer = point);
+        if (wentDown && !isFlick)
+            input.Press();
         if (released)
             input.Release();
         isHeld = (isHeld || pressed) && !released;
