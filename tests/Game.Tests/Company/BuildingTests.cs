@@ -114,14 +114,14 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_spotlight_centres_the_studio_and_closing_it_restores_the_map_even_after_a_second_one()
+    public void A_spotlight_centres_the_studio_and_closing_it_restores_the_zoom_even_after_a_second_one()
     {
         using var game = TestGame.AfterTutorial();
         var spotter = CompanyMemberSpotter.Instance;
         var map = spotter.map.zoomTarget;
         game.Wheel(Screen.Size / 2, -3);
         game.Wait(1);
-        var (zoom, position) = (map.Scale.X, map.AnchoredPosition);
+        var zoom = map.Scale.X;
         Assert.True(zoom < 1);
 
         foreach (var studio in new[] { Recording_Studio_9, Recording_Studio_2 })
@@ -136,7 +136,6 @@ public class BuildingTests
         spotter.ZoomOutStudio();
         game.Wait(2);
         Assert.Equal((zoom, true, false), (map.Scale.X, spotter.map.sr.Enabled, spotter.blackBlock.Active));
-        Assert.InRange(Vector2.Distance(position, map.AnchoredPosition), 0, 1);
         Assert.All(Building.companyMemebers, room => Assert.Equal(0, room.zoomTarget.Order));
     }
 }

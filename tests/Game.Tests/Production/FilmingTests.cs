@@ -170,6 +170,24 @@ public sealed class FilmingTests : IDisposable
         Assert.False(game.Studios.IsShowingUI());
     }
 
+    [Theory]
+    [InlineData(1, "poster_star_01")]
+    [InlineData(6, "poster_star_05")]
+    public void The_theatre_run_shows_its_star_strip_and_opens_not_at_all_once_it_has_paid(int stars, string strip)
+    {
+        var slot = game.StockStudio(1, script => script.rarityId = stars);
+        slot.ReleaseMovie(900);
+        game.TapSlot();
+        var panel = game.Studios.movieOnTheaterPanelView;
+        Assert.Equal(strip, panel.starImage.Picture?.Name);
+
+        game.TapWhenReady(panel.closeButton);
+        game.Wait(1);
+        slot.scriptModel.rewardTickPassed = TheatreRun.Ticks;
+        panel.OnShow(slot);
+        Assert.False(panel.IsShown || SimulationController.Instance.isDialogOpened);
+    }
+
     MiniPopstarData[] Start(int seconds, int castSize = 1, Action<MiniPopstarData>? arrangeFirst = null)
     {
         MiniPopstarData[] cast = [.. Enumerable.Range(0, castSize).Select(_ => game.GivePopstar(102, level: 5))];

@@ -45,6 +45,21 @@ public sealed class ReportingTests
         Assert.Empty(list.Scheduled);
     }
 
+    [Fact]
+    public void A_start_held_back_for_the_grade_objective_is_reported_once_and_the_secretary_names_the_grade()
+    {
+        var recorder = new Recorder();
+        using var game = TestGame.AfterTutorial(options: new() { Equip = engine => engine.Provide(new Providers { EventAnalytics = recorder }) });
+        var objective = game.Objectives.CurrentObjectiveModel;
+        (objective.missionID, objective.param) = ((int)ObjectiveName.Reach_Rank, "3;1");
+        var slot = game.StockStudio(1, script => (script.rarityId, script.popstarMin, script.movieGrade) = (1, 0, SimulationEnum.MovieRate.D));
+        slot.StartFilming();
+
+        Assert.Equal(Texts.Format("Tutorial_StartMovieLimit_001", "B"), game.HearSecretary()[0]);
+        Assert.Single(recorder.Events, sent => sent.GetValueOrDefault(LogSystem.TutorialTypeKey) is "rankObjectiveLimitation");
+        Assert.Equal(SimulationEnum.ScriptState.HaveScript, slot.scriptModel.state);
+    }
+
     sealed class Recorder : IAnalytics
     {
         public List<Dictionary<string, object>> Events { get; } = [];

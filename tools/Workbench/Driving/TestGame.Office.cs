@@ -25,7 +25,7 @@ public sealed partial class TestGame
     public List<string> HearSecretary()
     {
         WaitUntil(() => Secretary.obj_content.Active, 5);
-        var lines = Secretary.currentMsg;
+        List<string> lines = [.. Secretary.currentMsg.Select(line => new string(line))];
         lines.ForEach(_ => Tap(Secretary.btn_react));
         return lines;
     }

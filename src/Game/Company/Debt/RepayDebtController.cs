@@ -38,6 +38,7 @@ public sealed class RepayDebtController : StartUpSystem
     LongTermGoalData? NextStep => Step(StepsPaid);
 
     /// <summary>The price of the next instalment by that world's count, or -1 when there is none.</summary>
+    // A world that has paid nothing has no count yet and reads as none paid: looked up as it stands, it would throw.
     public double GetRepayCost(int world) => Step(world == i_currentWorldIndex ? StepsPaid : Progress.GetValueOrDefault(world))?.amount ?? -1;
 
     public bool RepayDebt()

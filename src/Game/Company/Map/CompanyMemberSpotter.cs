@@ -16,7 +16,6 @@ public sealed class CompanyMemberSpotter : StartUpSystem
     public Node blackBlock = null!;
 
     Routine? scrolling;
-    Vector2? originalPosition;
 
     /// <summary>A height on the screen.</summary>
     public enum CanvasPosition { bottom, bottom_L_quater, bottom_mid, bottom_U_quater, middle, upper_L_quater, upper_mid, upper_U_quater, top }
@@ -34,7 +33,7 @@ public sealed class CompanyMemberSpotter : StartUpSystem
         if (blackBlock.Active)
             Lower();
         else if (!map.isZooming)
-            (originalZoom, originalPosition) = (map.zoomTarget.Scale.X, map.zoomTarget.AnchoredPosition);
+            originalZoom = map.zoomTarget.Scale.X;
         blackBlock.Active = true;
         view = ViewOf(whichCompany);
         originalLayer = view.zoomTarget.Order ?? 0;
@@ -47,12 +46,9 @@ public sealed class CompanyMemberSpotter : StartUpSystem
     {
         if (view is null)
             return;
-        var wasSpotlit = blackBlock.Active;
         blackBlock.Active = false;
         Lower();
         map.ZoomToValue(ZoomSpeed, originalZoom);
-        if (wasSpotlit && originalPosition is { } position)
-            Replace(Glide(map.sr, () => position - map.zoomTarget.AnchoredPosition, null));
     }
 
     public void ZoomToMin() => map.ZoomToValue(ZoomSpeed, map.minZoom);

@@ -112,7 +112,6 @@ public sealed class SeasonSystem : StartUpSystem
 
     void TurnMonth()
     {
-        currentMonthTimePast = 0;
         currentMonth = MonthAfter(currentMonth, 1);
         Run(MonthPassCallBacks);
         CheckNewTrend();
@@ -122,6 +121,7 @@ public sealed class SeasonSystem : StartUpSystem
             monthPast = 0;
             CheckNewRandomQAEvent(currentMonth);
         }
+        currentMonthTimePast = 0;
         CheckSeasonChanged(remember: true);
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Trend_Change);
     }

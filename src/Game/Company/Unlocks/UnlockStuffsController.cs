@@ -30,6 +30,9 @@ public sealed class UnlockStuffsController : StartUpSystem
     }
 
     /// <summary>Releases the first padlock under a node, shown or not; false when none is left.</summary>
+    // Hidden padlocks too: the filming panel is closed whenever its withdraw button or director group unlocks, and the
+    // cinema side hides the messenger. Searched among shown nodes only, those padlocks would stay for good, and the
+    // messenger unlocked on the cinema side would never be recorded.
     public bool UnlockStuffWithLocker(Node target)
     {
         var locker = target.FindAll<AnnoyingLocker>(includeInactive: true).Find(locker => !locker.IsReleased);

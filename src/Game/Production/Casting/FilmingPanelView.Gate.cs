@@ -74,9 +74,6 @@ public sealed partial class FilmingPanelView
             yield return Wait.Seconds(GateCheckSeconds);
             btn_startFilm.Interactable = b_blocker_flag && MayStart;
             start_blocker.Active = !btn_startFilm.Interactable;
-            // The cinemas earn while the panel is open, so the cash may have caught up with a settled cast.
-            if (btn_startFilm.Interactable && !b_stamp_before)
-                StampOpenAnimation();
         }
     }
 

@@ -37,7 +37,7 @@ public sealed partial class FilmingPanelView : StudioPanel
         ShowRoles();
         RequirementVewObject.ShowAll(reqObjList, script, cast: []);
         movieIcon.Picture = script.FramedGenreIcon;
-        rarity_image.Show(StudioKit.LeftStars(script.rarityId));
+        rarity_image.Show(DATA_IMAGE.StarNumPicMiddle[script.rarityId]);
         movieTitle_text.Text = script.Title;
         InitGradeBar();
         StopAllRoutines();

@@ -29,7 +29,7 @@ public sealed class ScriptDrawItem : Component
         model = offer;
         movieTypeText.Text = string.Format(CultureInfo.InvariantCulture, DATA_RESOURCES.Color_[(int)offer.ScriptType - 1], Texts.Get($"Title_{offer.ScriptType}"));
         movieTypeBg.Show($"Reru Lumora UI/Simulation/btn_script_{(int)offer.ScriptType:00}");
-        starImage.Show(PopstarArt.Stars(offer.Rate));
+        starImage.Show($"Reru Lumora UI/Common/Popstar/star2_0{offer.Rate}");
         costText.Text = NumberFormatter.MinifyFormat(offer.Cost);
         developBtn.Clicked.Set(() =>
         {

@@ -52,6 +52,7 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
         ScreenWriterObj.Active = SavedGame.CurrentActiveScreenWriterCard > 0;
     }
 
+    // A movie without a card shows the card's stand-in, not the card of the movie shown before it.
     public void SetSpineSkin(ScriptItemController SIController)
     {
         DirectorObj.Show(FigureOf(SIController.scriptModel.scriptDirector, fallback: "director"));
@@ -74,6 +75,8 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
 
     public void ClosePanelCallBack() => SimulationController.Instance.isDialogOpened = blocker.Active = Active = false;
 
+    // The slot on show, not the one last cast: the progress panel opens from a filming slot without making it the
+    // current one, so the current slot's report would open, or none after a restart.
     public void OKCallback()
     {
         ClosePanel();

@@ -92,6 +92,8 @@ public sealed partial class ScriptItemController
             return;
         var away = (float)Math.Clamp((GameController.Now - onPauseTime).TotalSeconds, 0, Math.Max(scriptModel.remainTime, 0));
         scriptModel.remainTime -= away;
+        // A pause pays the run's ticks that fell in it, up to its thirty: paid by the fall of the tick counter to the
+        // time left, a pause would take money away, as the run lasts longer than its counter, and go past the thirty.
         if (scriptModel.state == ScriptState.OnTheater)
         {
             remainMonth = scriptModel.remainTime;
@@ -105,8 +107,9 @@ public sealed partial class ScriptItemController
 
     static void SendToTraining(MovieRate grade)
     {
+        // Told once: sent again for the same refusal, the event would count every refused start twice.
         LogSystem.LogDeltaDNATutor("rankObjectiveLimitation", (int)grade);
-        List<string> lines = [.. Enumerable.Range(1, 3).Select(line => Texts.Format($"Tutorial_StartMovieLimit_{line:000}", FilmingGradeBar.Grades[(int)grade].gradeTag) ?? "")];
+        List<string> lines = [.. Enumerable.Range(1, 3).Select(line => Texts.Format($"Tutorial_StartMovieLimit_{line:000}", grade.ToString()) ?? "")];
         SecretaryTalk.Instance.OnShow(lines, () =>
         {
             if (Hub.filmPanelView.isOpen)

@@ -65,7 +65,9 @@ public sealed partial class ScriptItemController : BaseController
         // Casting always begins afresh, so a cast left behind by a quit must not keep anybody busy.
         if (record.state == ScriptState.HaveScript)
             record.filmByPopstarMiniDataList.Clear();
+        // A new list: added to, the cast of a slot restored again after a world switch would stand in it twice.
         popstarList = record.state is ScriptState.NoScript or ScriptState.FilmingFinish ? [] : record.OwnedCast;
+        // Also with less than a second left: without its countdown the slot would never leave its state.
         if (record.IsCountingDown)
         {
             remainMonth = record.remainTime;

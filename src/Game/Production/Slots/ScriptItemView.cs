@@ -100,6 +100,7 @@ public sealed partial class ScriptItemView : BaseController
         }
     }
 
+    // The second taken off for show stops at nought: a timer would read below zero in the last second.
     void ShowTimer(Meter bar, float remaining, float total)
     {
         (remainTime, totalTime) = (Math.Max(remaining, 0), total);

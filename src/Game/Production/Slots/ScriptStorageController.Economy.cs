@@ -11,6 +11,7 @@ public sealed partial class ScriptStorageController
     public double CalculateFilmingCost(ScriptItemController slot) => slot.popstarList.Sum(member => Price(member, slot));
 
     /// <summary>The fee that the picker shows, for the script of the current slot: the popstar's share of the filming cost.</summary>
+    // Ten times that share, the picker would ask a fee that the player never pays: casting the popstar adds its share.
     public double CalculatePopstarFee(MiniPopstarData popstar) => Price(popstar, currItem);
 
     public double CheckFilmRateBouns(MovieRate rate) => rate switch

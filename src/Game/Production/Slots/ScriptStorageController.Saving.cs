@@ -91,6 +91,8 @@ public sealed partial class ScriptStorageController
         script.GrantSkillPoints();
     }
 
+    // The ticks made up here count as paid: left uncounted, the run that goes on would pay its thirty ticks again
+    // after them, and every restart would pay the time away once more.
     static void CatchUpTheatreRun(ScriptModel script, double away)
     {
         script.RunTicks((int)Math.Min(away, TheatreRun.Ticks));

@@ -12,7 +12,7 @@ public sealed partial class MovieOnTheaterPanelView
             Ui.Box(tick % 2 == 0 ? Palette.Gold : Palette.Orange, 8).Sized(BarStep - 6, 0).At(Anchor.BottomLeft, 29 + tick * BarStep, 20).Node)];
         var frame = Kit.Dialog("Run_Title",
             Kit.Slab(Palette.Ink).FillWidth().Height(330).With(Ui.Group(panel.screen = Ui.Part<MoviePicture>().Scaled(1.4f)).Stretch(16).Clipped()),
-            Kit.Column(panel.movieTitleText = Kit.Heading().FillWidth(), panel.starImage = Kit.Picture(null, 308, 60)).Gap(0),
+            Kit.Column(panel.movieTitleText = Kit.Heading().FillWidth(), panel.starImage = Kit.Picture(null, 258, 60)).Gap(0),
             Kit.Slab(Palette.Night).FillWidth().Height(250).With([.. panel.bars]),
             Kit.Bar().Also(bar => panel.progressFillBar = bar.Fill),
             Kit.Section(Kit.Stat("Run_Takings", panel.coinImage = StudioKit.Coin(60), panel.obtainedRewardText = Kit.Heading())),

@@ -23,6 +23,8 @@ public sealed partial class MovieOnTheaterPanelView : StudioPanel
 
     public void OnShow(ScriptItemController slot)
     {
+        // A run that has paid all its ticks opens nothing: a panel opened with its blocker and no routine to lift it
+        // would hold the whole screen.
         if (slot.scriptModel.rewardTickPassed >= TheatreRun.Ticks)
             return;
         SimulationController.Instance.isDialogOpened = blocker.Active = true;
@@ -37,7 +39,7 @@ public sealed partial class MovieOnTheaterPanelView : StudioPanel
         (cashEarn, rewardTick, progressFillBar.FillAmount) = (movie.finalTotalIncome, movie.rewardTickPassed, 0);
         obtainedRewardText.Text = NumberFormatter.MinifyFormat(cashEarn);
         movieTitleText.Text = movie.Title;
-        starImage.Picture = movie.StarsIcon;
+        starImage.Picture = DATA_IMAGE.StarnumPicOf(movie.rarityId);
         screen.Show(movie.Genre);
         offScreenButton.Interactable = false;
         StopAllRoutines();

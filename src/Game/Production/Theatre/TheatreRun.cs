@@ -8,6 +8,8 @@ public static class TheatreRun
     extension(ScriptModel movie)
     {
         /// <summary>What some ticks earn now; on trend they earn double and are counted as trend hits.</summary>
+        // A hit for each tick, not for each question: the release result takes the hits for the ticks that paid double,
+        // and hits counted by every catch-up and display would show a trend bonus that was never paid.
         public double IncomeOf(float ticks)
         {
             if (movie.topicA is not [var genre, ..] || !SeasonSystem.Instance.MatchTrend(genre))

@@ -13,7 +13,7 @@ public sealed class CandidateFace : Component
         cover.Show(isClassic ? DATA_IMAGE.scriptViewObjectPosterIcon[script.scriptId] : $"Scripts/Cover_{genre}");
         emblem.Active = !isClassic;
         emblem.Show(DATA_IMAGE.scriptViewObjectTypeIcon[genre]);
-        stars.Show(DATA_IMAGE.StarnumPic[script.rarityId - 1]);
+        stars.Picture = DATA_IMAGE.StarnumPicOf(script.rarityId);
         title.Key = script.scriptName;
         genres.DestroyChildren();
         foreach (var asked in script.topicA.Concat(script.subtopicA))

@@ -29,6 +29,12 @@ public static partial class DATA_IMAGE
     public static readonly string[] LeftStar = UpTo(Common + "Popstar/star2_", 5);
     public static readonly string[] StarnumPic = UpTo(Poster + "poster_star_", 5);
 
+    /// <summary>
+    /// The strip of a script's stars, none for a rarity below one. The strip goes up to five, so six stars show the
+    /// fifth: taken at rarity less one as it stands, a six-star script would throw where it is drawn.
+    /// </summary>
+    public static Picture? StarnumPicOf(int rarity) => rarity < 1 ? null : Art.Get(StarnumPic[Math.Min(rarity, StarnumPic.Length) - 1]);
+
     /// <summary>By a popstar's stars.</summary>
     public static readonly string[] StarNumPicMiddle = FromOne(UpTo(Common + "Popstar/star_", 6));
 
