@@ -38,6 +38,7 @@ public class OperationRoomTests
         var panel = Panels(game)[0];
         game.Tap(panel.btnUpgrade);
         Assert.Equal(("Maxed", top), (panel.TextupgradeCost.Text, Levels[id]));
+        Assert.EndsWith($"{Skills.GetSimulationSkillData(id, top)!.buffvalue} %", panel.companySkillDesc.Text);
 
         foreach (var (world, level) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, top) })
         {

@@ -44,7 +44,7 @@ public sealed class OperationRoomViewObject : BaseController
         companyIcon.Show(DATA_IMAGE.CompanySkillIcon[current.effectid]);
         companyName.Key = setup.companyskilltitle;
         companyLevel.Text = $"Lv.{level}";
-        companySkillDesc.Text = Texts.Format(setup.companyskilldescription, current.buffvalue) + (next is null ? "" : Gain(current, next));
+        companySkillDesc.Text = $"{Texts.Format(setup.companyskilldescription, current.buffvalue)} %{(next is null ? "" : Gain(current, next))}";
 
         d_currentCost = skills.GetSimulationSkillNextLevelCostNum(id, level);
         TextupgradeCost.Text = greyBtnUpgrade.Price.Text = skills.GetSimulationSkillNextLevelCost(id, level);
@@ -57,7 +57,7 @@ public sealed class OperationRoomViewObject : BaseController
     static string Gain(CompanySkillData current, CompanySkillData next)
     {
         var step = (decimal)next.buffvalue - (decimal)current.buffvalue;
-        return FormattableString.Invariant($" %\n<color=green> ({(step > 0 ? "+" : "-")}{Math.Abs(step)}%)</color>");
+        return FormattableString.Invariant($"\n<color=green> ({(step > 0 ? "+" : "-")}{Math.Abs(step)}%)</color>");
     }
 
     void LevelUp()
