@@ -35,6 +35,7 @@ public sealed partial class ReleaseMovieResultPanelView
         if (currentFillBarIndex >= fillBars.Count)
             return;
         var (income, cost, part) = (currentTotalIncome, currentTotalCost, fillBars[currentFillBarIndex]);
+        // A movie that earned nothing would divide by zero and fill the bar with NaN; it fills the first part whole instead.
         var share = income > 0 ? (float)(IncomeOfPart(currentFillBarIndex) / income) : 1;
         var end = Math.Min(currentFillAmount + (share > 0 ? Math.Max(share, LeastWidth) : share), 1);
         var breakEven = Math.Max(income == cost ? 1 : (float)(Math.Min(income, cost) / Math.Max(income, cost)), LeastWidth);
@@ -81,6 +82,8 @@ public sealed partial class ReleaseMovieResultPanelView
     public void JumpTotalIncomeText()
     {
         var plain = currentTotalIncome - currentTotalCost;
+
+        // Only a board that shows the loss turns: one that an early advert let come up as a gain would play the loss again.
         if (plain < 0 && Balance > 0 && finalIncomeBoardAnim.IsIn("Lose"))
             finalIncomeBoardAnim.Trigger("LoseToGain");
         StartRoutine(JumpNumber(Math.Abs(plain), Math.Abs(Balance)));
