@@ -46,9 +46,11 @@ public sealed class DiskFolder : IDataFolder
         }
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
-    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+    public bool IsFile(string name) => EndOf(name) is { Exists: true };
+
+    public long SizeOf(string name) => EndOf(name)?.Length ?? throw new FileNotFoundException($"{Where(name)} is not a file.");
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
@@ -62,9 +64,15 @@ public sealed class DiskFolder : IDataFolder
 
     public void Rename(string name, string newName)
     {
-        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        // A folder, or a link to one, moves by a call of its own; the link moves as the link it is.
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(newName));
+        else
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
         FolderFlush.Flush(path);
     }
+
+    public string Where(string name) => PathOf(name);
 
     public void Dispose() => lockFile?.Dispose();
 
@@ -77,7 +85,25 @@ public sealed class DiskFolder : IDataFolder
     FileStream TakeLock()
     {
         Directory.CreateDirectory(path);
+        ClearLockName();
         return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>Moves aside a folder under the lock's name, which would fail every write as a write-protected disk does.</summary>
+    /// <exception cref="StoreBlockedException">It cannot be moved.</exception>
+    void ClearLockName()
+    {
+        var lockPath = PathOf(LockName);
+        if (!Directory.Exists(lockPath))
+            return;
+        try
+        {
+            Directory.Move(lockPath, PathOf(StoreFiles.UnusedName(this, LockName)));
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new StoreBlockedException(lockPath, fault.Message);
+        }
     }
 
     FileStream TakeLateLock()
@@ -135,4 +161,19 @@ public sealed class DiskFolder : IDataFolder
     }
 
     string PathOf(string name) => Path.Combine(path, name);
+
+    /// <summary>The file that the name ends at through any links; null when that is no file, or nothing.</summary>
+    FileInfo? EndOf(string name)
+    {
+        var info = new FileInfo(PathOf(name));
+        try
+        {
+            return (info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true)) as FileInfo is { Exists: true } file ? file : null;
+        }
+        catch (IOException)
+        {
+            // A ring of links ends nowhere.
+            return null;
+        }
+    }
 }

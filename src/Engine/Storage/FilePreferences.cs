@@ -16,6 +16,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     long lastAttempt;
     bool changed;
     volatile string? writeError;
+    volatile string? inTheWay;
     volatile bool overtaken;
 
     public FilePreferences(IDataFolder folder, TimeProvider time)
@@ -37,9 +38,15 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
     public StoreRecovery Recovery => files.Recovery;
 
+    public StoreFault NewestFault => files.NewestFault;
+
+    public bool KeptDamagedCopy => files.KeptDamagedCopy;
+
     public IReadOnlyList<string> LaunchFaults => files.Faults;
 
     public string? WriteError => writeError;
+
+    public string? InTheWay => inTheWay;
 
     public bool Overtaken => overtaken;
 
@@ -132,12 +139,13 @@ public sealed class FilePreferences : IPreferences, IDisposable
             for (; toKeepAside.TryPeek(out var aside); toKeepAside.TryDequeue(out _))
                 files.WriteAside(aside.Key, aside.Value);
             files.Write(snapshot);
-            writeError = null;
+            (writeError, inTheWay) = (null, null);
         }
         catch (Exception fault)
         {
             // Whatever went wrong, nobody else is on this thread to report it.
             overtaken |= fault is FolderOvertakenException;
+            inTheWay = (fault as StoreBlockedException)?.InTheWay;
             writeError = fault.Message;
         }
     }

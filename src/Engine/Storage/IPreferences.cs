@@ -8,16 +8,40 @@ public enum StoreRecovery
     StartedEmpty,
 }
 
+/// <summary>What was wrong with the newest store file at launch.</summary>
+public enum StoreFault
+{
+    None,
+
+    /// <summary>It could not be read, and is kept aside.</summary>
+    Damaged,
+
+    /// <summary>There was none.</summary>
+    Missing,
+
+    /// <summary>A folder, or anything else that is not a file, stood under its name; it is kept as it was.</summary>
+    NotAFile,
+}
+
 /// <summary>Strings by key that outlive the game; Prefs adds whole numbers on top.</summary>
 public interface IPreferences
 {
     StoreRecovery Recovery { get; }
+
+    /// <summary>What was wrong with the newest store file at launch, when <see cref="Recovery"/> says so.</summary>
+    StoreFault NewestFault { get; }
+
+    /// <summary>Whether a store file that could not be read was kept aside at launch.</summary>
+    bool KeptDamagedCopy { get; }
 
     /// <summary>What was wrong with the files found at launch, one line each, and where each was kept.</summary>
     IReadOnlyList<string> LaunchFaults { get; }
 
     /// <summary>Why the last write failed; null again once one succeeds.</summary>
     string? WriteError { get; }
+
+    /// <summary>While writes fail because something that is not a file stands where one is written: its full path.</summary>
+    string? InTheWay { get; }
 
     /// <summary>Whether another copy of the game has saved to the store since this one opened it; this one then never saves again.</summary>
     bool Overtaken { get; }

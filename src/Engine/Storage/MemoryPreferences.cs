@@ -12,6 +12,10 @@ public sealed class MemoryPreferences : IPreferences
 
     public StoreRecovery Recovery { get; set; }
 
+    public StoreFault NewestFault { get; set; }
+
+    public bool KeptDamagedCopy { get; set; }
+
     public List<string> LaunchFaults { get; } = [];
 
     IReadOnlyList<string> IPreferences.LaunchFaults => LaunchFaults;
@@ -20,6 +24,8 @@ public sealed class MemoryPreferences : IPreferences
     public List<Dictionary<string, string>> SetAside { get; } = [];
 
     public string? WriteError { get; set; }
+
+    public string? InTheWay { get; set; }
 
     public bool Overtaken { get; set; }
 
@@ -50,7 +56,7 @@ public sealed class MemoryPreferences : IPreferences
         foreach (var (name, value) in OlderCopies[kept])
             Values[name] = value;
         OlderCopies.RemoveRange(0, kept + 1);
-        Recovery = StoreRecovery.UsedOlderCopy;
+        (Recovery, NewestFault, KeptDamagedCopy) = (StoreRecovery.UsedOlderCopy, StoreFault.Damaged, true);
     }
 
     public IReadOnlyList<string> OlderValues(string key) =>

@@ -36,11 +36,18 @@ sealed class StoreFiles
                 copies.Add((name, values));
         }
 
+        // What a write cut short left holds nothing that a copy above lacks; only its name is needed.
+        if (folder.Exists(Temporary) && !folder.IsFile(Temporary))
+            faults.Add(Cleared(Temporary, "The temporary name"));
         UseNewest();
         if (foundAny && copies is not [(Current, _), ..])
         {
             if (!currentExists)
+            {
                 faults.Add($"The store file {Current} is missing.");
+                NewestFault = StoreFault.Missing;
+            }
+
             Recovery = copies.Count > 0 ? StoreRecovery.UsedOlderCopy : StoreRecovery.StartedEmpty;
         }
     }
@@ -49,6 +56,12 @@ sealed class StoreFiles
     public IEnumerable<Dictionary<string, string>> Copies => copies.Select(copy => copy.Values);
 
     public StoreRecovery Recovery { get; private set; }
+
+    /// <summary>What was wrong with the newest store file at launch.</summary>
+    public StoreFault NewestFault { get; private set; }
+
+    /// <summary>Whether a file that could not be read was kept aside at launch.</summary>
+    public bool KeptDamagedCopy { get; private set; }
 
     /// <summary>What was wrong with the files found at launch, and where each was set aside.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -103,8 +116,40 @@ sealed class StoreFiles
 
     void Replace(string name, byte[] content)
     {
+        ClearTheWay(Temporary);
         folder.Write(Temporary, content);
+        ClearTheWay(name);
         folder.Rename(Temporary, name);
+    }
+
+    /// <summary>Moves aside a folder or anything else that is not a file and stands where a file is written.</summary>
+    /// <exception cref="StoreBlockedException">It cannot be moved.</exception>
+    void ClearTheWay(string name)
+    {
+        if (folder.Exists(name) && !folder.IsFile(name) && MoveAside(name, out var reason) is null)
+            throw new StoreBlockedException(folder.Where(name), reason ?? "");
+    }
+
+    /// <summary>What became of a thing that is not a file, for the log.</summary>
+    string Cleared(string name, string what) => MoveAside(name, out var reason) is { } aside
+        ? $"{what} {name} is not a file, and is kept as {aside}."
+        : $"{what} {name} is not a file, and cannot be moved aside ({reason}); the game saves once it is moved.";
+
+    /// <summary>The new name of what stood under the name, or null when it cannot be moved.</summary>
+    string? MoveAside(string name, out string? reason)
+    {
+        reason = null;
+        try
+        {
+            var aside = UnusedName(name);
+            folder.Rename(name, aside);
+            return aside;
+        }
+        catch (Exception fault) when (DiskFolder.IsDiskFault(fault))
+        {
+            reason = fault.Message;
+            return null;
+        }
     }
 
     Dictionary<string, string>? Read(string name)
@@ -112,7 +157,14 @@ sealed class StoreFiles
         if (!folder.Exists(name))
             return null;
         foundAny = true;
-        return TryRead(name);
+        if (folder.IsFile(name))
+            return TryRead(name);
+
+        // A folder or a link to nothing holds no copy, and stands in the way of the next write.
+        if (name == Current)
+            NewestFault = StoreFault.NotAFile;
+        faults.Add(Cleared(name, "The store file"));
+        return null;
     }
 
     /// <summary>The file's keys and values, or null once it is set aside.</summary>
@@ -125,6 +177,11 @@ sealed class StoreFiles
             if (size > StoreLimits.MostBytes)
             {
                 fault = $"takes {size} bytes, more than the {StoreLimits.MostBytes} a store may";
+            }
+            else if (size == 0)
+            {
+                // Never opened: a pipe or a device has no length either, and reading one could wait, or run on, for ever.
+                fault = "is empty";
             }
             else
             {
@@ -153,8 +210,14 @@ sealed class StoreFiles
         var aside = UnusedName(name);
         folder.Rename(name, aside);
         faults.Add($"The store file {name} {fault}, and is kept as {aside}.");
+        KeptDamagedCopy = true;
+        if (name == Current)
+            NewestFault = StoreFault.Damaged;
     }
 
-    string UnusedName(string name) =>
+    string UnusedName(string name) => UnusedName(folder, name);
+
+    /// <summary>The first name under which the folder holds nothing, to keep what stood under the name.</summary>
+    internal static string UnusedName(IDataFolder folder, string name) =>
         Enumerable.InfiniteSequence(1, 1).Select(number => $"unreadable-{number}-{name}").First(aside => !folder.Exists(aside));
 }

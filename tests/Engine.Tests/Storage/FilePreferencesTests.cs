@@ -81,6 +81,32 @@ public sealed class FilePreferencesTests
     }
 
     [Fact]
+    public void What_is_not_a_file_and_cannot_be_moved_is_named_and_the_store_saves_once_it_is_gone()
+    {
+        Save("first");
+        Save("second");
+        folder.Files.Remove(StoreFiles.Current);
+        folder.NotFiles.Add(StoreFiles.Current);
+        folder.Immovable = true;
+
+        var store = Launch();
+        Assert.Equal(("first", StoreRecovery.UsedOlderCopy, StoreFault.NotAFile, false), (store.Get("save"), store.Recovery, store.NewestFault, store.KeptDamagedCopy));
+        Assert.Contains(store.LaunchFaults, fault => fault.Contains("cannot be moved aside", StringComparison.Ordinal));
+        store.Set("save", "third");
+        Assert.False(store.Flush());
+        Assert.Equal(StoreFiles.Current, store.InTheWay);
+        Assert.Contains($"{StoreFiles.Current} is not a file and cannot be moved", store.WriteError, StringComparison.Ordinal);
+
+        // The player moves it.
+        folder.NotFiles.Clear();
+        time.Advance(TimeSpan.FromSeconds(5));
+        store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => store.WriteError is null, TimeSpan.FromSeconds(30)));
+        Assert.Null(store.InTheWay);
+        Assert.Equal("third", Launch().Get("save"));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_until_the_first_has_closed()
     {
         using var scratch = new ScratchFolder();
@@ -163,9 +189,19 @@ public sealed class FilePreferencesTests
 
         public int StepsLeft { get; set; } = int.MaxValue;
 
+        /// <summary>Names under which stands something that is not a file, such as a folder.</summary>
+        public HashSet<string> NotFiles { get; } = [];
+
+        /// <summary>Whether what is not a file cannot be moved, as a folder that the system holds.</summary>
+        public bool Immovable { get; set; }
+
         public int CountHolding(string text) => Files.Values.Count(content => Encoding.UTF8.GetString(content) == text);
 
-        public bool Exists(string name) => Files.ContainsKey(name);
+        public bool Exists(string name) => Files.ContainsKey(name) || NotFiles.Contains(name);
+
+        public bool IsFile(string name) => Files.ContainsKey(name);
+
+        public string Where(string name) => name;
 
         public long SizeOf(string name) => Files[name].Length;
 
@@ -180,6 +216,14 @@ public sealed class FilePreferencesTests
 
         public void Rename(string name, string newName)
         {
+            if (NotFiles.Remove(name))
+            {
+                if (Immovable && NotFiles.Add(name))
+                    throw new IOException("Device or resource busy");
+                NotFiles.Add(newName);
+                return;
+            }
+
             Step();
             Files[newName] = Files[name];
             Files.Remove(name);

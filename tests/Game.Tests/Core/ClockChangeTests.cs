@@ -1,18 +1,22 @@
+using System.Globalization;
 using ReruLumora.Game.Scripts.Screenwriters;
 
 namespace ReruLumora.Game.Tests.Core;
 
-/// <summary>The system clock moved while the game was closed: only the time really spent away counts, once.</summary>
+/// <summary>The system clock moved while the game was closed: no stretch of the save's time is paid twice, and a clock set
+/// back is followed, so that the next absence pays as usual.</summary>
 public sealed class ClockChangeTests : IDisposable
 {
     const double Day = 24 * 3600, Year = 365 * Day, Cap = 2 * 3600;
 
-    // Each start: how far the system clock is off, and the real seconds that the game was closed before it.
+    // Each start: how far the system clock is off, and the real seconds that the game was closed before it. Each step
+    // forward from the save's time pays its absence once, capped; a step back pays nothing.
     public static TheoryData<string, (double Off, double Closed)[], int> Moves => new()
     {
-        { "back a day, then right", [(-Day, 10), (0, 10)], 0 },
-        { "a year ahead, back, ahead again", [(Year, 10), (0, 10), (Year, 10)], 1 },
-        { "both in turn", [(-Day, 10), (Year, 10), (0, 10), (-Day, 10), (Year, 10), (0, 10)], 1 },
+        { "back a day, then right", [(-Day, 10), (0, 10)], 1 },
+        { "an hour back", [(-3600, 10), (-3600, 10)], 0 },
+        { "a year ahead, back, ahead again", [(Year, 10), (0, 10), (Year, 10)], 2 },
+        { "both in turn", [(-Day, 10), (Year, 10), (0, 10), (-Day, 10), (Year, 10), (0, 10)], 2 },
     };
 
     readonly TestGame game = TestGame.AfterTutorial();
@@ -48,7 +52,126 @@ public sealed class ClockChangeTests : IDisposable
         Assert.InRange(countedSeconds, 0, caps * Cap + reallyAway);
         Assert.All(game.Save.worldLastLogoutDate.Values, stamp => Assert.True(stamp <= game.Save.latestTime));
         Assert.True(Clock.Now.Ticks >= game.Save.latestTime);
+        Assert.InRange(Clock.Now - game.WallClock.GetLocalNow().DateTime, TimeSpan.Zero, TimeSpan.FromMinutes(1));
         game.AuditSave();
+    }
+
+    [Fact]
+    public void A_clock_once_far_ahead_and_put_right_is_followed_and_told_once_and_the_next_absence_pays()
+    {
+        var rest = Tables.Load<Game.Scripts.Generation.ScriptBuilderData>("Data/ScriptBuilder").Max(row => row.scriptwritercooldown);
+        game.PutMovieOn(1);
+        game.Wait(6);
+        game.Quit();
+        game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddDays(400));
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+        game.TapWhenReady(game.OfflineDialog.confirmBtn);
+
+        // What the days ahead leave behind: a writer resting and the day's gift taken.
+        ScreenwriterRules.Rest(0, rest);
+        DataManager.Instance.SaveDailyRewardsCompleted(DataManager.Instance.SaveDailyRewards.First(day => day.Value.DailyState == DailyState.Today).Key);
+        game.Wait(6);
+        var (restLeft, giftIn) = (ScreenwriterRules.RestLeft(0), new DateTime(DataManager.Instance.NextDayRewardTime) - Clock.Now);
+        game.Quit();
+
+        game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddDays(-400));
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+        Assert.Contains(game.Log.Recent, line => line.Contains("behind the save's latest time", StringComparison.Ordinal));
+        Saving.SavingInPlayTests.Confirm(game, SaveNotice.ClockSetBack);
+        Assert.InRange(Clock.Now - game.WallClock.GetLocalNow().DateTime, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        var perSecond = game.Houses.GetWorldHouseIncome(1) / game.Houses.GetBoxOfficeUpgradeDataProcessTime(1, Worlds.FirstCity) / 3;
+        game.WaitUntil(() => game.OfflineDialog.isShowing);
+        Assert.InRange(game.OfflineDialog.currentCash / perSecond, 0, 30);
+        game.TapWhenReady(game.OfflineDialog.confirmBtn);
+        Assert.InRange(ScreenwriterRules.RestLeft(0), restLeft - TimeSpan.FromSeconds(5), restLeft);
+        Assert.InRange(new DateTime(DataManager.Instance.NextDayRewardTime) - Clock.Now, giftIn - TimeSpan.FromSeconds(5), giftIn);
+
+        // Told once; and an hour away now pays its hour.
+        game.Wait(6);
+        game.Quit();
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+        game.WaitUntil(() => game.OfflineDialog.isShowing);
+        Assert.DoesNotContain(SaveNotice.ClockSetBack, DataManager.Instance.Notices);
+        perSecond = game.Houses.GetWorldHouseIncome(1) / game.Houses.GetBoxOfficeUpgradeDataProcessTime(1, Worlds.FirstCity) / 3;
+        Assert.InRange(game.OfflineDialog.currentCash / perSecond, 3000, 3700);
+    }
+
+    /// <summary>Each time that a save holds moves with the rest, so that none is left days ahead of the others.</summary>
+    [Fact]
+    public void Moving_a_save_moves_every_time_in_it_and_no_count_of_seconds()
+    {
+        // Counts of seconds, and the copies of the cast that a script took when it was cast, which nothing counts from.
+        string[] notTimes =
+        [
+            "ConditionalIAPContentCountDownDict[]", "companySkillsRecord[].UpgradeTimeRemain", "companySkillsUpgradingRecord[].UpgradeTimeRemain",
+            .. new[] { "ScriptModelList[]", "allSavedScript[][]", "finishFilmingMovieList[]", "pendingScript[]" }.Select(scripts => $"{scripts}.filmByPopstarMiniDataList[].lastSkillActiveTime"),
+        ];
+        const long Then = 638_000_000_000_000_000;
+        var save = new SavegameData();
+        var filled = new List<(string Member, Func<long> Read)>();
+        Fill(save, "", filled);
+
+        SaveTimes.Shift(save, -TimeSpan.TicksPerDay);
+        var unmoved = filled.Where(member => member.Read() == Then).Select(member => member.Member).ToHashSet();
+        Assert.Equal(string.Join(", ", notTimes.Order()), string.Join(", ", unmoved.Order()));
+
+        void Fill(object record, string path, List<(string, Func<long>)> into)
+        {
+            foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic && !field.IsInitOnly))
+            {
+                var name = $"{path}.{field.Name}".TrimStart('.');
+                if (field.FieldType == typeof(long) || field.FieldType == typeof(DateTime))
+                    field.SetValue(record, Made(field.FieldType, name, into, () => field.GetValue(record)!));
+                else if (field.GetValue(record) is { } inner && field.FieldType != typeof(string))
+                    Grow(inner, name, into);
+            }
+        }
+
+        // One entry in each map and list, down to the records in them.
+        void Grow(object value, string name, List<(string, Func<long>)> into)
+        {
+            var type = value.GetType();
+            if (value is System.Collections.IDictionary map && type.GetGenericArguments() is [var key, var item])
+            {
+                var at = key.IsEnum ? Enum.GetValues(key).GetValue(1)! : key == typeof(string) ? "x" : Convert.ChangeType(1, key, CultureInfo.InvariantCulture);
+                map[at] = Made(item, $"{name}[]", into, () => map[at]!);
+            }
+            else if (value is System.Collections.IList list && type.GetGenericArguments() is [var element])
+            {
+                list.Add(Made(element, $"{name}[]", into, () => list[0]!));
+            }
+            else if (type.IsClass)
+            {
+                Fill(value, name, into);
+            }
+        }
+
+        object? Made(Type type, string name, List<(string, Func<long>)> into, Func<object> read)
+        {
+            if (type == typeof(long) || type == typeof(DateTime))
+            {
+                into.Add((name, () => read() is DateTime date ? date.Ticks : (long)read()));
+                return type == typeof(long) ? Then : new DateTime(Then);
+            }
+
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(KeyValuePair<,>) && type.GetGenericArguments()[1] == typeof(long))
+            {
+                into.Add((name, () => (long)type.GetProperty("Value")!.GetValue(read())!));
+                return Activator.CreateInstance(type, Activator.CreateInstance(type.GetGenericArguments()[0]), Then);
+            }
+
+            if (type == typeof(string))
+                return "";
+            if (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is null)
+                return type.IsValueType ? Activator.CreateInstance(type) : null;
+            var made = Activator.CreateInstance(type)!;
+            Grow(made, name, into);
+            return made;
+        }
     }
 
     [Fact]

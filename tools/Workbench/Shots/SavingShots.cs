@@ -13,6 +13,21 @@ static class SavingShots
     static void OvertakenFolder(TestGame game) => Tell(game, SaveNotice.Overtaken);
 
     [Shot]
+    static void FolderInTheWay(TestGame game)
+    {
+        var store = (MemoryPreferences)game.Store;
+        game.EnterMainScene();
+        (store.WriteError, store.InTheWay) = ("It is not a file.", "/home/player/.local/share/ReruLumora/preferences.json");
+        game.Wait(1);
+    }
+
+    [Shot]
+    static void NotAFileSetAside(TestGame game) => Tell(game, SaveNotice.BackupOfNotAFile);
+
+    [Shot]
+    static void ClockSetBack(TestGame game) => Tell(game, SaveNotice.ClockSetBack);
+
+    [Shot]
     static void SecondCopy(TestGame game) => Refuse(game, Refusal.FolderHeld, "The game is already running with the data folder /home/player/.local/share/ReruLumora.");
 
     [Shot]

@@ -110,7 +110,12 @@ public sealed partial class DataManager
     void Adopt(SavegameData save)
     {
         SavegameData = save;
-        LatestTime.Hold(save);
+        if (LatestTime.Hold(save) is { } setBack)
+        {
+            Log.Error($"The clock is {setBack} behind the save's latest time, so every time in the save is moved back by as much.");
+            Notices.Enqueue(SaveNotice.ClockSetBack);
+        }
+
         InitDataParam();
         AddMissingWorlds();
     }

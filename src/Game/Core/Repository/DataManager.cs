@@ -20,11 +20,23 @@ public sealed partial class DataManager
         InitSaveGameData();
 
         // The player hears once what became of the save: when the copy that the store went on with was damaged too, of that.
-        if (Prefs.Store.Recovery is not StoreRecovery.None and var recovery && !Notices.Any(IsOfTheSave))
-            Notices.Enqueue(recovery == StoreRecovery.UsedOlderCopy ? SaveNotice.UsedOlderCopy : SaveNotice.StartedAnew);
+        if (Prefs.Store.Recovery is not StoreRecovery.None && !Notices.Any(IsOfTheSave))
+            Notices.Enqueue(OfTheStore(Prefs.Store));
     }
 
-    static bool IsOfTheSave(SaveNotice notice) => notice is SaveNotice.UsedOlderCopy or SaveNotice.Salvaged or SaveNotice.StartedAnew;
+    static bool IsOfTheSave(SaveNotice notice) =>
+        notice is SaveNotice.UsedOlderCopy or SaveNotice.Salvaged or SaveNotice.StartedAnew
+            or SaveNotice.BackupOfMissing or SaveNotice.BackupOfNotAFile or SaveNotice.NewGameOfNotAFile;
+
+    /// <summary>What the player hears of a store that went on without its newest file: only what is true of what is kept.</summary>
+    static SaveNotice OfTheStore(IPreferences store) => store.Recovery == StoreRecovery.UsedOlderCopy
+        ? store.NewestFault switch
+        {
+            StoreFault.Missing => SaveNotice.BackupOfMissing,
+            StoreFault.NotAFile => SaveNotice.BackupOfNotAFile,
+            _ => SaveNotice.UsedOlderCopy,
+        }
+        : store.KeptDamagedCopy ? SaveNotice.StartedAnew : SaveNotice.NewGameOfNotAFile;
 
     /// <summary>Loads everything on its first read.</summary>
     public static DataManager Instance => Singletons.Find<DataManager>() ?? new DataManager();

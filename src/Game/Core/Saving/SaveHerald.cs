@@ -23,13 +23,16 @@ public sealed class SaveHerald : Component
     void WatchDisk()
     {
         var store = Prefs.Store;
-        SaveNotice? failing = store.WriteError is null ? null : store.Overtaken ? SaveNotice.Overtaken : SaveNotice.WriteFailed;
+        SaveNotice? failing = store.WriteError is null ? null
+            : store.Overtaken ? SaveNotice.Overtaken
+            : store.InTheWay is not null ? SaveNotice.Blocked
+            : SaveNotice.WriteFailed;
         if (failing == diskNotice)
             return;
 
-        var showsDisk = box.Active && shown is SaveNotice.WriteFailed or SaveNotice.Overtaken;
+        var showsDisk = box.Active && IsOfTheDisk(shown);
         // What the disk said before is out of date, whether it still waits to be told or not.
-        DataManager.Instance.Notices.Withdraw(SaveNotice.WriteFailed, SaveNotice.Overtaken);
+        DataManager.Instance.Notices.Withdraw(SaveNotice.WriteFailed, SaveNotice.Overtaken, SaveNotice.Blocked);
         if (failing is { } notice && (showsDisk || !box.Active))
             Show(notice);
         else if (failing is { } later)
@@ -46,10 +49,12 @@ public sealed class SaveHerald : Component
         diskNotice = failing;
     }
 
+    static bool IsOfTheDisk(SaveNotice? notice) => notice is SaveNotice.WriteFailed or SaveNotice.Overtaken or SaveNotice.Blocked;
+
     void Show(SaveNotice notice)
     {
         (box.Active, shown) = (true, notice);
-        diskTold |= notice is SaveNotice.WriteFailed or SaveNotice.Overtaken;
+        diskTold |= IsOfTheDisk(notice);
         box.SetData(DataManager.Instance.Notices.Text(notice, Texts.Language) ?? Texts.Get($"SaveNotice_{notice}")!);
     }
 

@@ -11,4 +11,9 @@ public enum SaveNotice
     CloudCopyUnreadable,
     WriteFailed,
     Overtaken,
+    BackupOfMissing,
+    BackupOfNotAFile,
+    NewGameOfNotAFile,
+    Blocked,
+    ClockSetBack,
 }

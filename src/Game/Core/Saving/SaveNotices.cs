@@ -23,6 +23,8 @@ public sealed class SaveNotices : IEnumerable<SaveNotice>
         var texts = GameEngine.Current.Content.Texts;
         return notice == SaveNotice.Salvaged && Reset.Count > 0 && texts.Find("SaveNotice_SalvagedParts", language) is { } parts
             ? string.Format(CultureInfo.InvariantCulture, parts, SaveParts.Said(Reset, language))
+            : notice == SaveNotice.Blocked && texts.Find("SaveNotice_Blocked", language) is { } blocked
+            ? string.Format(CultureInfo.InvariantCulture, blocked, Prefs.Store.InTheWay)
             : texts.Find($"SaveNotice_{notice}", language);
     }
 

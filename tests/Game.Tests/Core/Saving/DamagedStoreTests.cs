@@ -18,6 +18,7 @@ public sealed class DamagedStoreTests : IDisposable
     const string Current = "preferences.json";
     const string Previous = "preferences.previous.json";
     const string AtLaunch = "preferences.launch.json";
+    const string Temporary = "preferences.tmp";
 
     /// <summary>A whole store of a played game, read once; each damaged file is made from it.</summary>
     static readonly Lazy<Dictionary<string, string>> Played = new(() =>
@@ -168,6 +169,88 @@ public sealed class DamagedStoreTests : IDisposable
         Play((next, _) =>
         {
             Assert.Equal(NewestGems, next.Gems);
+            Assert.Empty(DataManager.Instance.Notices);
+        });
+    }
+
+    /// <summary>What stands under a store file's name, where the newest copy is, and what the player hears. Whatever is
+    /// not a file is kept as it was, beside the store, and never said to be a damaged copy.</summary>
+    public static TheoryData<string, string, bool, SaveNotice?> NotAFile => new()
+    {
+        { "a folder", Current, true, SaveNotice.BackupOfNotAFile },
+        { "a link to a folder", Current, true, SaveNotice.BackupOfNotAFile },
+        { "a link to nothing", Current, true, SaveNotice.BackupOfNotAFile },
+        { "a pipe", Current, true, SaveNotice.UsedOlderCopy },
+        { "nothing", Current, true, SaveNotice.BackupOfMissing },
+        { "a folder", Current, false, SaveNotice.NewGameOfNotAFile },
+        { "a folder", Previous, true, null },
+        { "a folder", AtLaunch, true, null },
+        { "a folder", Temporary, true, null },
+        { "a folder", "unreadable-1-preferences.json", true, null },
+        { "a folder", "running.lock", true, null },
+    };
+
+    [Theory, MemberData(nameof(NotAFile))]
+    public void What_is_not_a_file_under_a_store_name_is_moved_aside_and_the_game_saves(string thing, string name, bool backups, SaveNotice? notice)
+    {
+        if (thing == "a pipe" && OperatingSystem.IsWindows())
+            return;
+        Put(Current, File(Store(DamagedGems)));
+        if (backups)
+        {
+            Put(Previous, File(Store(NewestGems)));
+            Put(AtLaunch, File(Store(OldestGems)));
+        }
+
+        var path = Path.Combine(folder, name);
+        var aside = Path.Combine(folder, name.StartsWith("unreadable-", StringComparison.Ordinal) ? name : $"unreadable-1-{name}");
+        if (System.IO.File.Exists(path))
+            System.IO.File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(folder, "elsewhere"));
+        switch (thing)
+        {
+            case "a folder":
+                Directory.CreateDirectory(path);
+                System.IO.File.WriteAllText(Path.Combine(path, "keep.txt"), "the player's own");
+                break;
+            case "a link to a folder":
+                Directory.CreateSymbolicLink(path, Path.Combine(folder, "elsewhere"));
+                break;
+            case "a link to nothing":
+                System.IO.File.CreateSymbolicLink(path, Path.Combine(folder, "gone"));
+                break;
+            case "a pipe":
+                System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
+                break;
+        }
+
+        // The damaged file, where one is set aside as well, takes the next free name beside the folder in the way.
+        if (name.StartsWith("unreadable-", StringComparison.Ordinal))
+            Put(Current, Damaged("not JSON").File);
+
+        var expectedGems = name == Current || name.StartsWith("unreadable-", StringComparison.Ordinal) ? backups ? NewestGems : 0 : DamagedGems;
+        Play((game, store) =>
+        {
+            Assert.Equal(expectedGems, game.Gems);
+            Assert.Equal(notice is { } told ? [told] : [], DataManager.Instance.Notices.Where(said => said != SaveNotice.UsedOlderCopy || name == Current));
+            game.Wait(12);
+            Assert.True(store.Flush(), store.WriteError);
+        });
+
+        Assert.True(Directory.Exists(Path.Combine(folder, "elsewhere")));
+        if (thing == "a folder")
+            Assert.Equal("the player's own", System.IO.File.ReadAllText(Path.Combine(aside, "keep.txt")));
+        else if (thing != "nothing")
+            Assert.True(System.IO.File.Exists(aside) || Directory.Exists(aside));
+        if (name.StartsWith("unreadable-", StringComparison.Ordinal))
+            Assert.Equal(Damaged("not JSON").File, System.IO.File.ReadAllBytes(Path.Combine(folder, "unreadable-2-preferences.json")));
+        foreach (var store in backups ? new[] { Current, Previous, AtLaunch } : [Current])
+            Assert.NotNull(SaveReader.ReadWhole(JsonSerializer.Deserialize<Dictionary<string, string>>(Read(store))![SAVE_GAME_DATA]));
+        Assert.False(Directory.Exists(Path.Combine(folder, Temporary)));
+
+        Play((next, _) =>
+        {
+            Assert.Equal(expectedGems, next.Gems);
             Assert.Empty(DataManager.Instance.Notices);
         });
     }

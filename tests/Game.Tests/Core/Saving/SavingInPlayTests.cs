@@ -71,6 +71,21 @@ public sealed class SavingInPlayTests
     }
 
     [Fact]
+    public void What_stands_in_the_way_of_saving_is_named_with_its_place_until_saving_works()
+    {
+        using var game = TestGame.AfterTutorial(options: new() { Store = store });
+        var box = game.Find<SaveHerald>().box;
+        (store.WriteError, store.InTheWay) = ("It is not a file.", "/home/player/.local/share/ReruLumora/preferences.json");
+        game.WaitUntil(() => box.Active);
+        Assert.Equal(game.Text("SaveNotice_Blocked")!.Replace("{0}", store.InTheWay, StringComparison.Ordinal), box.message.Text);
+
+        (store.WriteError, store.InTheWay) = (null, null);
+        game.Step();
+        Assert.False(box.Active);
+        Assert.Equal(game.Text("SaveNotice_WriteRestored"), game.Toast);
+    }
+
+    [Fact]
     public void A_disk_notice_waiting_behind_another_is_dropped_once_saving_works_again()
     {
         store.Set(PLAYER_PEF.SAVE_GAME_DATA, "{");
