@@ -25,9 +25,6 @@ public sealed partial class MovieReportDialog
     public void SkipAnimation()
     {
         StopAllRoutines();
-
-        // The count-ups and the cast scroll stop here too: a scroll left running would carry the list off the top that the
-        // skip shows, and the rows are set to their final counts below in any case.
         StopFlights();
         SetGradeBar(currentScriptModel.gradeBarValue, SkipSpeed);
         Scrolled = 0;
