@@ -156,6 +156,18 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_earned_and_cost_nothing_shows_its_result_in_numbers()
+    {
+        game.StockStudio(1, script => (script.state, script.finalTotalIncome, script.filmingCost) = (ScriptState.ReleaseFinish, 0, 0));
+        game.TapSlot();
+        game.Wait(4);
+
+        var result = game.Studios.releaseMovieResultPanelView;
+        Assert.True(float.IsFinite(result.incomePin.AnchoredPosition.X));
+        Assert.All(new[] { result.incomeText, result.costText, result.gainIncomeText }, text => Assert.Equal($"{WorldMoney.Tag}0", text.Text));
+    }
+
+    [Fact]
     public void A_theatre_run_pays_each_of_its_thirty_ticks_once_and_is_then_booked()
     {
         var slot = game.StockStudio(1, script => script.incomePerTick = 100);

@@ -35,7 +35,7 @@ public sealed partial class ReleaseMovieResultPanelView
         if (currentFillBarIndex >= fillBars.Count)
             return;
         var (income, cost, part) = (currentTotalIncome, currentTotalCost, fillBars[currentFillBarIndex]);
-        // A movie that earned nothing would divide by zero and fill the bar with NaN; it fills the first part whole instead.
+        // A run that earned nothing would divide by zero, and its pins and figures would go to NaN; its first part fills whole.
         var share = income > 0 ? (float)(IncomeOfPart(currentFillBarIndex) / income) : 1;
         var end = Math.Min(currentFillAmount + (share > 0 ? Math.Max(share, LeastWidth) : share), 1);
         var breakEven = Math.Max(income == cost ? 1 : (float)(Math.Min(income, cost) / Math.Max(income, cost)), LeastWidth);
