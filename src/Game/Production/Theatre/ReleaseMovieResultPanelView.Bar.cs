@@ -63,6 +63,7 @@ public sealed partial class ReleaseMovieResultPanelView
     public Tween DoLoseAnimateBar(Box bar, float start, float end, float breakEven)
     {
         var isLast = bar == fillBars[^1];
+        // A first part with no share ends at 0, and its figures would be the income divided by zero.
         var scale = isLast ? currentTotalCost : currentTotalIncome / (Math.Max(end, LeastWidth) * breakEven);
         return Tween.Value(this, breakEven * start, isLast ? 1 : breakEven * end, isLast ? LastLossSeconds : PartSeconds, position =>
         {
