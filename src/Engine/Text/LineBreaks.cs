@@ -17,7 +17,7 @@ static class LineBreaks
         return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && after is >= 'A' and <= 'z');
     }
 
-    static bool IsIdeographic(int code) =>
+    public static bool IsIdeographic(int code) =>
         code is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     static bool IsIn(string set, int code) => code <= char.MaxValue && set.Contains((char)code);

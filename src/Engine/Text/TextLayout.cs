@@ -60,7 +60,7 @@ sealed class TextLayout
         (Size, splitsWord) = (Vector2.Zero, false);
         for (var start = 0; start < Characters.Count;)
         {
-            var end = EndOfLine(start, width + Tolerance);
+            var end = SpareTheLastLine(start, EndOfLine(start, width + Tolerance));
             AddLine(start, end);
             start = end;
         }
@@ -104,6 +104,29 @@ sealed class TextLayout
         }
 
         return Characters.Count;
+    }
+
+    /// <summary>Chinese may break after any character, so a paragraph could end in a line of one word and its stop, "吧！"
+    /// alone; the line before then gives the last one a character more.</summary>
+    int SpareTheLastLine(int start, int end)
+    {
+        const int Shortest = 3;
+        if (end >= Characters.Count || Characters[end - 1].Style.Code == '\n' || !LineBreaks.IsIdeographic(Characters[end].Style.Code))
+            return end;
+
+        var paragraphEnd = end;
+        while (paragraphEnd < Characters.Count && Characters[paragraphEnd].Style.Code != '\n')
+            paragraphEnd++;
+        if (paragraphEnd - end >= Shortest)
+            return end;
+
+        for (var earlier = end - 1; earlier > start && paragraphEnd - earlier <= Shortest; earlier--)
+        {
+            if (LineBreaks.IsAllowed(Characters[earlier - 1].Style.Code, Characters[earlier].Style.Code))
+                return earlier;
+        }
+
+        return end;
     }
 
     void AddLine(int start, int end)

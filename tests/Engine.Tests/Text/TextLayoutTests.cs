@@ -27,6 +27,9 @@ public sealed class TextLayoutTests
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("00000", "00", "00|00|0")]
     [InlineData("電影公司。好", "電影公司", "電影公|司。好")]
+    [InlineData("一起看着观众入场吧！", "一起看着观众入场", "一起看着观众入|场吧！")]
+    [InlineData("一起看着观众入场吧！\n好", "一起看着观众入场", "一起看着观众入|场吧！|好")]
+    [InlineData("one two three a", "one two three", "one two three|a")]
     public void Lines_break_where_a_reader_expects(string text, string widthOf, string lines)
     {
         var layout = Shape(text);

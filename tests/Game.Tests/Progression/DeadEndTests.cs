@@ -19,10 +19,34 @@ public sealed class DeadEndTests
         game.Wait(1);
 
         Assert.Equal(CustomScene.Cinema, ChangeSceneHandler.Instance.e_currentScene);
-        Assert.Equal(game.Text("Warning_001"), game.Toast);
+        Assert.Equal(game.Text("PickMovie_Studios_Locked"), game.Toast);
 
         UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Switch_Region);
         dialog.InitOwnedMovie();
         Assert.Equal((false, true, "Kit/ButtonGold"), (dialog.studioWays[^1].Padlock.Node.IsShown, dialog.studioWays[^1].Plus.Node.IsShown, dialog.studioWays[^1].Ground.Picture?.Path));
+    }
+
+    [Fact]
+    public void The_first_own_movie_meets_a_goal_whose_reward_is_the_next_script()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.SecondMovie);
+        game.FollowTutorial();
+        game.TapWhenReady(game.Find<MovieCategoryDialog>().movieObjectList.Single().button);
+        game.Wait(2);
+        game.ShowStudio();
+        game.TapSlot();
+
+        // The empty shelf asks for writing only once the writing room is open.
+        var room = game.Writing.viewRef!;
+        Assert.Equal((true, game.Text("Script_No_Scripts")), (room.emptyNormal.IsShown, room.noScriptsNote.Text));
+        UnlockStuffsController.Instance.Unlock(UnlockableElements.Company_Script_Category);
+        game.Writing.RefreshScriptPageList();
+        Assert.Equal(game.Text("Script_No_Scripts_Write"), room.noScriptsNote.Text);
+        PopUpUIManager.Instance.CloseCurrentUI();
+
+        game.TapWhenReady(game.Objectives.simNotiObject.missionDialogButton);
+        game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
+        game.CloseRewardPopups();
+        Assert.Single(game.Save.currentSavedScript);
     }
 }

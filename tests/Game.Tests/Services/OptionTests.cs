@@ -65,9 +65,9 @@ public sealed class OptionTests
     }
 
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("https://club.example/", 2)]
-    public void The_fan_club_gives_its_gift_once_and_offers_no_way_in_that_leads_nowhere(string address, int linksOpened)
+    [InlineData("", 0, "Community_Take_Gift", "Community_Gift_Taken")]
+    [InlineData("https://club.example/", 2, "Community_Join", "Community_Thanks")]
+    public void The_fan_club_gives_its_gift_once_and_offers_no_way_in_that_leads_nowhere(string address, int linksOpened, string caption, string thanks)
     {
         using var game = TestGame.AfterTutorial();
         Providers.Current.Settings = new() { CommunityUrl = address };
@@ -77,6 +77,7 @@ public sealed class OptionTests
             game.TapWhenReady(SimulationStaticUIController.Instance.buttonDiscord);
             var club = game.Find<DiscordNavigator>();
             Assert.Equal(visit > 0, club.encourageGroup.Active);
+            Assert.Equal((game.Text(caption), game.Text(thanks)), (club.btn_go.Label.Text, club.thanks.Text));
             if (visit > 0 && address.Length == 0)
             {
                 Assert.Equal((false, false, game.Text("BTN_OK")), (game.CanTap(club.btn_go), club.invitation.Active, club.btn_maybeLater.Label.Text));

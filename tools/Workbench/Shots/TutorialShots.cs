@@ -27,6 +27,9 @@ static class TutorialShots
     static void Spotlight(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 15);
 
     [Shot]
+    static void Wrap(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 21);
+
+    [Shot]
     static void RoundSpotlight(TestGame game)
     {
         game.EnterLesson(TutorialName.Gacha).Tutorial.disableSpotlight = false;

@@ -129,10 +129,11 @@ public sealed partial class MovieCategoryDialog : BaseDialog
 
     bool TryLeaveForTheStudio()
     {
-        // While the switch is padlocked there would be no way back.
+        // While the switch is padlocked there would be no way back. A bare "not unlocked yet" left a new player with no idea
+        // of what opens the studios, so the toast names the goal whose lesson unlocks the switch.
         if (!UnlockStuffsController.Instance.CheckUnlocked(UnlockableElements.Lbtn_Switch_Region))
         {
-            GameController.ToastController.StartToast(Davinci.I2Speaker("Warning_001"));
+            GameController.ToastController.StartToast(Davinci.I2Speaker("PickMovie_Studios_Locked"));
             return false;
         }
 

@@ -17,6 +17,9 @@ public sealed partial class ScriptCategoryRoomView
 
     /// <summary>The empty shelf's way to the writing room, which shows a padlock while that room is locked.</summary>
     public Button writeButton = null!;
+
+    /// <summary>What the empty shelf says: where scripts come from while the writing room is locked, and to write once it is open.</summary>
+    public Label noScriptsNote = null!;
     public readonly List<Node> list_obj_classic_group = [];
     public Label trendText = null!, trendTime = null!;
     public FilledGraphic trendProgressBar = null!;
@@ -49,15 +52,16 @@ public sealed partial class ScriptCategoryRoomView
 
     static Node Page(ColumnLayout content) => content.Stretch(new Insets(0, TabsHeight, 0, 0)).Packed(Anchor.Top);
 
-    static Node EmptyShelf(string icon, string noteKey, string buttonKey) => EmptyShelf(icon, noteKey, buttonKey, out _);
+    static Node EmptyShelf(string icon, string noteKey, string buttonKey) => EmptyShelf(icon, noteKey, buttonKey, out _, out _);
 
-    static Node EmptyShelf(string icon, string noteKey, string buttonKey, out Button button) =>
-        Kit.Tile(Kit.Icon(icon, 120).Swaying(), Kit.Text(noteKey, 32).Left(), button = Kit.SmallButton(buttonKey, Tone.Gold, "Lock").Also(face => face.Icon.Hidden()));
+    static Node EmptyShelf(string icon, string noteKey, string buttonKey, out Button button, out Label note) =>
+        Kit.Tile(Kit.Icon(icon, 120).Swaying(), note = Kit.Text(noteKey, 32).Left(), button = Kit.SmallButton(buttonKey, Tone.Gold, "Lock").Also(face => face.Icon.Hidden()));
 
     public void ShowWriting(bool isOpen)
     {
         writeButton.Tone = isOpen ? Tone.Gold : Tone.Grey;
         writeButton.Icon.Node.Active = !isOpen;
+        noScriptsNote.Key = isOpen ? "Script_No_Scripts_Write" : "Script_No_Scripts";
     }
 
     TabBar Tabs()
@@ -81,7 +85,7 @@ public sealed partial class ScriptCategoryRoomView
                     emptyClassic = EmptyShelf("Trophy", "Script_No_Classics", "Script_Go_Collaborate")).Also(group => list_obj_classic_group.Add(group)),
                 ScriptsKit.Banner("Script_Originals"),
                 parentNormalScript = ScriptsKit.Shelf(400),
-                emptyNormal = EmptyShelf("Script", "Script_No_Scripts", "Script_Tab_Compose", out writeButton)).Also(list => script_parentAll = list.Content),
+                emptyNormal = EmptyShelf("Script", "Script_No_Scripts", "Script_Tab_Compose", out writeButton, out noScriptsNote)).Also(list => script_parentAll = list.Content),
             Kit.Caption("Script_Use_Hint"));
 
     ColumnLayout UpgradePage() =>

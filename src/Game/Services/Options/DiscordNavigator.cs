@@ -11,6 +11,9 @@ public sealed class DiscordNavigator : BaseDialog
     /// <summary>The invitation, which asks for a visit only where there is somewhere to go.</summary>
     public Label invitation = null!;
 
+    /// <summary>What the dialog says once the gift is taken: thanks for joining, or only the gift where there is nothing to join.</summary>
+    public Label thanks = null!;
+
     public override void OnShow()
     {
         base.OnShow();
@@ -26,9 +29,15 @@ public sealed class DiscordNavigator : BaseDialog
         encourageGroup.Active = SavedGame.isGetDiscordReward;
 
         // Without an address the button only ever brought the gift; once that is taken, nothing is left to go to.
-        var canGo = DATA_RESOURCES.DISCORD_URL.Length > 0 || !SavedGame.isGetDiscordReward;
+        var hasClub = DATA_RESOURCES.DISCORD_URL.Length > 0;
+        var canGo = hasClub || !SavedGame.isGetDiscordReward;
         btn_go.Active = invitation.Active = canGo;
         btn_maybeLater.Label.Text = Texts.Get(canGo ? "Community_Later" : "BTN_OK");
+
+        // Nor does a button that only brings the gift promise a visit.
+        btn_go.Label.Key = hasClub ? "Community_Join" : "Community_Take_Gift";
+        invitation.Key = hasClub ? "Community_Invitation" : "Community_Gift_Note";
+        thanks.Key = hasClub ? "Community_Thanks" : "Community_Gift_Taken";
     }
 
     public void OpenDiscordURL()
@@ -58,7 +67,7 @@ public sealed class DiscordNavigator : BaseDialog
                 Kit.Row(
                     Kit.Picture(null, 130, 130).Also(icon => icon.Picture = gift.ItemSprite).Bobbing(6),
                     Kit.Lines(Kit.Caption("Community_Gift"), Kit.Heading().Saying(gift.ItemDescription)).FitWidth()),
-                dialog.encourageGroup = Kit.Row(Kit.Icon("CheckGreen", 96), Kit.Heading("Community_Thanks", 38)).Stretch().Backed("Kit/Round", Palette.Paper)),
+                dialog.encourageGroup = Kit.Row(Kit.Icon("CheckGreen", 96), dialog.thanks = Kit.Heading("Community_Thanks", 38)).Stretch().Backed("Kit/Round", Palette.Paper)),
             Kit.Buttons(dialog.btn_maybeLater = Kit.Button("Community_Later", Tone.Plain), dialog.btn_go = Kit.Button("Community_Join")))
         .Also(frame => dialog.blackBoard = frame.Backdrop);
     }
