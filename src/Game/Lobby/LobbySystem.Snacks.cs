@@ -35,6 +35,7 @@ public sealed partial class LobbySystem
     public void ClearSnackMoney() => d_snack_cash = 0;
 
     /// <summary>The factor by which managers and boosters raise the snack income, narrowed once so that 1.07 x 5 reads 5.35.</summary>
+    // Each factor narrowed on its own would show 1.07 x 5 as "x5.3500004".
     public float GetBoostedCoinPerSec() => (float)(Effects.GetManagerEffectValue(E_ManagerEffectID.snack_income, 0) * GetCurrentBoostMultipiler());
 
     /// <summary>Claims the first tip that a walker carries.</summary>

@@ -55,6 +55,17 @@ public sealed class IncomeTests
     }
 
     [Fact]
+    public void The_boost_of_the_snack_rate_reads_as_its_two_factors_make_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        var view = game.GoToLobby();
+        game.Lobby.UseBoosterOnLobby(new ItemsEntity.Param { CompleteIncomeIncreaseFactor = 5, ActiveTimeSeconds = 300 });
+        RevisedSkillController.Instance.managerSkillData.d_snack_income_multi = 1.07;
+        game.Wait(1.5);
+        Assert.Equal("x5.35", view.boosted_mulutiplier.Text);
+    }
+
+    [Fact]
     public void Snack_cash_builds_up_only_after_the_first_debt_step_and_the_rate_says_so()
     {
         using var game = TestGame.AfterTutorial();

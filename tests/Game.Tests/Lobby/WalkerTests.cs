@@ -23,17 +23,25 @@ public sealed class WalkerTests
         game.Lobby.AutoCollect();
         game.Lobby.AutoCollect();
         Assert.Equal(1, DataManager.Instance.ItemInventory[item]);
+
+        var walker = game.Crowd.SpawnAIAgent(LobbyAIType.RoadWanderer);
+        walker.Carry(new LobbyAudienceRewardData { type = LobbyAIAgent.Tip, reward = item });
+        walker.Carry(new LobbyAudienceRewardData { type = 3, reward = item });
+        Assert.False(walker.btn_reward.Active);
     }
 
-    [Fact]
-    public void An_advert_bubble_stops_its_walker_on_the_level_it_was_leaving()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advert_bubble_stops_its_walker_on_the_level_it_was_leaving_or_standing_on(bool standing)
     {
         using var game = TestGame.AfterTutorial();
         game.GoToLobby();
         var walker = game.Crowd.SpawnAIAgent(LobbyAIType.CinemaViewer);
         walker.Carry(new LobbyAudienceRewardData { type = LobbyAIAgent.Advert, reward = game.BoosterOf(2).ItemID });
         game.WaitUntil(() => game.CanTap(walker.btn_reward));
-        walker.Decide(game.Crowd.f_switch_lobby);
+        walker.Decide(standing ? game.Crowd.f_standing : game.Crowd.f_switch_lobby);
+        game.WaitUntil(() => !standing || (walker.b_is_stand_before && game.CanTap(walker.btn_reward)));
         game.Tap(walker.btn_reward);
         var place = walker.Node.LocalPosition;
         game.Wait(10);

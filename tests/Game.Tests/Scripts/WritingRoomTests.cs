@@ -92,9 +92,14 @@ public sealed class WritingRoomTests
         Assert.Same(game.Save.pendingScript[0], game.Writing.currentPickedScript);
         var chosen = game.Save.pendingScript[2];
         game.Tap(room.pickScriptObjList[2]);
+        // Whatever the objectives save when they hear of the pick holds the script once.
+        var heard = new List<(int Pending, bool Owned)>();
+        ObjectiveController.Instance.Heard += _ => heard.Add((game.Save.pendingScript.Count, game.Save.currentSavedScript.Contains(chosen)));
         game.Tap(room.btn_confirm);
         game.Tap(room.btn_swScript);
 
+        Assert.NotEmpty(heard);
+        Assert.All(heard, state => Assert.Equal((0, true), state));
         Assert.Empty(game.Save.pendingScript);
         Assert.Equal([3, 1, 1], game.Writing.normalScriptObjList.Select(tile => tile.currentScriptModel.rarityId));
         Assert.Same(chosen, game.Writing.normalScriptObjList[2].currentScriptModel);
@@ -319,6 +324,29 @@ public sealed class WritingRoomTests
         game.MoveToWorld((Worlds)2);
         game.OpenWritingRoom();
         Assert.Equal((1, 6), (room.btns_filterOptions.Count(option => option.Active), room.parentCompose.Children.Count(card => card.Active)));
+    }
+
+    [Fact]
+    public void Candidates_rewritten_in_a_world_whose_genres_have_not_come_as_far_are_still_written()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Save.lastScriptRarityIndex = 5;
+        game.MoveToWorld(Worlds.SecondCity);
+
+        Assert.Equal(4, game.Writing.DrawCandidates(game.Save.lastScriptRarityIndex).Count(script => script.topicA is [_, ..]));
+    }
+
+    [Fact]
+    public void A_world_missing_from_the_saved_genre_levels_starts_with_its_first_ones()
+    {
+        using var game = TestGame.AfterTutorial();
+        var levels = game.Save.worldScriptDevelopLevelDic;
+        var second = levels[(int)Worlds.SecondCity];
+        levels.Remove((int)Worlds.SecondCity);
+        game.Relaunch();
+        game.SkipToMainScene().MoveToWorld(Worlds.SecondCity);
+
+        Assert.Equal(second, ScriptDevelopController.Instance.scriptDevelopLevelDic);
     }
 
     [Fact]

@@ -20,6 +20,11 @@ public class HudTests
         game.Wait(2);
         Assert.InRange(hud.trendFillBar.FillAmount, 0.2f, 0.26f);
 
+        // A return can leave the month run out until the calendar's next second turns it; that time is none, not for ever.
+        SeasonSystem.Instance.currentMonthTimePast = SeasonSystem.Instance.timePerMonth;
+        game.Step();
+        Assert.Equal(DoctorStrange.SecondsToTime(0f), hud.trendFillBarText.Text);
+
         var next = (SimulationEnum.MovieType)(game.Save.currentTrend.nextTrend = game.Save.currentTrend.currentTrend % 6 + 1);
         SeasonSystem.Instance.currentMonthTimePast = SeasonSystem.Instance.timePerMonth - 1;
         game.Wait(4);

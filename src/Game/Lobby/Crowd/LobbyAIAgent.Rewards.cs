@@ -17,6 +17,8 @@ public sealed partial class LobbyAIAgent
     {
         (rewardType, rewardID) = (reward?.type ?? NoReward, reward?.reward ?? 0);
         btn_reward.Clicked.Set(rewardType == Tip ? ClaimReReward : OfferAdvert);
+        // Hidden for a kind that it cannot pay, too: left as it was, a pooled walker would go on showing the last one's
+        // bubble, which a tap would no longer pay.
         btn_reward.Active = rewardType is Tip or Advert;
         (obj_type_1_bubble.Active, obj_type_2_bubble.Active) = (rewardType == Tip, rewardType == Advert);
     }

@@ -127,6 +127,7 @@ public sealed partial class LobbyAIAgent : AIGraphicAgent
             ChangeLevel();
         b_is_switch = false;
         list_action.Clear();
+        // A wait that went on would end by sending the walker off, with the advert's own answer to send it off again.
         coro_standingCounter?.Stop();
         Node.KillTweens();
         Stand();

@@ -75,6 +75,8 @@ public sealed partial class LobbyAIController : StartUpSystem
     }
 
     /// <summary>Takes a customer or walker out of the lobby and back to the pool.</summary>
+    // Struck off the register here, whatever way the figure leaves: kept listed once pooled, every customer who entered a
+    // house would stay in it for the rest of the session, and a pooled figure that is taken again would be listed twice.
     public void Dismiss(Node figure)
     {
         list_ai_agent.Remove(figure);

@@ -43,6 +43,7 @@ public sealed class HouseManagerDialog : ManagerBoard
 
     public void OnClickHireButton()
     {
+        // Counted only when paid: a refused hire counted as well would bring the objectives of hiring nearer for nothing.
         if (!HouseController.Instance.HireHouseManagerCallBack())
             return;
         SavedGame.accumulatedBuyManagerTime++;

@@ -55,6 +55,8 @@ public sealed class ScriptDevelopController : StartUpSystem
                 row.scriptid, (SimulationEnum.MovieType)row.typeid, row.rarityid, CoinType.Cash, row.isunlock, row.unlockcost, row.isactive))
             .ToDictionary(world => world.Key, world => world.ToList());
 
+        // Every world that the save lacks is given its first levels, not only in a new game: a save without one of them
+        // would leave no genre to write in that world.
         worldScriptDevelopLevelDic = Save.worldScriptDevelopLevelDic;
         foreach (var (world, steps) in worldScriptDevelopList)
             worldScriptDevelopLevelDic.TryAdd(world, steps.Where(step => step is { rate: 1, isActive: 1 }).ToDictionary(step => step.scriptType, _ => 1));

@@ -9,22 +9,13 @@ public sealed partial class AssignScriptWriterViewObject : BaseController
     double gemPrice = 999_999;
     long shownSeconds;
 
-    public void SetObject(int ID)
-    {
-        SetUnSelected();
-        ShowFace(ID, activeGp);
-        BG.Show(DATA_RESOURCES.IMAGE.WORKER_RARIRY_LIST[CardBook.Row(ID).RarityID]);
-        Icon.Show(DataManager.Instance.GetCollectibleCardIconByID(ID));
-        levelText.Text = $"LV.{CardBook.Level(ID)}";
-        valueText.Text = NumberFormatter.ToInvariantCultureString(ScreenwriterRules.ValueOf(ID));
-        shownSeconds = long.MinValue;
-        ShowRest();
-    }
+    /// <summary>Shows a card; one that is not owned keeps the value it showed.</summary>
+    public void SetObject(int ID) => Show(ID, withValue: CardBook.Level(ID) > 0);
 
     public void SetObject(int ID, int slotID)
     {
         this.slotID = slotID;
-        SetObject(ID);
+        Show(ID, withValue: true);
     }
 
     public void SetEmpty()
@@ -81,6 +72,22 @@ public sealed partial class AssignScriptWriterViewObject : BaseController
         GameController.DialogController.DialogGemUsage.SetPrice(this, gemPrice);
     }
 
+    void Show(int id, bool withValue)
+    {
+        SetUnSelected();
+        ShowFace(id, activeGp);
+        BG.Show(DATA_RESOURCES.IMAGE.WORKER_RARIRY_LIST[CardBook.Row(id).RarityID]);
+        Icon.Show(DataManager.Instance.GetCollectibleCardIconByID(id));
+        levelText.Text = $"LV.{CardBook.Level(id)}";
+        if (withValue)
+            valueText.Text = NumberFormatter.ToInvariantCultureString(ScreenwriterRules.ValueOf(id));
+        shownSeconds = long.MinValue;
+        ShowRest();
+
+        // A rest that has ended but is still on record shows until the countdown's next pass puts it away.
+        SleepingGroup.Active |= ScreenwriterRules.HasRest(id);
+    }
+
     void ShowFace(int id, Node face)
     {
         currentSWID = id;
@@ -103,6 +110,7 @@ public sealed partial class AssignScriptWriterViewObject : BaseController
     }
 
     /// <summary>The rest left; a rest of days counts them, and leaves the seconds out to stay on the card.</summary>
+    // Hours within the day alone would show a rest of a day and an hour as one of an hour.
     public static string RestLabel(TimeSpan left) => left.Days > 0
         ? $"{left.Days}d {left.Hours:D2}h:{left.Minutes:D2}m"
         : $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s";

@@ -34,6 +34,9 @@ public static class ScreenwriterRules
 
     public static bool IsOver(TimeSpan restLeft) => restLeft.TotalSeconds < 1;
 
+    /// <summary>Whether the card has a rest on record in this world, over or not.</summary>
+    public static bool HasRest(int id) => RestOf(id) is not null;
+
     public static double SkipPrice(TimeSpan restLeft) => IsOver(restLeft) ? 0 : Math.Ceiling(restLeft.TotalSeconds / SecondsPerPeriod) * GemsPerPeriod;
 
     /// <summary>Lets the card rest for this long from now on; 0 ends its rest.</summary>

@@ -66,7 +66,8 @@ public sealed partial class ScriptCategoryController
         if (currentPickedScript is not { } script)
             return;
 
-        // Both lists change before the objectives hear of it, because they may save.
+        // Both lists change before the objectives hear of it, because they may save: a save in between would hold the
+        // script both as owned and as a candidate to be picked again.
         Save.currentSavedScript.Add(script);
         Save.pendingScript.Clear();
         currentPickedScript = null;
@@ -100,7 +101,8 @@ public sealed partial class ScriptCategoryController
         Dice.Shuffle(candidates);
         return candidates;
 
-        // Candidates can be carried into a world where no genre has come as far.
+        // Candidates can be carried into a world where no genre has come as far, and a draw from none would fail: they
+        // then take any genre that can be written.
         ScriptModel Draw(int genreLevel, int stars) =>
             DrawScript(GetAvaliableListByRarity(genreLevel) is [_, ..] genres ? (MovieType)Dice.Pick(genres) : Dice.Pick(ScriptDraws.WritableGenres), stars);
     }

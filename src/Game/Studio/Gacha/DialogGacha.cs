@@ -105,6 +105,8 @@ public sealed partial class DialogGacha : BaseDialog
         buyOrder = Service.OnClickGachaButton(type);
         if (buyOrder != 0)
             ShowGachaAnimator();
+        // Saved after a gem draw too: the gems are saved as they are spent, and a crash before the next save would keep
+        // them spent and lose the popstar they bought.
         GameController.SaveGame();
         UpdateCurrency();
     }

@@ -67,7 +67,7 @@ public sealed partial class SimulationStaticUIController
 
     void ShowTimeLeft(float seconds, bool isOverride)
     {
-        // The formats read -1 as "for ever".
+        // The formats read -1 as "for ever", which a month run out until the calendar turns it would otherwise show.
         seconds = Math.Max(seconds, 0);
         if ((seconds, isOverride) == shownTime)
             return;
