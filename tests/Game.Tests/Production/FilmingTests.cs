@@ -142,6 +142,32 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
+    public void A_report_closed_while_a_row_counts_up_opens_again_from_nothing()
+    {
+        Start(seconds: 1);
+        game.TapWhenReady(Progress.btn_OK);
+        var row = Report.movieTypeItems[0];
+        game.WaitUntil(() => row.curReq > 0, seconds: 5);
+        Report.Close();
+        game.TapSlot();
+        game.Wait(0.3);
+
+        Assert.Equal(0, row.curReq);
+    }
+
+    [Fact]
+    public void A_run_that_earned_and_cost_nothing_shows_its_result_in_numbers()
+    {
+        game.StockStudio(1, script => (script.state, script.finalTotalIncome, script.filmingCost) = (ScriptState.ReleaseFinish, 0, 0));
+        game.TapSlot();
+        game.Wait(4);
+
+        var result = game.Studios.releaseMovieResultPanelView;
+        Assert.True(float.IsFinite(result.incomePin.AnchoredPosition.X));
+        Assert.All(new[] { result.incomeText, result.costText, result.gainIncomeText }, text => Assert.Equal($"{WorldMoney.Tag}0", text.Text));
+    }
+
+    [Fact]
     public void A_theatre_run_pays_each_of_its_thirty_ticks_once_and_is_then_booked()
     {
         var slot = game.StockStudio(1, script => script.incomePerTick = 100);
@@ -149,6 +175,7 @@ public sealed class FilmingTests : IDisposable
         slot.ReleaseMovie(900);
         game.Wait(3);
         game.Away(5);
+        Assert.Equal((true, 200d * Script.rewardTickPassed), (Script.rewardTickPassed >= 7, Script.finalTotalIncome));
         game.Relaunch(secondsClosed: 7);
         game.SkipToMainScene();
         Assert.InRange(Script.rewardTickPassed, 15, 20);
@@ -186,6 +213,21 @@ public sealed class FilmingTests : IDisposable
         slot.scriptModel.rewardTickPassed = TheatreRun.Ticks;
         panel.OnShow(slot);
         Assert.False(panel.IsShown || SimulationController.Instance.isDialogOpened);
+    }
+
+    [Fact]
+    public void A_film_without_a_director_shows_the_stand_in_and_not_the_director_of_the_film_shown_before()
+    {
+        game.Save.CurrentActiveDirectorCard = DataManager.Instance.CollectiblesEntity.Params.Last(card => card.Area == ManagerArea.Director).CollectibleID;
+        Start(seconds: 600);
+        var directed = Progress.DirectorObj.Data;
+        game.CloseProgress();
+
+        game.Save.CurrentActiveDirectorCard = 0;
+        game.StockStudio(2, script => script.baseFilmingTime = 600);
+        game.StartFilming(2, game.GivePopstar(102, level: 5));
+        Assert.Equal((0, false), (game.Slot(2).scriptModel.scriptDirector, directed is null));
+        Assert.Same(Skeletons.Find("director"), Progress.DirectorObj.Data);
     }
 
     MiniPopstarData[] Start(int seconds, int castSize = 1, Action<MiniPopstarData>? arrangeFirst = null)
