@@ -25,14 +25,12 @@ public class BoosterTests
 
     [Theory]
     [InlineData(1.5, null, 0.5)]
-    [InlineData(0.25, null, -0.75)]
-    [InlineData(1, null, 0.0)]
-    [InlineData(0, null, null)]
-    [InlineData(-0.75, null, null)]
+    [InlineData(0.17, null, null)]
+    [InlineData(1, null, null)]
     [InlineData(100, 40.0, 60.0)]
     [InlineData(100, 100.0, null)]
     [InlineData(100, -50.0, 100.0)]
-    public void A_lobby_booster_spent_in_play_is_held_one_second_and_one_spent_while_away_goes_at_once(double left, double? away, double? after)
+    public void A_lobby_boosters_countdown_ends_at_zero_and_the_entry_goes_in_the_same_step(double left, double? away, double? after)
     {
         var booster = new LobbyBooster { dict_booster_life_time = { [2] = left } };
         if (away is { } seconds)

@@ -27,26 +27,19 @@ public sealed class LobbyBooster
         return sum;
     }
 
-    /// <summary>One second of play; an entry that it uses up is held, spent, until the next second.</summary>
-    public void MinusTimer()
-    {
-        foreach (var (multiplier, left) in dict_booster_life_time)
-        {
-            if (left > 0)
-                dict_booster_life_time[multiplier] = left - 1;
-            else
-                dict_booster_life_time.Remove(multiplier);
-        }
-    }
+    /// <summary>One second of play; an entry that it uses up ends now.</summary>
+    // Held one more second at 0 or below, a spent entry saved in that second would make the save's check take it for damage.
+    public void MinusTimer() => Shorten(1);
 
     /// <summary>A span of absence; an entry that it uses up ends now, and a span below zero is none.</summary>
-    public void MinusTimer(double time)
+    public void MinusTimer(double time) => Shorten(Math.Max(time, 0));
+
+    void Shorten(double seconds)
     {
-        time = Math.Max(time, 0);
         foreach (var (multiplier, left) in dict_booster_life_time)
         {
-            if (left > time)
-                dict_booster_life_time[multiplier] = left - time;
+            if (left > seconds)
+                dict_booster_life_time[multiplier] = left - seconds;
             else
                 dict_booster_life_time.Remove(multiplier);
         }
