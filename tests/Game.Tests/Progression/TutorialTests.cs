@@ -35,6 +35,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_tap_that_lands_as_the_welcome_appears_leaves_it_to_be_read()
+    {
+        using var game = TestGame.Launch();
+        game.PlayThroughStart();
+        game.WaitUntil(() => game.Tutorial.TutorialAvatarHolder.Active);
+        var welcome = game.Tutorial.TutorialText.Text;
+
+        game.Tap(game.Tutorial.NextMessageButton!);
+        game.Wait(ReadingPauseSeconds / 2);
+        game.Tap(game.Tutorial.NextMessageButton!);
+        Assert.Equal((true, welcome), (game.Tutorial.TutorialAvatarHolder.Active, game.Tutorial.TutorialText.Text));
+
+        game.Wait(ReadingPauseSeconds);
+        game.Tap(game.Tutorial.NextMessageButton!);
+        game.Wait(0.1);
+        Assert.NotEqual(welcome, game.Tutorial.TutorialText.Text);
+    }
+
+    [Fact]
     public void The_gift_movie_waits_for_a_quiet_screen_and_replaces_the_worn_one()
     {
         using var game = TestGame.AfterTutorial(arrange: save => save.isFinishedLowPopularityTutor = false);
