@@ -82,6 +82,21 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
+    public void Venice_is_shown_next_but_not_sold_while_the_game_has_no_world_there()
+    {
+        game.Save.unlockedWorldRegions.Add(Regions.Japan);
+        game.Cash = 2e13;
+        var venice = OpenMap().list_vo[2];
+        Assert.Equal(("Closed", Color.White, false), (venice.txt_unlock_price.Text, venice.img_region.Color, venice.btn_unlock.Icon.Active));
+
+        game.Tap(venice.btn_unlock);
+        Assert.Equal("Venice is closed: this version of the game has no cinemas there", game.Toast);
+        Assert.Equal(2e13, game.Cash);
+        Assert.DoesNotContain(Regions.Venice, game.Save.unlockedWorldRegions);
+        Assert.False(game.Find<UnlockWorldRegionDialog>().obj_anim.Active);
+    }
+
+    [Fact]
     public void Venice_can_be_owned_but_not_entered()
     {
         game.Save.unlockedWorldRegions.AddRange([Regions.Japan, Regions.Venice]);

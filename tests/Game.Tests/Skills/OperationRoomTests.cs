@@ -38,6 +38,7 @@ public class OperationRoomTests
         var panel = Panels(game)[0];
         game.Tap(panel.btnUpgrade);
         Assert.Equal(("Maxed", top), (panel.TextupgradeCost.Text, Levels[id]));
+        Assert.EndsWith($"{Skills.GetSimulationSkillData(id, top)!.buffvalue} %", panel.companySkillDesc.Text);
 
         foreach (var (world, level) in new[] { (Worlds.SecondCity, 0), (Worlds.FirstCity, top) })
         {
@@ -45,6 +46,16 @@ public class OperationRoomTests
             game.TravelTo(world);
             Assert.Equal($"Lv.{level}", Panels(game)[0].companyLevel.Text);
         }
+    }
+
+    [Fact]
+    public void A_level_that_the_table_lacks_hides_its_panel()
+    {
+        using var game = TestGame.AfterTutorial();
+        var id = Levels.Keys.First();
+        Levels[id] = Skills.GetSimualtionSkillMaxLevel(id) + 1;
+
+        Assert.Equal(Levels.Keys.Skip(1), Panels(game).Select(panel => panel.i_currentID));
     }
 
     [Fact]
@@ -82,6 +93,7 @@ public class OperationRoomTests
         var cheapest = Levels.Keys.Min(id => Skills.GetSimulationSkillNextLevelCostNum(id, 0));
         foreach (var (cash, isLit) in new[] { (cheapest, true), (cheapest / 2, false) })
         {
+            OperationRoomController.Instance.RefreshUI(SimulationEnum.CompanyName.Operation_Room, 0);
             game.Cash = cash;
             game.Wait(10.1);
             Assert.Equal(isLit, point.IsShown);

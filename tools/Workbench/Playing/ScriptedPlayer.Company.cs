@@ -13,7 +13,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Gems kept back for a scouting that an objective may ask for.</summary>
     const int GemsKept = 100;
 
-    /// <summary>Whether the player finishes the first world's objectives before moving on.</summary>
+    /// <summary>Whether the player finishes the first world's objectives before it buys the second.</summary>
     public bool StaysForObjectives { get; init; }
 
     int DebtStepsPaid => DataManager.Instance.CurrentRepayRecord.GetValueOrDefault((int)Worlds.FirstCity);
@@ -176,9 +176,12 @@ public sealed partial class ScriptedPlayer
             yield break;
         if (Has(UnlockableElements.Lbtn_Debt) && RepayDebtController.Instance.GetRepayCost(World) is >= 0 and var instalment)
             yield return new Chance("pay an instalment", PayDebt, instalment, ObjectiveName.Debt_Repay, Worth: 2);
-        else if (Has(UnlockableElements.Lbtn_Change_World) && (!StaysForObjectives || Objectives.All(objective => objective.state == MissionState.RewardIsGet)))
+        else if (Has(UnlockableElements.Lbtn_Change_World) && (!StaysForObjectives || HasBeenToJapan || Objectives.All(objective => objective.state == MissionState.RewardIsGet)))
             yield return new Chance("go to Japan", Emigrate, Save.unlockedWorldRegions.Contains(Regions.Japan) ? 0 : CONST.UNLOCK_JAPAN_PRICE, (ObjectiveName)OpenGoals.Select(goal => goal.missionID).FirstOrDefault(-1), Worth: 100);
     }
+
+    /// <summary>A game starts in the first world; whoever has bought the second goes back to it.</summary>
+    bool HasBeenToJapan => Save.unlockedWorldRegions.Contains(Regions.Japan);
 
     void PayDebt()
     {

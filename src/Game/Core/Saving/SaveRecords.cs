@@ -3,9 +3,12 @@ using System.Globalization;
 namespace ReruLumora.Game.Core.Saving;
 
 /// <summary>Finds the records of a save that disagree with the design tables or with each other in a way that would break
-/// play: a house out of its place, a celebrity listed twice or unknown, a card unknown, a level past its table's end.</summary>
-/// <remarks>Play never makes one of these, so each is damage. Repairing keeps what can be kept of each record.</remarks>
-public static class SaveRecords
+/// play: a house out of its place, a celebrity listed twice or unknown, a card unknown, a level past its table's end, a
+/// skill counted twice, a post held by a card that is not there.</summary>
+/// <remarks>Play never makes one of these, so each is damage. Repairing keeps what can be kept of each record. What play
+/// can leave, or what no reader trips on, is left alone: an active card of level 0 (a new world's director), a cast
+/// that names a celebrity sold since, two houses with one <c>houseId</c> (the start-up sets each from its floor's row).</remarks>
+public static partial class SaveRecords
 {
     /// <summary>Each unsound record as "path holds value, why".</summary>
     public static List<string> Faults(SavegameData save, DataManager data) => new Walker(data, repair: false).Walk(save);
@@ -13,22 +16,34 @@ public static class SaveRecords
     /// <summary>Puts each unsound record right, and answers what was wrong as <see cref="Faults"/> does.</summary>
     public static List<string> Repair(SavegameData save, DataManager data) => new Walker(data, repair: true).Walk(save);
 
-    sealed class Walker(DataManager data, bool repair)
+    sealed partial class Walker(DataManager data, bool repair)
     {
         readonly List<string> found = [];
+
+        HashSet<int> KnownPopstars => field ??= [.. Tables.Load<PopstarData>("data/Popstar").Select(row => row.popstarid)];
 
         public List<string> Walk(SavegameData save)
         {
             foreach (var world in save.allHouses.Keys.ToList())
                 Houses(save, world);
+            // A purchase number finds its celebrity in whichever world lists it first.
+            var buyOrders = new HashSet<int>();
             foreach (var (world, popstars) in save.ownedPopstars)
-                Popstars(popstars, $"$.{nameof(SavegameData.ownedPopstars)}.{world}");
+                Popstars(popstars, buyOrders, $"$.{nameof(SavegameData.ownedPopstars)}.{world}");
             var highest = save.ownedPopstars.Values.SelectMany(popstars => popstars).Select(popstar => popstar.buyOrder).DefaultIfEmpty(0).Max();
             if (save.mainBuyOrder <= highest && Found($"$.{nameof(SavegameData.mainBuyOrder)} holds {save.mainBuyOrder}, which a celebrity has"))
                 save.mainBuyOrder = highest + 1;
             foreach (var (world, cards) in save.WorldLimitedCollectibleSavegames)
                 Cards(cards, $"$.{nameof(SavegameData.WorldLimitedCollectibleSavegames)}.{world}");
             Cards(save.UnlimitedCollectibleSavegames, $"$.{nameof(SavegameData.UnlimitedCollectibleSavegames)}");
+            ActiveCards(save);
+            Posts(save);
+            LobbyLevels(save);
+            StudioSkillLevels(save);
+            GenreLevels(save);
+            CompanySkills(save.companySkillsRecord, $"$.{nameof(SavegameData.companySkillsRecord)}");
+            CompanySkills(save.companySkillsUpgradingRecord, $"$.{nameof(SavegameData.companySkillsUpgradingRecord)}");
+            Casts(save);
             return found;
         }
 
@@ -122,15 +137,13 @@ public static class SaveRecords
             house.cinemaUpgrades = kept;
         }
 
-        /// <summary>Each celebrity is a row of the table, listed once by its purchase number, at a level of the table.</summary>
-        void Popstars(List<MiniPopstarData> popstars, string path)
+        /// <summary>Each celebrity is a row of the table, listed once in all worlds by its purchase number, at a level of the table.</summary>
+        void Popstars(List<MiniPopstarData> popstars, HashSet<int> buyOrders, string path)
         {
-            var known = Tables.Load<PopstarData>("data/Popstar").Select(row => row.popstarid).ToHashSet();
-            var buyOrders = new HashSet<int>();
             for (var index = 0; index < popstars.Count; index++)
             {
                 var popstar = popstars[index];
-                var dropped = !known.Contains(popstar.popstarId)
+                var dropped = !KnownPopstars.Contains(popstar.popstarId)
                     ? Found($"{path}[{index}].popstarId holds {popstar.popstarId}, which names no celebrity")
                     : !buyOrders.Add(popstar.buyOrder) && Found($"{path}[{index}].buyOrder holds {popstar.buyOrder}, which another row has");
                 if (dropped)

@@ -28,6 +28,9 @@ public sealed partial class WorldRegionViewObject : Component
 
     bool IsCurrent => (int)e_identity == WorldManager.Instance.worldIndex;
 
+    /// <summary>Whether the game has a world to switch to for this region.</summary>
+    bool HasWorld => (int)e_identity <= WorldManager.Instance.list_obj_world.Count;
+
     /// <summary>Refreshes the view, and answers whether its region is unlocked.</summary>
     public bool SetData()
     {
@@ -71,13 +74,24 @@ public sealed partial class WorldRegionViewObject : Component
 
         btn_unlock.Clicked.Add(UnlockRegionByCurrentIdentity);
         txt_locked_region_name.Text = NameOf(e_identity);
-        txt_unlock_price.Text = NumberFormatter.MinifyFormat(unlockPrice);
+        btn_unlock.Icon.Active = HasWorld;
+        btn_unlock.Tone = HasWorld ? Tone.Green : Tone.Grey;
+        txt_unlock_price.Text = HasWorld ? NumberFormatter.MinifyFormat(unlockPrice) : Texts.Get("Region_Not_Open_Price");
     }
 
     public void UnlockRegionByCurrentIdentity()
     {
         if (IsUnlocked)
             return;
+
+        // Sold as it stands, a region without a world would take the cash and say it was unlocked, and the switch
+        // would then refuse it: a purchase that buys nothing. It is shown as the next region, but not sold.
+        if (!HasWorld)
+        {
+            GameController.Instance.ToastController.StartToast(Texts.Format("Region_Not_Open", NameOf(e_identity)));
+            return;
+        }
+
         if (!GameController.Instance.UseCash(unlockPrice))
         {
             GameController.Instance.ToastController.StartToast(Texts.Get("Region_Short_Of_Cash"));

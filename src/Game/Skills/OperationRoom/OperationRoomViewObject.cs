@@ -34,6 +34,7 @@ public sealed class OperationRoomViewObject : BaseController
 
         var skills = RevisedSkillController.Instance;
         var setup = DataManager.Instance.companySkillSetup.dataList.Find(row => row.companyskillid == id && row.world == world);
+        // A level that the table no longer has is hidden like a skill of another world; drawn, it has no icon or value.
         if (setup is null || skills.GetSimulationSkillData(id, level) is not { } current)
         {
             Active = false;
@@ -44,7 +45,7 @@ public sealed class OperationRoomViewObject : BaseController
         companyIcon.Show(DATA_IMAGE.CompanySkillIcon[current.effectid]);
         companyName.Key = setup.companyskilltitle;
         companyLevel.Text = $"Lv.{level}";
-        companySkillDesc.Text = Texts.Format(setup.companyskilldescription, current.buffvalue) + (next is null ? "" : Gain(current, next));
+        companySkillDesc.Text = $"{Texts.Format(setup.companyskilldescription, current.buffvalue)} %{(next is null ? "" : Gain(current, next))}";
 
         d_currentCost = skills.GetSimulationSkillNextLevelCostNum(id, level);
         TextupgradeCost.Text = greyBtnUpgrade.Price.Text = skills.GetSimulationSkillNextLevelCost(id, level);
@@ -57,7 +58,7 @@ public sealed class OperationRoomViewObject : BaseController
     static string Gain(CompanySkillData current, CompanySkillData next)
     {
         var step = (decimal)next.buffvalue - (decimal)current.buffvalue;
-        return FormattableString.Invariant($" %\n<color=green> ({(step > 0 ? "+" : "-")}{Math.Abs(step)}%)</color>");
+        return FormattableString.Invariant($"\n<color=green> ({(step > 0 ? "+" : "-")}{Math.Abs(step)}%)</color>");
     }
 
     void LevelUp()

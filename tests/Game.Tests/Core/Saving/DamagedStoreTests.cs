@@ -46,10 +46,31 @@ public sealed class DamagedStoreTests : IDisposable
         ("no celebrities", false, "it has no $.ownedPopstars"), ("no offline dates", false, "it has no $.lastGetOfflineRewardDate"),
         ("a member in another case", false, "it has no $.allHouses"), ("studio slots in another case", false, "it has no $.scriptListWorldSaveData.1.Items"),
         ("a house above its floor", false, "$.allHouses.FirstCity[0].floor holds 3"),
-        ("a celebrity listed twice", false, "buyOrder holds"), ("an unknown celebrity", false, "popstarId holds 99999, which names no celebrity"),
+        ("a celebrity listed twice", false, "buyOrder holds"), ("a celebrity listed in two worlds", false, "$.ownedPopstars.SecondCity[0].buyOrder holds"), ("an unknown celebrity", false, "popstarId holds 99999, which names no celebrity"),
         ("a card past its last level", false, "$.WorldLimitedCollectibleSavegames.1.10.Level holds 999"),
         ("an unknown card", false, "$.WorldLimitedCollectibleSavegames.1.99999 names no card"),
         ("an upgrade past its last level", false, "$.allHouses.FirstCity[0].cinemaUpgrades[0].Level holds 9999"),
+        ("a lobby upgrade past its last level", false, "$.lobbySkillRecord[0].dict_owned_skill.1 holds 9999"),
+        ("an unknown lobby upgrade", false, "$.lobbySkillRecord[0].dict_owned_skill.99 names no upgrade"),
+        ("a box-office upgrade past its last level", false, "$.boxOfficeSkillRecord[0].dict_owned_skill.1 holds 9999"),
+        ("a box office counted twice", false, "boxOfficeID holds 1, which another record of its world has"),
+        ("a studio skill past its last level", false, "$.simulationSkillRecord.1.dict_sim_skill_data.1 holds 9999"),
+        ("an unknown studio skill", false, "$.simulationSkillRecord.1.dict_sim_skill_data.99 names no upgrade"),
+        ("a genre past its top star", false, "$.worldScriptDevelopLevelDic.1.Action holds 99"),
+        ("a company skill past its last level", false, "$.companySkillsRecord[0].Level holds 9999"),
+        ("a company skill learned twice", false, "$.companySkillsRecord[1].SkillID holds 1, which another record has"),
+        ("an unknown company skill", false, "$.companySkillsRecord[0].SkillID holds 99, which names no skill"),
+        ("an unknown active card", false, "$.CurrentActiveDirectorCard holds 99999, which is no card of its area"),
+        ("an active card of another area", false, "$.CurrentActiveDirectorCard holds 30, which is no card of its area"),
+        ("an unknown manager at a post", false, "$.lobbymanagerSave.1.CurrentLobbyBoxOfficeManager holds 99999"),
+        ("an unowned house manager", false, "$.allHouses.FirstCity[0].managerId holds 60, which is no house manager owned there"),
+        ("an unknown celebrity in a cast", false, "filmByPopstarMiniDataList[0].popstarId holds 99999, which names no celebrity"),
+    ];
+
+    /// <summary>Records that look odd but that play makes, or that no reader trips on.</summary>
+    public static TheoryData<string> Sound =>
+    [
+        "an active card of level 0", "two houses with one houseId", "a cast of a celebrity sold since", "no lobby upgrades of a world",
     ];
 
     static Dictionary<string, string> Store(double gems) => new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save["SuperCash"] = gems) };
@@ -81,6 +102,19 @@ public sealed class DamagedStoreTests : IDisposable
     static JsonArray Houses(JsonObject save) => save["allHouses"]!["FirstCity"]!.AsArray();
 
     static JsonArray FirstCelebrities(JsonObject save) => save["ownedPopstars"]!["FirstCity"]!.AsArray();
+
+    static JsonObject SkillLevels(JsonObject save, string member, string levels) => save[member]![0]![levels]!.AsObject();
+
+    static JsonNode CompanySkill(int skill, int level) =>
+        JsonNode.Parse(SaveJson.Write(new CompanySkillRecord { SkillID = skill, Level = level, EffectID = 10, BuffValue = 2 * level }))!;
+
+    /// <summary>A copy of the first celebrity, cast in the first studio slot.</summary>
+    static string Cast(Action<JsonObject> change) => WithSlots(slots =>
+    {
+        var member = FirstCelebrities(JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!.AsObject())[0]!.DeepClone().AsObject();
+        change(member);
+        slots["Items"]![0]!["filmByPopstarMiniDataList"]!.AsArray().Add(member);
+    });
 
     static byte[] File(Dictionary<string, string> values) => JsonSerializer.SerializeToUtf8Bytes(values);
 
@@ -118,10 +152,30 @@ public sealed class DamagedStoreTests : IDisposable
                 return copy;
             })])),
             "a celebrity listed twice" => WithSave(save => FirstCelebrities(save).Add(FirstCelebrities(save)[0]!.DeepClone())),
+            "a celebrity listed in two worlds" => WithSave(save => save["ownedPopstars"]!["SecondCity"] = new JsonArray(FirstCelebrities(save)[0]!.DeepClone())),
             "an unknown celebrity" => WithSave(save => FirstCelebrities(save)[0]!["popstarId"] = 99_999),
             "a card past its last level" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!["1"]!["10"]!["Level"] = 999),
             "an unknown card" => WithSave(save => save["WorldLimitedCollectibleSavegames"]!["1"]!["99999"] = JsonNode.Parse("""{"CollectibleId":99999,"Level":1,"Parts":0}""")),
             "an upgrade past its last level" => WithSave(save => save["allHouses"]!["FirstCity"]![0]!["cinemaUpgrades"]![0]!["Level"] = 9999),
+            "a lobby upgrade past its last level" => WithSave(save => SkillLevels(save, "lobbySkillRecord", "dict_owned_skill")["1"] = 9999),
+            "an unknown lobby upgrade" => WithSave(save => SkillLevels(save, "lobbySkillRecord", "dict_owned_skill")["99"] = 1),
+            "a box-office upgrade past its last level" => WithSave(save => SkillLevels(save, "boxOfficeSkillRecord", "dict_owned_skill")["1"] = 9999),
+            "a box office counted twice" => WithSave(save => save["boxOfficeSkillRecord"]!.AsArray().Add(save["boxOfficeSkillRecord"]![0]!.DeepClone())),
+            "a studio skill past its last level" => WithSave(save => save["simulationSkillRecord"]!["1"]!["dict_sim_skill_data"]!["1"] = 9999),
+            "an unknown studio skill" => WithSave(save => save["simulationSkillRecord"]!["1"]!["dict_sim_skill_data"]!["99"] = 1),
+            "a genre past its top star" => WithSave(save => save["worldScriptDevelopLevelDic"]!["1"]!["Action"] = 99),
+            "a company skill past its last level" => WithSave(save => save["companySkillsRecord"] = new JsonArray(CompanySkill(1, 9999))),
+            "a company skill learned twice" => WithSave(save => save["companySkillsRecord"] = new JsonArray(CompanySkill(1, 3), CompanySkill(1, 2))),
+            "an unknown company skill" => WithSave(save => save["companySkillsRecord"] = new JsonArray(CompanySkill(99, 1))),
+            "an unknown active card" => WithSave(save => save["CurrentActiveDirectorCard"] = 99_999),
+            "an active card of another area" => WithSave(save => save["CurrentActiveDirectorCard"] = 30),
+            "an unknown manager at a post" => WithSave(save => save["lobbymanagerSave"]!["1"]!["CurrentLobbyBoxOfficeManager"] = 99_999),
+            "an unowned house manager" => WithSave(save => save["allHouses"]!["FirstCity"]![0]!["managerId"] = 60),
+            "an unknown celebrity in a cast" => Cast(member => member["popstarId"] = 99_999),
+            "an active card of level 0" => WithSave(save => save["CurrentActiveDirectorCard"] = 43),
+            "two houses with one houseId" => WithSave(save => Houses(save)[1]!["houseId"] = 1),
+            "a cast of a celebrity sold since" => Cast(member => member["buyOrder"] = 9_999),
+            "no lobby upgrades of a world" => WithSave(save => save["lobbySkillRecord"] = new JsonArray()),
             _ => null,
         };
         if (save is not null)
@@ -349,6 +403,7 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("an upgrade past its last level", SavePart.Cinemas)]
     [InlineData("no houses of a world", SavePart.Cinemas)]
     [InlineData("a celebrity listed twice", SavePart.Celebrities)]
+    [InlineData("a celebrity listed in two worlds", SavePart.Celebrities)]
     [InlineData("an unknown celebrity", SavePart.Celebrities)]
     [InlineData("a card past its last level", SavePart.Cards)]
     [InlineData("an unknown card", SavePart.Cards)]
@@ -373,6 +428,103 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.True(store.Flush());
             Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
         });
+    }
+
+    /// <summary>Without a good copy, a level past its table's end is set to the last, an id that the table lacks or a
+    /// record counted twice is dropped, and a post or an area's card that is not there is emptied or made as new.</summary>
+    [Theory]
+    [InlineData("a lobby upgrade past its last level", SavePart.Cinemas)]
+    [InlineData("an unknown lobby upgrade", SavePart.Cinemas)]
+    [InlineData("a box-office upgrade past its last level", SavePart.Cinemas)]
+    [InlineData("a box office counted twice", SavePart.Cinemas)]
+    [InlineData("a studio skill past its last level", SavePart.Company)]
+    [InlineData("an unknown studio skill", SavePart.Company)]
+    [InlineData("a genre past its top star", SavePart.Scripts)]
+    [InlineData("a company skill past its last level", SavePart.Company)]
+    [InlineData("a company skill learned twice", SavePart.Company)]
+    [InlineData("an unknown company skill", SavePart.Company)]
+    [InlineData("an unknown active card", SavePart.Cards)]
+    [InlineData("an active card of another area", SavePart.Cards)]
+    [InlineData("an unknown manager at a post", SavePart.Cinemas)]
+    [InlineData("an unowned house manager", SavePart.Cinemas)]
+    [InlineData("an unknown celebrity in a cast", SavePart.Studios)]
+    public void Without_a_good_copy_a_record_at_odds_with_its_table_is_put_right_and_named(string damage, SavePart reset)
+    {
+        Put(Current, Damaged(damage).File);
+        var played = SaveReader.ReadWhole(Played.Value[SAVE_GAME_DATA])!;
+
+        Play((game, store) =>
+        {
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
+            var (save, data) = (game.Save, DataManager.Instance);
+            Assert.Empty(SaveRecords.Faults(save, data));
+            Assert.Contains(game.Log.Recent, line => line.StartsWith("Repaired in the salvaged save: $.", StringComparison.Ordinal));
+            int LastLevel(IEnumerable<int> levels) => levels.Max();
+            switch (damage)
+            {
+                case "a lobby upgrade past its last level":
+                    Assert.Equal(LastLevel(data.lobbyUpgrade.dataList.Where(row => row is { lobbyid: 1, upgradeid: 1 }).Select(row => row.level)),
+                        save.lobbySkillRecord[0].dict_owned_skill[1]);
+                    break;
+                case "a box-office upgrade past its last level":
+                    Assert.Equal(LastLevel(data.BOUpgrade.dataList.Where(row => row is { boxofficeid: 1, upgradeid: 1 }).Select(row => row.level)),
+                        save.boxOfficeSkillRecord[0].dict_owned_skill[1]);
+                    break;
+                case "a box office counted twice":
+                    Assert.Equal(played.boxOfficeSkillRecord.Count, save.boxOfficeSkillRecord.Count);
+                    break;
+                case "a studio skill past its last level":
+                    Assert.Equal(LastLevel(data.CompanySkill.dataList.Where(row => row.skillid == 1).Select(row => row.level)),
+                        save.simulationSkillRecord[1].dict_sim_skill_data[1]);
+                    break;
+                case "a company skill past its last level" or "a company skill learned twice":
+                    var skill = Assert.Single(save.companySkillsRecord);
+                    var row = data.CompanySkill.dataList.Single(row => row.skillid == 1 && row.level == skill.Level);
+                    Assert.Equal((damage.Contains("twice", StringComparison.Ordinal) ? 3 : 30, row.buffvalue), (skill.Level, skill.BuffValue));
+                    break;
+                case "a genre past its top star":
+                    Assert.Equal(5, save.worldScriptDevelopLevelDic[1][SimulationEnum.MovieType.Action]);
+                    break;
+                case "an unknown company skill":
+                    Assert.Empty(save.companySkillsRecord);
+                    break;
+                case "an unknown active card" or "an active card of another area":
+                    Assert.Equal(42, save.CurrentActiveDirectorCard);
+                    break;
+                case "an unknown manager at a post":
+                    Assert.Equal(LobbyManager.EmptyPost, save.lobbymanagerSave[1].CurrentLobbyBoxOfficeManager);
+                    break;
+                case "an unowned house manager":
+                    Assert.Equal(0, save.allHouses[Worlds.FirstCity][0].managerId);
+                    break;
+            }
+
+            game.Wait(12);
+            Assert.True(store.Flush());
+            Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
+        });
+    }
+
+    /// <summary>What play makes, or no reader trips on, is no damage: the save loads as it is, without a word.</summary>
+    [Theory, MemberData(nameof(Sound))]
+    public void A_record_that_play_can_make_loads_as_it_is(string odd)
+    {
+        Put(Current, Damaged(odd).File);
+
+        Play((game, store) =>
+        {
+            Assert.Equal(DamagedGems, game.Gems);
+            Assert.Empty(DataManager.Instance.Notices);
+            game.SkipToMainScene();
+            var data = DataManager.Instance;
+            // The start-up gives each house the id of its floor's row.
+            foreach (var (world, houses) in game.Save.allHouses)
+                Assert.Equal(data.CinemaSetupList.Where(row => row.world == (int)world).Select(row => row.houseid), houses.Select(house => house.houseId));
+            game.Wait(12);
+            Assert.True(store.Flush());
+        });
+
+        Assert.Empty(Directory.GetFiles(folder, "unreadable-*"));
     }
 
     /// <summary>This version writes back only what it knows, so a newer version's save is kept as it was before the first write.</summary>
