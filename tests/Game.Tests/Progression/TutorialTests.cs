@@ -196,16 +196,31 @@ public sealed class TutorialTests
         Assert.Equal(cash > 0, game.Cash < cash);
     }
 
-    [Fact]
-    public void The_genre_lesson_waits_while_drafts_cover_the_tiles()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_genre_lesson_waits_while_drafts_or_a_reward_cover_the_tiles(bool reward)
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.Script);
-        game.Save.pendingScript = game.Writing.DrawCandidates(1);
-        var room = game.OpenWritingRoom();
-        game.WaitForCandidates();
+        ScriptCategoryRoomView room;
+        if (reward)
+        {
+            // The popup comes up in the frame that the room opens.
+            game.Controller.AddItem(game.ItemOf(ItemCode.Cash).ItemID);
+            game.LookAt(CompanyName.Script_Category_Room).callUI.Clicked.Invoke();
+            room = game.Find<ScriptCategoryRoomView>();
+        }
+        else
+        {
+            game.Save.pendingScript = game.Writing.DrawCandidates(1);
+            room = game.OpenWritingRoom();
+            game.WaitForCandidates();
+        }
+
+        game.Wait(1);
         Assert.False(game.Tutorial.isDoingTutor);
 
-        game.TapWhenReady(room.btn_confirm);
+        game.TapWhenReady(reward ? ReceiveItemController.Instance.okBtn_miscell : room.btn_confirm);
         game.FollowTutorial();
 
         Assert.True(game.Save.isFinishedUpgradeScriptTutor);
