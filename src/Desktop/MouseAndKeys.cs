@@ -7,6 +7,9 @@ sealed class MouseAndKeys(InputSystem input)
 {
     static readonly Vector2 OffScreen = new(-10_000);
 
+    /// <summary>A move within one poll longer than a tap on a pad makes: a twentieth of the screen's height.</summary>
+    const float FlickDistance = 5 * InputSystem.DragThreshold;
+
     Vector2 pointer = OffScreen;
     bool isHeld;
 
@@ -41,10 +44,19 @@ sealed class MouseAndKeys(InputSystem input)
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left), released = Raylib.IsMouseButtonReleased(MouseButton.Left);
         var viewport = new Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var point = isHeld || pressed || released || Raylib.IsCursorOnScreen() ? viewport.ToScreen(Raylib.GetMousePosition()) : OffScreen;
+
+        // The library keeps only where the pointer stood at the end of a poll. A press and its release within one poll
+        // after a long move would land as a tap at the move's end, which is where a quick flick stops; so such a press is
+        // put where the pointer stood before the poll, and the move comes between it and its release. A press that is
+        // still held lands where the pointer stopped, as a finger's on a touch screen does, and whatever it moves after
+        // that the game sees as a drag.
+        var wentDown = !isHeld && (pressed || released);
+        var isFlick = wentDown && released && Vector2.Distance(point, pointer) > FlickDistance;
+        if (isFlick)
+            input.Press();
         if (point != pointer)
             input.MovePointer(pointer = point);
-
-        if (!isHeld && (pressed || released))
+        if (wentDown && !isFlick)
             input.Press();
         if (released)
             input.Release();

@@ -13,6 +13,9 @@ public sealed class InputSystem
         Pointer = new PointerRouter(this);
     }
 
+    /// <summary>How far, in screen units, a press may move and still be a tap.</summary>
+    public const float DragThreshold = 20;
+
     enum Kind { Move, Press, Release, Wheel, Key, Text }
 
     internal PointerRouter Pointer { get; }

@@ -3,7 +3,6 @@ namespace ReruLumora.Engine.Input;
 /// <summary>Turns moves, presses and releases into hovers, clicks and drags on the handlers under the pointer.</summary>
 sealed class PointerRouter(InputSystem input)
 {
-    const float DragThreshold = 20;
     const int DoubleClickFrames = 18;
 
     IHoverHandler? hovered;
@@ -28,8 +27,13 @@ sealed class PointerRouter(InputSystem input)
     {
         var delta = position - Position;
         Position = position;
-        if (IsHeld && dragged is null && Vector2.Distance(position, pressPosition) > DragThreshold)
+        if (IsHeld && dragged is null && Vector2.Distance(position, pressPosition) > InputSystem.DragThreshold)
+        {
+            // A press that has travelled is a drag, whoever takes it: a quick flick that ends on another button, or on
+            // another part of the same one, is no tap on it.
+            clicked = null;
             BeginDrag(delta = position - pressPosition);
+        }
 
         if (dragged is not null)
             Tell(dragged, static (handler, pointer) => handler.OnDrag(pointer), delta);
@@ -40,7 +44,7 @@ sealed class PointerRouter(InputSystem input)
     public void Press()
     {
         Release(mayClick: false);
-        clickCount = Clock.Frame - DownFrame < DoubleClickFrames && Vector2.Distance(Position, pressPosition) <= DragThreshold ? clickCount + 1 : 1;
+        clickCount = Clock.Frame - DownFrame < DoubleClickFrames && Vector2.Distance(Position, pressPosition) <= InputSystem.DragThreshold ? clickCount + 1 : 1;
         (IsHeld, DownFrame, pressPosition, pressedNode) = (true, Clock.Frame, Position, NodeUnderPointer);
         Hover(pressedNode);
         clicked = InputSystem.HandlerAbove<IClickHandler>(pressedNode);
@@ -71,7 +75,6 @@ sealed class PointerRouter(InputSystem input)
         if (dragged is null)
             return;
 
-        clicked = null;
         if ((pressed as Component)?.Node != ((Component)dragged).Node)
             EndPress();
         Hover(null);

@@ -44,18 +44,33 @@ public class PointerTests : EngineFixture
         AssertNotes(expected);
     }
 
+    // Updates 0: the press, the move and the release all reach the game before one update, as in a quick flick.
     [Theory]
-    [InlineData(false, 60, "button")]
-    [InlineData(false, 150, "")]
-    [InlineData(true, 10, "button")]
-    [InlineData(true, 60, "")]
-    public void Leaving_a_button_or_dragging_its_list_cancels_the_click(bool scrolls, float distance, string expected)
+    [InlineData(false, 10, 10, "button")]
+    [InlineData(false, 10, 0, "button")]
+    [InlineData(false, 60, 10, "")]
+    [InlineData(false, 60, 0, "")]
+    [InlineData(false, 400, 0, "")]
+    [InlineData(true, 10, 10, "button")]
+    [InlineData(true, 60, 10, "")]
+    [InlineData(true, 60, 0, "")]
+    public void A_press_that_travels_past_the_threshold_is_no_click_on_either_end(bool scrolls, float distance, int updates, string expected)
     {
-        var button = Button("button");
-        var page = Ui.Group(button).Height(Screen.Height);
+        var (button, other) = (Button("button"), Button("other").At(0, 400));
+        var page = Ui.Group(button, other).Height(Screen.Height);
         Show(scrolls ? Ui.Scroll(page) : page);
+        var end = Middle + new Vector2(0, distance);
 
-        Drag(Middle, Middle + new Vector2(0, distance));
+        if (updates > 0)
+            Drag(Middle, end, updates);
+        else
+        {
+            Game.Input.MovePointer(Middle);
+            Game.Input.Press();
+            Game.Input.MovePointer(end);
+            Game.Input.Release();
+            Run();
+        }
 
         AssertNotes(expected);
         Assert.False(button.IsPressed);

@@ -60,6 +60,30 @@ public sealed class FormulaTests
     }
 
     [Fact]
+    public void A_second_world_house_spots_a_better_movie_whatever_the_first_worlds_box_office_of_its_floor_pays()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.MoveToWorld(Worlds.SecondCity);
+        var house = game.PutMovieOn(1, grade: MovieRate.C);
+        var better = game.FinishedMovie(grade: MovieRate.S);
+        foreach (var movie in new[] { house.Movie, better })
+            (game.Houses.GetCinemaLogicData(movie)!.randommin, game.Houses.GetCinemaLogicData(movie)!.randommax) = (1, 1);
+        RevisedSkillController.Instance.skillData.d_BO_base_income.Remove(house.floor);
+
+        Assert.True(game.Houses.ScriptCoinPerSecHigherThanHouse(house, better));
+        Assert.True(game.Houses.HaveMovieCoinPerSecHigher(house));
+    }
+
+    [Fact]
+    public void A_six_star_movie_shows_the_last_star_strip_on_its_house()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.PutMovieOn(1, stars: 6);
+
+        Assert.Equal(DATA_IMAGE.LeftStar[^1], house.starImage.Picture?.Path);
+    }
+
+    [Fact]
     public void A_drawn_id_never_empties_a_movie()
     {
         using var game = TestGame.Launch();

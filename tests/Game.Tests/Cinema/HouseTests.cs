@@ -25,6 +25,10 @@ public sealed class HouseTests
         Assert.Equal((HouseState.WaitingStart, 0), (house.State, game.Cash));
         Assert.False(house.lockedContent.Active || office.obj_inactive.Active);
         Assert.Equal((true, "PENDING MOVIE"), (office.spr_staff.Active, office.txt_status.Text));
+
+        game.Cash = house.currentHouseModel.unlockCost;
+        game.Houses.UnlockHouse(Worlds.FirstCity, house.floor);
+        Assert.Equal(house.currentHouseModel.unlockCost, game.Cash);
     }
 
     [Fact]

@@ -97,6 +97,19 @@ public class MessengerTests
         Assert.Equal((PortalBubbleSystem.v2_idle_close_pos, false), (Bubble.Node.AnchoredPosition, acted));
     }
 
+    [Fact]
+    public void A_long_answer_shows_its_end_inside_the_input_bar()
+    {
+        using var game = TestGame.AfterTutorial();
+        var screen = game.Messenger.viewRef;
+        var width = screen.txt_lower_msg.Node.Parent!.Size.X;
+        foreach (var character in new string('i', 80) + new string('W', 40))
+            screen.Type(character);
+
+        Assert.InRange(screen.txt_lower_msg.PreferredWidth, width / 2, width);
+        Assert.EndsWith("WWW", screen.txt_lower_msg.Text, StringComparison.Ordinal);
+    }
+
     static TestGame Unlocked(string greeting)
     {
         var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements.Add(UnlockableElements.Lbtn_Secretary));

@@ -88,6 +88,32 @@ public class CardRoomTests
     }
 
     [Fact]
+    public void The_row_holds_still_while_a_chest_opens_and_a_chest_asked_for_opens_itself()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Controller.AddChest((int)ChestType.Rare, count: 2);
+        game.Controller.AddChest((int)ChestType.Legendary);
+        game.Tap(game.OpenCardRoom().BoardsElements[0].commonChest);
+        var row = game.Find<OpenChest>();
+        game.Tap(row.OpenChestEffect.chest);
+        Assert.False(game.CanTap(row.ButtonNext));
+        game.Drag(new Vector2(800, 900), new Vector2(300, 900));
+        Assert.Equal(ChestType.Rare, row.OpenChestEffect.ChestType);
+
+        game.Tap(row.ButtonSkipAnimation);
+        game.Tap(row.ButtonSkipAnimation);
+        game.Tap(row.ButtonSkipAnimation);
+        row.onShow(ChestType.Legendary);
+        Assert.Equal((ChestType.Legendary, OpenChestState.OpeningChest), (row.OpenChestEffect.ChestType, row.OpenChestState));
+
+        game.Tap(row.ButtonSkipAnimation);
+        game.Tap(row.ButtonSkipAnimation);
+        game.Tap(row.ButtonSkipAnimation);
+        row.OnShow();
+        Assert.True(row.ButtonBack.IsShown && row.ButtonNext.IsShown);
+    }
+
+    [Fact]
     public void Every_rarity_word_stands_out_from_what_lies_behind_it()
     {
         using var game = TestGame.AfterTutorial();

@@ -142,6 +142,32 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
+    public void A_report_closed_while_a_row_counts_up_opens_again_from_nothing()
+    {
+        Start(seconds: 1);
+        game.TapWhenReady(Progress.btn_OK);
+        var row = Report.movieTypeItems[0];
+        game.WaitUntil(() => row.curReq > 0, seconds: 5);
+        Report.Close();
+        game.TapSlot();
+        game.Wait(0.3);
+
+        Assert.Equal(0, row.curReq);
+    }
+
+    [Fact]
+    public void A_run_that_earned_and_cost_nothing_shows_its_result_in_numbers()
+    {
+        game.StockStudio(1, script => (script.state, script.finalTotalIncome, script.filmingCost) = (ScriptState.ReleaseFinish, 0, 0));
+        game.TapSlot();
+        game.Wait(4);
+
+        var result = game.Studios.releaseMovieResultPanelView;
+        Assert.True(float.IsFinite(result.incomePin.AnchoredPosition.X));
+        Assert.All(new[] { result.incomeText, result.costText, result.gainIncomeText }, text => Assert.Equal($"{WorldMoney.Tag}0", text.Text));
+    }
+
+    [Fact]
     public void A_theatre_run_pays_each_of_its_thirty_ticks_once_and_is_then_booked()
     {
         var slot = game.StockStudio(1, script => script.incomePerTick = 100);

@@ -34,17 +34,26 @@ public sealed class TutorialTests
         Assert.False(game.Tutorial.b_tutor_is_on);
     }
 
-    [Fact]
-    public void The_gift_movie_waits_for_a_quiet_screen_and_replaces_the_worn_one()
+    /// <summary>A reward popup is no dialog, yet it covers the house that the line spotlights.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gift_movie_waits_for_a_quiet_screen_and_replaces_the_worn_one(bool reward)
     {
         using var game = TestGame.AfterTutorial(arrange: save => save.isFinishedLowPopularityTutor = false);
         var worn = game.PutMovieOn(1, grade: MovieRate.E).Movie;
-        game.Tap(game.Hud.btnGacha);
+        if (reward)
+            game.Controller.AddItem(game.ItemOf(ItemCode.Cash).ItemID);
+        else
+            game.Tap(game.Hud.btnGacha);
         game.SkipToObjective(CONST.TUTOR_LOWPOPULARITY_CONST);
         game.Wait(2);
         Assert.False(game.Tutorial.b_tutor_is_on);
 
-        game.Back();
+        if (reward)
+            game.Tap(ReceiveItemController.Instance.okBtn_miscell);
+        else
+            game.Back();
         game.FollowTutorial();
 
         Assert.True(game.Save.isFinishedLowPopularityTutor);

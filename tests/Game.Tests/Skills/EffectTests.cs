@@ -166,6 +166,10 @@ public class EffectTests
 
         Assert.Equal(before.Item1, away.currentHouseModel.movieRemainingTime);
         Assert.Equal(before.Item2 - 10, shown.currentHouseModel.movieRemainingTime, 0.5f);
+
+        CardBook.SkillRow(id)!.buffvalue = 1e6f;
+        Skills.OnManagerSkillActivation(id);
+        Assert.Equal(0, shown.currentHouseModel.movieRemainingTime);
     }
 
     [Fact]

@@ -49,6 +49,16 @@ public class OperationRoomTests
     }
 
     [Fact]
+    public void A_level_that_the_table_lacks_hides_its_panel()
+    {
+        using var game = TestGame.AfterTutorial();
+        var id = Levels.Keys.First();
+        Levels[id] = Skills.GetSimualtionSkillMaxLevel(id) + 1;
+
+        Assert.Equal(Levels.Keys.Skip(1), Panels(game).Select(panel => panel.i_currentID));
+    }
+
+    [Fact]
     public void A_level_bought_in_the_second_world_shows_its_coin_on_the_next_price()
     {
         using var game = TestGame.AfterTutorial();
@@ -83,6 +93,7 @@ public class OperationRoomTests
         var cheapest = Levels.Keys.Min(id => Skills.GetSimulationSkillNextLevelCostNum(id, 0));
         foreach (var (cash, isLit) in new[] { (cheapest, true), (cheapest / 2, false) })
         {
+            OperationRoomController.Instance.RefreshUI(SimulationEnum.CompanyName.Operation_Room, 0);
             game.Cash = cash;
             game.Wait(10.1);
             Assert.Equal(isLit, point.IsShown);

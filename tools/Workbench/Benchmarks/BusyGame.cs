@@ -25,19 +25,43 @@ sealed class BusyGame
         if (WorldManager.Instance.currentWorld != (int)Worlds.FirstCity)
             Game.MoveToWorld(Worlds.FirstCity);
         TidyUp();
+        var collected = new ScriptedPlayer(Game).CollectFinishedFilms();
         for (var floor = 1; floor <= Floors; floor++)
             Game.PutMovieOn(floor);
         TidyUp();
         var filming = StartStudios();
         Game.Wait(SecondsToFillLobby);
         TidyUp();
+        Console.WriteLine($"Finished films collected from the save: {collected}; lessons followed where one covered a step: {LessonsFollowed}");
         Console.WriteLine($"{Floors} houses showing, {filming} studios filming, {Game.Engine.Root.FindAll<Figure>().Count()} figures");
     }
 
     public TestGame Game { get; }
 
+    /// <summary>How often a lesson stood in the way of a step and was followed to its end.</summary>
+    public int LessonsFollowed { get; private set; }
+
     /// <summary>Closes whatever is open.</summary>
     public void TidyUp() => new ScriptedPlayer(Game).TidyUp();
+
+    /// <summary>
+    /// Takes a step that taps, and once more after following the lesson that covered it: a goal that an earlier step
+    /// completed may start one, whose spotlight lies over everything but the button it teaches.
+    /// </summary>
+    public void AroundLessons(Action goThere, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (GameFault) when (Game.Tutorial.isDoingTutor)
+        {
+            LessonsFollowed++;
+            TidyUp();
+            goThere();
+            step();
+        }
+    }
 
     int StartStudios()
     {
@@ -48,7 +72,7 @@ sealed class BusyGame
             if (DataManager.Instance.ownedPopstars.Find(popstar => !popstar.isFilming) is not { } popstar)
                 break;
             Game.StockStudio(studio, script => script.baseFilmingTime = DaySeconds);
-            Game.StartFilming(studio, popstar);
+            AroundLessons(Game.ShowStudio, () => Game.StartFilming(studio, popstar));
             Game.CloseProgress();
         }
 

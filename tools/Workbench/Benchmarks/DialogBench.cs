@@ -30,7 +30,7 @@ sealed class DialogBench(BusyGame busy, FrameTimer frames)
 
         var (heaviest, again) = openings.MaxBy(pair => pair.Value.Open.Ratio);
         again.GoThere();
-        game.TapWhenReady(again.Control);
+        busy.AroundLessons(again.GoThere, () => game.TapWhenReady(again.Control));
         FrameBench.Report($"Heaviest of {openings.Count} dialogs, {heaviest}", frames);
         busy.TidyUp();
     }

@@ -121,6 +121,21 @@ public sealed partial class ScriptedPlayer
             lastFailedCasting = SecondsPlayed;
     }
 
+    /// <summary>Collects every film that waits in a studio, and answers how many there were.</summary>
+    public int CollectFinishedFilms()
+    {
+        var collected = 0;
+        while (Slots.Find(slot => slot.scriptModel.state == ScriptState.FilmingFinish) is { } finished)
+        {
+            Collect(finished);
+            TidyUp();
+            if (++collected > Slots.Count)
+                throw new GameFault("A finished film stays in its studio after it was collected.");
+        }
+
+        return collected;
+    }
+
     void Collect(ScriptItemController slot)
     {
         PressInStudio(slot.itemButton);

@@ -152,6 +152,7 @@ public abstract partial class HouseView : BaseController
         else
             normalMovieTypeIcon.Picture = Movie.FramedGenreIcon;
         movieGradeIcon.Picture = Movie.GradeIcon;
+        // The strip has five pictures and a script can have six stars: by its rarity alone, such a movie would throw.
         if (starImage.Active)
             starImage.Show(DATA_IMAGE.LeftStar[Math.Min(Movie.rarityId, DATA_IMAGE.LeftStar.Length) - 1]);
     }

@@ -36,6 +36,8 @@ public sealed partial class HouseController
     public double GetWorldHouseIncome(int floor, ScriptModel scriptModel, Worlds world = Worlds.None) =>
         TicketPrice(floor) * GetWorldHouseIncomeBuff(floor, scriptModel, world);
 
+    // These two ask by the house's box office, not by its floor: a floor of the second world names a box office of the
+    // first, whose pay has nothing to do with this house, and where that one pays nothing no better movie is ever seen.
     public bool ScriptCoinPerSecHigherThanHouse(HouseObject houseObject, ScriptModel scriptModel) =>
         GetWorldHouseIncome(houseObject.currentHouseModel.houseId) < GetWorldHouseIncome(houseObject.currentHouseModel.houseId, scriptModel);
 

@@ -8,6 +8,7 @@ public sealed partial class HouseController
     public void UnlockHouse(Worlds world, int floor)
     {
         var house = House(world, floor);
+        // An open house is not sold twice: it would be charged again and thrown back to waiting in mid-showing.
         if (house.state == HouseState.Locked && Pay(house.unlockCost))
         {
             var view = View(world, floor);

@@ -45,6 +45,9 @@ public sealed partial class HouseController
     public void UpdateHouseFansLimit(Worlds world, int floor) =>
         View(world, floor).UpdateHouseFansLimit((int)GetWorldHouseFansAdmissionNum(floor, world));
 
+    /// <summary>Keeps nothing: the record has no flag for the statistics' red point, which only its view shows.</summary>
+    public void UpdateHouseCanShowRedPoint(bool canShowStatRedPoint, Worlds world, int floor) { }
+
     public void UpdateHouseNumOfFans(int value, Worlds world, int floor)
     {
         House(world, floor).numOfFans = value;

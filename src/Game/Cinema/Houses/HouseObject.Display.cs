@@ -113,6 +113,8 @@ public sealed partial class HouseObject
         if (!IsCinemaInView)
             return;
         Dialogs.StatisticsDialog.OnShow(currentHouseModel);
+        if (statsRedPoint.Active)
+            Houses.UpdateHouseCanShowRedPoint(false, World, floor);
         statsRedPoint.Active = false;
     }
 

@@ -45,6 +45,8 @@ public sealed partial class HouseObject
         }
         else if (effectId == (int)NormalEffectID.cinema_capacity)
         {
+            // Every row that the new capacity holds opens: grown by one row, a level that adds several would leave the
+            // last ones empty while their fans sat on top of each other in the first seat.
             activeRow = Capacity / sitPerRow;
             ShowRows((int)activeRow);
         }

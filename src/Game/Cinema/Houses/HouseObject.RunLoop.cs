@@ -67,6 +67,8 @@ public sealed partial class HouseObject
 
     IEnumerator<Wait> Admission()
     {
+        // A new admission forgets the figures of the last one; any still on their way walk on to their seats.
+        walkFansList.Clear();
         movieTimeText.Text = "";
         SetStateFillBar(0);
         while (currentHouseModel.numOfFans < currentHouseModel.maxFans)

@@ -77,6 +77,7 @@ public sealed partial class HouseObject : HouseView
     }
 
     /// <summary>A showing's countdown ends at zero, however much a second or a skill takes off it.</summary>
+    // A skill longer than the time left would otherwise save a negative countdown, which the save's check takes for damage.
     public void UpdateMovieRemainingTime(float remainingTime)
     {
         currentHouseModel.movieRemainingTime = Math.Max(remainingTime, 0);

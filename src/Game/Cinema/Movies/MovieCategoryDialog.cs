@@ -53,6 +53,7 @@ public sealed partial class MovieCategoryDialog : BaseDialog
     }
 
     /// <summary>What a movie would bring in the house that the dialog is open for.</summary>
+    // By the house's box office: by its floor, a second-world house would promise a first-world box office's pay.
     public double PayOf(ScriptModel movie) =>
         isSimpleCinema
             ? Partners.GetHouseIncomePerSecondsByScript(currentSimpleHouseObject.currentSimpleHouseModel, movie)

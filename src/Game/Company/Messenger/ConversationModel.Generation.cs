@@ -24,8 +24,8 @@ public sealed partial class ConversationModel
     /// <summary>The line that plays next; the last one once all have played.</summary>
     public LineEntry CurrentLine() => LineEntry.Parse(str_conversation_lines[Math.Min(i_current_greeting_num, str_conversation_lines.Count - 1)]);
 
-    /// <summary>Whether the question is open and no answer has been sent.</summary>
-    public bool AwaitsAnswer() => e_current_state == ConversationState.state_QA && i_rewardID == CONST.UNASSIGNED_ID;
+    /// <summary>Whether the question is open: a sent answer moves the conversation on at once.</summary>
+    public bool AwaitsAnswer() => e_current_state == ConversationState.state_QA;
 
     static List<string> DrawLines(IReadOnlyList<SecretaryLinesData> table) => [.. Dice.Pick(table).content.Split(';')];
 }

@@ -9,6 +9,9 @@ public sealed partial class SecretaryConversationController
     public bool b_is_enetering_msg;
     public bool b_is_qa_panel_opened;
 
+    /// <summary>The answer panel is open for input.</summary>
+    public bool b_is_qa_opened;
+
     /// <summary>What the picked answer does once it is sent.</summary>
     public Action? act_play_your_line_action;
 
@@ -42,6 +45,7 @@ public sealed partial class SecretaryConversationController
     {
         b_is_qa_panel_opened = true;
         viewRef.Highlight(null);
+        b_is_qa_opened = true;
         var row = model.qa_data;
         Offer(viewRef.btn_option_a, viewRef.txt_ans_a, row.answer1, row.result1, row.reward1);
         Offer(viewRef.btn_option_b, viewRef.txt_ans_b, row.answer2, row.result2, row.reward2);
@@ -57,6 +61,9 @@ public sealed partial class SecretaryConversationController
 
     public void CloseQAInterface()
     {
+        viewRef.CanSend = false;
+        (viewRef.img_lower_Aa.Active, viewRef.img_lower_textMark.Active) = (true, false);
+        b_is_qa_opened = false;
         b_is_qa_panel_opened = viewRef.CanPick = false;
         MovePanel(SlidePanel(0));
     }

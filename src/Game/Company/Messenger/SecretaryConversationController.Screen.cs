@@ -17,7 +17,11 @@ public sealed partial class SecretaryConversationController
 
     public void InitUI(SecretaryConversationView screen, bool isClaimReward)
     {
-        viewRef ??= screen;
+        if (viewRef is null)
+        {
+            OrrinSay.E("null left");
+            viewRef = screen;
+        }
 
         // Parked, not hidden, so that the lines go on playing.
         if (!viewRef.Active)
@@ -48,6 +52,9 @@ public sealed partial class SecretaryConversationController
     static IEnumerator<Wait> DelayScroll(ScrollView chat)
     {
         yield return Wait.Frame;
+
+        // A chat shorter than its view reads as scrolled to the top for good, so the glide would rebuild it every frame
+        // without end; and each step of the glide stops the chat, which would undo a drag of the player's.
         while (chat.Content.Size.Y > chat.Node.Size.Y && chat.VerticalPosition > ScrollEnd && !chat.IsDragging)
         {
             chat.VerticalPosition = float.Lerp(chat.VerticalPosition, 0, Clock.Step * ScrollRate);
@@ -68,9 +75,10 @@ public sealed partial class SecretaryConversationController
 
     void CreateUnFinishedConversation(ConversationModel model)
     {
-        if (i_last_vo_con_id != model.i_order)
-            AddBlock(model);
-        LastBlock!.ResumeConversation();
+        if (i_last_vo_con_id == model.i_order && LastBlock is { } block)
+            block.ResumeConversation();
+        else if (AddBlock(model) is var added && i_last_generated_line_pos < model.i_current_greeting_num)
+            added.ResumeConversation();
         RefreshViewUILayout();
     }
 

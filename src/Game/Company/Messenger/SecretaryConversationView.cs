@@ -63,6 +63,8 @@ public sealed partial class SecretaryConversationView : BaseDialog
     {
         (img_lower_Aa.Active, img_lower_textMark.Active) = (false, true);
         txt_lower_msg.Text += character;
+
+        // Until it fits: dropping one character for each added one lets a run of wide ones after narrow ones spill out.
         while (txt_lower_msg.PreferredWidth > InputWidth)
             txt_lower_msg.Text = txt_lower_msg.Text[1..];
     }

@@ -31,6 +31,8 @@ public sealed partial class OpenChest : GestureController
     public void onShow(ChestType type)
     {
         OnShow();
+
+        // Focused first: a chest out of focus would only move the row a step, and the chest asked for would stay shut.
         GotoChestType(type, animate: false);
         ReceiveItemOpenChest(type);
     }
@@ -66,6 +68,8 @@ public sealed partial class OpenChest : GestureController
     {
         OpenChestState = state;
         ButtonSkipAnimation.Active = state != OpenChestState.Reru;
+        // The arrows go while a chest opens, as the swipes do, and come back with the row: hidden for good once a chest was
+        // opened straight away, they would leave only the swipe to reach the other chests.
         ButtonBack.Active = ButtonNext.Active = hint.Active = state == OpenChestState.Reru;
         switch (state)
         {
@@ -153,6 +157,7 @@ public sealed partial class OpenChest : GestureController
 
     public override void OnEndDragCallback(DraggedDirection direction)
     {
+        // Not while a chest opens: the cards would fly from the chest that slid into focus.
         if (OpenChestState == OpenChestState.Reru && direction is DraggedDirection.Left or DraggedDirection.Right)
             UpdateChestPosition(direction == DraggedDirection.Left ? 1 : -1, animate: true);
     }

@@ -10,6 +10,9 @@ public sealed partial class MovieReportDialog
     const float SkipSpeed = 100;
 
     public readonly List<Node> flyingObjects = [];
+
+    /// <summary>The cast sequence was skipped at this opening.</summary>
+    public bool animationSkiped;
     public ScrollView scrollView = null!;
     public Scrollbar scrollbar = null!;
 
@@ -24,23 +27,30 @@ public sealed partial class MovieReportDialog
 
     public void SkipAnimation()
     {
+        // The count-ups and a cast scroll under way run on: each count-up that ends sets the rows to their final counts again.
         StopAllRoutines();
-        StopFlights();
         SetGradeBar(currentScriptModel.gradeBarValue, SkipSpeed);
         Scrolled = 0;
         popstarItems.ForEach(row => row.animator.Play("Reru"));
-        RequirementVewObject.ShowAll(movieTypeItems, currentScriptModel, Cast);
-        ShowButtons(isRunning: false);
         AssignVerticalScrollbar();
+        DropFlyingIcons();
+        ShowFinalCounts();
+        ShowButtons(isRunning: false);
+        StartRoutine(AttachScrollbarSoon());
+        animationSkiped = true;
     }
+
+    void ShowFinalCounts() => RequirementVewObject.ShowAll(movieTypeItems, currentScriptModel, Cast);
 
     public void AssignVerticalScrollbar() => (scrollView.Scrollbar, scrollbar.Active) = (scrollbar, true);
 
+    // The count-ups stop with the panel: one that ran on would write this opening's numbers into the rows of the next.
     protected override void OnDisable() => StopFlights();
 
     void StartSequence()
     {
         (scrollView.Scrollbar, scrollbar.Active) = (null, false);
+        animationSkiped = false;
         ShowButtons(isRunning: true);
         Node.RebuildLayout();
         if (Cast.Count > 0)
@@ -78,6 +88,11 @@ public sealed partial class MovieReportDialog
         }
 
         ShowButtons(isRunning: false);
+        yield return Wait.For(AttachScrollbarSoon());
+    }
+
+    IEnumerator<Wait> AttachScrollbarSoon()
+    {
         yield return Wait.Seconds(ScrollbarDelay);
         AssignVerticalScrollbar();
     }
@@ -97,12 +112,21 @@ public sealed partial class MovieReportDialog
 
         flyingObjects.Remove(icon);
         icon.Destroy();
-        Tween.Value(this, row.curReq, row.curReq + value, CountSeconds, count => row.SetReq((int)count));
+        Tween.Value(this, row.curReq, row.curReq + value, CountSeconds, count => row.SetReq((int)count)).OnComplete(() =>
+        {
+            if (animationSkiped)
+                ShowFinalCounts();
+        });
     }
 
     void StopFlights()
     {
         this.KillTweens();
+        DropFlyingIcons();
+    }
+
+    void DropFlyingIcons()
+    {
         flyingObjects.ForEach(icon => icon.Destroy());
         flyingObjects.Clear();
     }

@@ -35,6 +35,7 @@ public sealed partial class ReleaseMovieResultPanelView
         if (currentFillBarIndex >= fillBars.Count)
             return;
         var (income, cost, part) = (currentTotalIncome, currentTotalCost, fillBars[currentFillBarIndex]);
+        // A run that earned nothing would divide by zero, and its pins and figures would go to NaN; its first part fills whole.
         var share = income > 0 ? (float)(IncomeOfPart(currentFillBarIndex) / income) : 1;
         var end = Math.Min(currentFillAmount + (share > 0 ? Math.Max(share, LeastWidth) : share), 1);
         var breakEven = Math.Max(income == cost ? 1 : (float)(Math.Min(income, cost) / Math.Max(income, cost)), LeastWidth);
@@ -62,6 +63,7 @@ public sealed partial class ReleaseMovieResultPanelView
     public Tween DoLoseAnimateBar(Box bar, float start, float end, float breakEven)
     {
         var isLast = bar == fillBars[^1];
+        // A first part with no share ends at 0, and its figures would be the income divided by zero.
         var scale = isLast ? currentTotalCost : currentTotalIncome / (Math.Max(end, LeastWidth) * breakEven);
         return Tween.Value(this, breakEven * start, isLast ? 1 : breakEven * end, isLast ? LastLossSeconds : PartSeconds, position =>
         {
@@ -81,6 +83,8 @@ public sealed partial class ReleaseMovieResultPanelView
     public void JumpTotalIncomeText()
     {
         var plain = currentTotalIncome - currentTotalCost;
+
+        // Only a board that shows the loss turns: one that an early advert let come up as a gain would play the loss again.
         if (plain < 0 && Balance > 0 && finalIncomeBoardAnim.IsIn("Lose"))
             finalIncomeBoardAnim.Trigger("LoseToGain");
         StartRoutine(JumpNumber(Math.Abs(plain), Math.Abs(Balance)));

@@ -69,7 +69,11 @@ public sealed partial class ReleaseMovieResultPanelView : StudioPanel
     {
         Hide();
         if (data.isClassic)
+        {
+            currItem.popstarList = data.OwnedCast;
             CheckIfClassicScript(currItem);
+        }
+
         FilmLedger.CountRelease(currItem);
         var objectives = ObjectiveController.Instance;
         objectives.CheckObjectiveStateByType(ObjectiveName.Amount_of_script_released_based_on_Script_ID, data.scriptId, -1, -1);

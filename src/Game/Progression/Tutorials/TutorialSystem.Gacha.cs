@@ -40,6 +40,7 @@ public sealed partial class TutorialSystem
                 if (Scouts.isOpen)
                     Begin().Point(() => Scouts.TicketGacha, 5, circle: true, saved: true);
                 break;
+            // A restart closes the gacha or ends its reveal; an arrow at its hidden buttons would hold the player under the blocker.
             case 5 or 6 when !Scouts.isOpen || !Scouts.isGachaAnimation:
                 Begin().Checkpoint();
                 break;

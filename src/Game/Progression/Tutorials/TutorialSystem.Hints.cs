@@ -56,7 +56,8 @@ public sealed partial class TutorialSystem
                 Checkpoint();
                 Fingers.ShowFinger(FreedomFinger.Script);
                 break;
-            // Drafts that wait to be picked cover the genre tiles.
+            // Drafts that wait to be picked cover the genre tiles. A restart loses the finger of step 1, which the player needs to
+            // find the room.
             case 2 when !IsWritingRoomOpen || Writing.isCallFromHouse || Writing.isCallFromStudio || IsScriptPending:
                 Current.RetraceIfResumed();
                 break;
@@ -86,6 +87,7 @@ public sealed partial class TutorialSystem
                 Report(1);
                 Checkpoint();
                 break;
+            // A restart loses the finger of step 1, which the player needs to find the button.
             case 2 when !Dialogs.CollaborationDialog.b_isOpen:
                 Current.RetraceIfResumed();
                 break;

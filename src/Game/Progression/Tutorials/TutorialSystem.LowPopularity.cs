@@ -7,6 +7,8 @@ public sealed partial class TutorialSystem
 
     void DoLowPopularityTutor(int step)
     {
+        // Once a frame while the line waits, for a developer who wonders why it has not begun.
+        QuenSay.E("DoLowPopularityTutor");
         ShowCinema();
         switch (step)
         {

@@ -74,10 +74,11 @@ public sealed partial class TutorialSystem
     void SpotRequirements() => SpotAnything([Casting.reqObjList[0].Node.Parent!, Casting.barParent.Parent!]);
 
     /// <summary>Points at a button of the reward popup, or passes on if a restart has closed it.</summary>
-    void DismissReward(Button okButton, int substep, bool saved)
+    /// <remarks>A restart closes the popup; an arrow at its hidden button would hold the player under the blocker for good.</remarks>
+    void DismissReward(Button okButton, int substep, bool saved, bool circle = true)
     {
         if (Rewards.isOpen || Rewards.pendingRewards.Count > 0)
-            Begin().Point(() => okButton, substep, circle: true, saved);
+            Begin().Point(() => okButton, substep, circle, saved);
         else
             ToNextTutorialStep(saved);
     }

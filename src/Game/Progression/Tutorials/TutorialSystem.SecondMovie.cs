@@ -84,6 +84,7 @@ public sealed partial class TutorialSystem
             case 10:
                 OpenFirstCasting(10);
                 break;
+            // A restart closes the panel that step 10 found open; waiting for it with no arrow would leave a new player lost.
             case 11 when !Casting.isOpen:
                 Current.RetraceIfResumed();
                 break;
@@ -142,7 +143,7 @@ public sealed partial class TutorialSystem
                 Begin().DelayAction(ReportSeconds, () => Point(() => Studios.movieReportDialog.okButton, 19, saved: true));
                 break;
             case 20:
-                DismissReward(Rewards.okBtn_Movie, 20, saved: true);
+                DismissReward(Rewards.okBtn_Movie, 20, saved: true, circle: false);
                 break;
             case 21:
                 Begin();

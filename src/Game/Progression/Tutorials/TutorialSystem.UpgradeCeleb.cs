@@ -42,6 +42,7 @@ public sealed partial class TutorialSystem
                 else
                     EndLine();
                 break;
+            // A restart closes the panel that step 15's tap opened; waiting for it with no arrow would leave a new player lost.
             case 16 when !Casting.isOpen:
                 Current.RetraceIfResumed();
                 break;

@@ -18,7 +18,9 @@ public sealed partial class RevisedSkillController : StartUpSystem
 
     public override void LoadData()
     {
-        var levels = GetCurrentWorldSimSkillData().dict_sim_skill_data;
+        // A record made here carries no world of its own: only its key is read.
+        save.simulationSkillRecord.TryAdd(currentWorld, new SimulationSkillRecord());
+        var levels = save.simulationSkillRecord[currentWorld].dict_sim_skill_data;
         AddMissingLobbyRecords();
 
         var skills = data.companySkillSetup.dataList.FindAll(row => row.world == currentWorld);
@@ -27,7 +29,10 @@ public sealed partial class RevisedSkillController : StartUpSystem
             foreach (var skill in skills.OrderBy(row => row.sequence))
                 levels.TryAdd(skill.companyskillid, 0);
 
-            // After a world switch the absence has been taken off already.
+            // The timers catch up before the rebuild, not after it: a skill that ran out while the game was closed would
+            // otherwise stay in the manager aggregate, since nothing rebuilds it for a timer that is already at 0.
+            // After a world switch they do not catch up at all: the stamp stands still while an offline reward waits to
+            // be taken, so the same absence, and the time played since, would be taken off a second time.
             if (!b_is_reinit)
                 CulSkillOfflineTime();
             RecalculateSkillData();

@@ -54,6 +54,7 @@ public sealed class OperationRoomController : StartUpSystem
     /// <summary>Restarts the room's timer.</summary>
     public void RefreshUI(SimulationEnum.CompanyName whichCompany, int index)
     {
+        // The red point's routine is among those stopped, and left stopped it would never light again.
         StopAllRoutines();
         StartRoutine(KeepTipPoint());
     }

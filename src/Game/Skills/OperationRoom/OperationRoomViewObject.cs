@@ -34,6 +34,7 @@ public sealed class OperationRoomViewObject : BaseController
 
         var skills = RevisedSkillController.Instance;
         var setup = DataManager.Instance.companySkillSetup.dataList.Find(row => row.companyskillid == id && row.world == world);
+        // A level that the table no longer has is hidden like a skill of another world; drawn, it has no icon or value.
         if (setup is null || skills.GetSimulationSkillData(id, level) is not { } current)
         {
             Active = false;

@@ -101,6 +101,8 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
             default:
                 ShowTitle(BoosterBoard, null);
                 OrrinSay.L($"No Such IAP Type for SetTitleIcon at IAPMiscelleneousViewObject!! : {row.iaptype}");
+                OrrinSay.L($"No Such IAP Type for SetExtraDescription at IAPMiscelleneousViewObject!! : {row.iaptype}");
+                OrrinSay.L($"No Such IAP Type for SetExtraDescription at IAPMiscelleneousViewObject!! : {row.Group}");
                 break;
         }
     }
