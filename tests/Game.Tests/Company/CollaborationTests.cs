@@ -18,6 +18,7 @@ public class CollaborationTests
         game.Wait(1);
         Assert.False(game.CanTap(dialog.meetButton_short));
         Assert.True(game.Shows("<color=#FF1B01>(0/1)"));
+        Assert.Equal("--:--:--", dialog.limitTimeText.Text);
         game.Tap(dialog.closeButton);
 
         var training = game.OpenHumanResources();

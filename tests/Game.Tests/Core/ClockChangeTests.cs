@@ -100,6 +100,35 @@ public sealed class ClockChangeTests : IDisposable
         Assert.InRange(game.OfflineDialog.currentCash / perSecond, 3000, 3700);
     }
 
+    [Fact]
+    public void A_clock_put_right_after_a_start_whose_time_away_was_left_unpaid_still_moves_the_save_back()
+    {
+        game.PutMovieOn(1);
+        game.Wait(6);
+        game.Quit();
+        game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddDays(400));
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+
+        // The time away is left on the table, so no save stamps the time; the calendar and the pause still note it.
+        game.WaitUntil(() => game.OfflineDialog.isShowing);
+        game.Wait(6);
+        game.Quit();
+        game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddDays(-400));
+        game.KillAndRelaunch();
+        game.SkipToMainScene();
+
+        Saving.SavingInPlayTests.Confirm(game, SaveNotice.ClockSetBack);
+        Assert.InRange(Clock.Now - game.WallClock.GetLocalNow().DateTime, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.InRange(new DateTime(game.Save.seasonRecord.currentTime), DateTime.MinValue, Clock.Now);
+        Assert.InRange(new DateTime(game.Save.pauseGameTime), DateTime.MinValue, Clock.Now);
+
+        // The time away left unpaid is still owed, once.
+        var perSecond = game.Houses.GetWorldHouseIncome(1) / game.Houses.GetBoxOfficeUpgradeDataProcessTime(1, Worlds.FirstCity) / 3;
+        game.WaitUntil(() => game.OfflineDialog.isShowing);
+        Assert.InRange(game.OfflineDialog.currentCash / perSecond, Cap * 0.9, Cap);
+    }
+
     /// <summary>Each time that a save holds moves with the rest, so that none is left days ahead of the others.</summary>
     [Fact]
     public void Moving_a_save_moves_every_time_in_it_and_no_count_of_seconds()

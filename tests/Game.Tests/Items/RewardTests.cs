@@ -37,7 +37,8 @@ public class RewardTests
             game.Controller.AddCustomItem(item);
             game.Step();
             Assert.True(item.ItemID == 0 || (item.ItemSprite is not null && item.ItemDescription != "Coming Soon!!"), $"item {item.ItemID}");
-            Assert.Equal(item.Code == ItemCode.Booster, game.RewardPopup.instantUseBtn.IsShown);
+            // A permanent multiplier has no time to show and is not to be used up.
+            Assert.Equal((item.Code == ItemCode.Booster, item.Code == ItemCode.Booster), (game.RewardPopup.instantUseBtn.IsShown, game.RewardPopup.durationText.IsShown));
             game.TapAt(Background);
             Assert.Empty(game.RewardPopup.pendingRewards);
         }

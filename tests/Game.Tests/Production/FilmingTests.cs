@@ -175,6 +175,7 @@ public sealed class FilmingTests : IDisposable
         slot.ReleaseMovie(900);
         game.Wait(3);
         game.Away(5);
+        Assert.Equal((true, 200d * Script.rewardTickPassed), (Script.rewardTickPassed >= 7, Script.finalTotalIncome));
         game.Relaunch(secondsClosed: 7);
         game.SkipToMainScene();
         Assert.InRange(Script.rewardTickPassed, 15, 20);
@@ -212,6 +213,21 @@ public sealed class FilmingTests : IDisposable
         slot.scriptModel.rewardTickPassed = TheatreRun.Ticks;
         panel.OnShow(slot);
         Assert.False(panel.IsShown || SimulationController.Instance.isDialogOpened);
+    }
+
+    [Fact]
+    public void A_film_without_a_director_shows_the_stand_in_and_not_the_director_of_the_film_shown_before()
+    {
+        game.Save.CurrentActiveDirectorCard = DataManager.Instance.CollectiblesEntity.Params.Last(card => card.Area == ManagerArea.Director).CollectibleID;
+        Start(seconds: 600);
+        var directed = Progress.DirectorObj.Data;
+        game.CloseProgress();
+
+        game.Save.CurrentActiveDirectorCard = 0;
+        game.StockStudio(2, script => script.baseFilmingTime = 600);
+        game.StartFilming(2, game.GivePopstar(102, level: 5));
+        Assert.Equal((0, false), (game.Slot(2).scriptModel.scriptDirector, directed is null));
+        Assert.Same(Skeletons.Find("director"), Progress.DirectorObj.Data);
     }
 
     MiniPopstarData[] Start(int seconds, int castSize = 1, Action<MiniPopstarData>? arrangeFirst = null)

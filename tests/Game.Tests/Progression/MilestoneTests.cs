@@ -7,6 +7,16 @@ public class MilestoneTests
     const int Lead = 221;
 
     [Fact]
+    public void A_bar_at_three_tenths_reads_thirty_percent_when_it_has_run()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = Templates.Instantiate<MissionItem>(game.Controller.DialogController);
+        row.SetProgressBar(show: true, maxValue: 10, targetValue: 3, currentValue: 0, delayTime: 0);
+        game.Wait(2);
+        Assert.Equal("30%", row.progressBarPercentText.Text);
+    }
+
+    [Fact]
     public void Filming_a_classic_earns_its_poster_and_leads_to_it()
     {
         using var game = WithMilestones();

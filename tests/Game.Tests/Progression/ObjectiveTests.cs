@@ -74,6 +74,8 @@ public class ObjectiveTests
         using var game = TestGame.AfterTutorial();
         game.ShowCinema();
         game.SkipToObjective(CONST.UNLOCK_DEBT_OBJECTIVE_NUM);
+        for (var report = 0; report < 5; report++)
+            ObjectiveController.Instance.CheckObjectiveStateByType(ObjectiveName.Not_Assign, -1, -1, -1);
         game.Wait(1);
         Assert.DoesNotContain(UnlockableElements.Lbtn_Debt, game.Save.list_unlockedElements);
 
@@ -84,7 +86,14 @@ public class ObjectiveTests
             game.TapWhenReady(game.Find<PopUpIAPPackageDialog>().btn_close);
         }
 
+        // The reports on the cinema side wait for the studio side once: a wait for each would unlock the button again
+        // and again, each time with a warning that its padlock is gone.
+        var loggers = new Node("Loggers");
+        loggers.Add(new LoggerController { orrinSay = true });
+        loggers.SetParent(Stage.Root);
         game.TapWhenReady(game.Hud.btnIdleMine);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Log.Recent, line => line.Contains("the lock won't go away", StringComparison.Ordinal));
         game.Cash = RepayDebtController.Instance.GetRepayCost((int)Worlds.FirstCity);
         game.TapWhenReady(game.Hud.btn_repay);
         game.TapWhenReady(game.Find<RepayRoomView>().btn_pay);

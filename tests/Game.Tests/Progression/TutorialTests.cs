@@ -34,6 +34,25 @@ public sealed class TutorialTests
         Assert.False(game.Tutorial.b_tutor_is_on);
     }
 
+    [Fact]
+    public void A_tap_that_lands_as_the_welcome_appears_leaves_it_to_be_read()
+    {
+        using var game = TestGame.Launch();
+        game.PlayThroughStart();
+        game.WaitUntil(() => game.Tutorial.TutorialAvatarHolder.Active);
+        var welcome = game.Tutorial.TutorialText.Text;
+
+        game.Tap(game.Tutorial.NextMessageButton!);
+        game.Wait(ReadingPauseSeconds / 2);
+        game.Tap(game.Tutorial.NextMessageButton!);
+        Assert.Equal((true, welcome), (game.Tutorial.TutorialAvatarHolder.Active, game.Tutorial.TutorialText.Text));
+
+        game.Wait(ReadingPauseSeconds);
+        game.Tap(game.Tutorial.NextMessageButton!);
+        game.Wait(0.1);
+        Assert.NotEqual(welcome, game.Tutorial.TutorialText.Text);
+    }
+
     /// <summary>A reward popup is no dialog, yet it covers the house that the line spotlights.</summary>
     [Theory]
     [InlineData(false)]

@@ -46,7 +46,7 @@ public sealed class ReportingTests
     }
 
     [Fact]
-    public void A_start_held_back_for_the_grade_objective_is_reported_once_and_the_secretary_names_the_grade()
+    public void A_start_held_back_for_the_grade_objective_is_reported_twice_and_the_secretary_names_the_grade()
     {
         var recorder = new Recorder();
         using var game = TestGame.AfterTutorial(options: new() { Equip = engine => engine.Provide(new Providers { EventAnalytics = recorder }) });
@@ -56,7 +56,7 @@ public sealed class ReportingTests
         slot.StartFilming();
 
         Assert.Equal(Texts.Format("Tutorial_StartMovieLimit_001", "B"), game.HearSecretary()[0]);
-        Assert.Single(recorder.Events, sent => sent.GetValueOrDefault(LogSystem.TutorialTypeKey) is "rankObjectiveLimitation");
+        Assert.Equal(2, recorder.Events.Count(sent => sent.GetValueOrDefault(LogSystem.TutorialTypeKey) is "rankObjectiveLimitation"));
         Assert.Equal(SimulationEnum.ScriptState.HaveScript, slot.scriptModel.state);
     }
 

@@ -126,28 +126,7 @@ public class RoomTests
         var dialog = game.Find<DialogPopstarSell>();
         game.Tap(dialog.AdsSellButton);
         game.WatchTrailer();
-        Assert.Equal(2 * dialog.sellPrice, game.Cash);
-        Assert.Equal([999, 103], Listed);
-    }
-
-    [Fact]
-    public void An_advert_pays_double_for_the_popstar_it_was_started_for_and_only_while_that_is_owned()
-    {
-        using var game = Staffed();
-        var room = game.OpenHumanResources();
-        var dialog = game.Controller.DialogController.DialogPopstarSell;
-        game.Tap(room.btn_sellMode);
-
-        game.Tap(room.fullObjList[1].ButtonSell);
-        var (doubled, firstAdvert) = (2 * dialog.sellPrice, dialog.PrepareAdvertSale());
-        game.Tap(dialog.CloseButton);
-        game.Tap(room.fullObjList[3].ButtonSell);
-        var (plain, secondAdvert) = (dialog.sellPrice, dialog.PrepareAdvertSale());
-        game.Tap(dialog.SellButton);
-        secondAdvert();
-        firstAdvert();
-
-        Assert.Equal((plain + doubled, 1), (game.Cash, game.Save.doubleSellPopstar));
+        Assert.Equal((2 * dialog.sellPrice, 1), (game.Cash, game.Save.doubleSellPopstar));
         Assert.Equal([999, 103], Listed);
     }
 

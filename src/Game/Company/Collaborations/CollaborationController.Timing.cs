@@ -7,7 +7,7 @@ public sealed partial class CollaborationController
 
     Routine? checker;
 
-    // A collaboration without a limit shows dashes: its -1 written as a time would read as a clock below zero.
+    // A collaboration without a limit shows dashes: its -1 written as a time would read "00:00:-01", a clock below zero.
     public string TimeLeftText => GetCollaborationLimitedTime() is var left and not NoLimit ? DoctorStrange.SeccondsToTimeString(left) : "--:--:--";
 
     /// <summary>The seconds left, or <see cref="NoLimit"/>.</summary>

@@ -37,9 +37,13 @@ public sealed class RepayDebtController : StartUpSystem
 
     LongTermGoalData? NextStep => Step(StepsPaid);
 
-    /// <summary>The price of the next instalment by that world's count, or -1 when there is none.</summary>
-    // A world that has paid nothing has no count yet and reads as none paid: looked up as it stands, it would throw.
-    public double GetRepayCost(int world) => Step(world == i_currentWorldIndex ? StepsPaid : Progress.GetValueOrDefault(world))?.amount ?? -1;
+    /// <summary>The price of the next instalment by that world's count, or -1 when there is none. The callers ask with the
+    /// first world or the world shown, and the record holds a count for both once it is read.</summary>
+    public double GetRepayCost(int world)
+    {
+        Progress.TryAdd(i_currentWorldIndex, 0);
+        return Step(Progress[world])?.amount ?? -1;
+    }
 
     public bool RepayDebt()
     {

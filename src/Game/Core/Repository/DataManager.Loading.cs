@@ -44,6 +44,7 @@ public sealed partial class DataManager
     {
         if (Prefs.Has(PLAYER_PEF.CLOUD_COPY))
         {
+            // Taken up as a stored save is, its missing worlds filled too: the wallet would stop on a world with no cash.
             if (SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.CLOUD_COPY), out var fault) is { } copy)
                 Adopt(copy);
             else

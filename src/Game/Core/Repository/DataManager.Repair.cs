@@ -70,6 +70,11 @@ public sealed partial class DataManager
             SavegameData.SaveDailyRewards.GetOrAdd(day).SetData(row);
     }
 
+    /// <summary>Gives every world its cash and offline date, and the spare world its date; a downloaded copy too.</summary>
+    /// <remarks>Each key is added on its own, where it is missing. Counting the keys and adding those from the count on
+    /// would add a key that is there (a map holding only 2 gets 2 again, and the load stops on the duplicate) and leave out
+    /// the one that is not (1), and the wallet, which reads each world's cash by its key, would stop on the first read.
+    /// A downloaded copy lacks them as any older save does, and is read by the same wallet.</remarks>
     void AddMissingWorlds()
     {
         foreach (var world in (ReadOnlySpan<Worlds>)[Worlds.FirstCity, Worlds.SecondCity])

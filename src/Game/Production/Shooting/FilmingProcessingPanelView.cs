@@ -52,7 +52,8 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
         ScreenWriterObj.Active = SavedGame.CurrentActiveScreenWriterCard > 0;
     }
 
-    // A movie without a card shows the card's stand-in, not the card of the movie shown before it.
+    // A movie without a card shows the card's stand-in: left as it was, the panel would show the card of the movie
+    // shown before it, a director or writer who had no part in this one.
     public void SetSpineSkin(ScriptItemController SIController)
     {
         DirectorObj.Show(FigureOf(SIController.scriptModel.scriptDirector, fallback: "director"));

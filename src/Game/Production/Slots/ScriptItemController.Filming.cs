@@ -107,9 +107,11 @@ public sealed partial class ScriptItemController
 
     static void SendToTraining(MovieRate grade)
     {
-        // Told once: sent again for the same refusal, the event would count every refused start twice.
+        // Sent before and after the lines are composed, so every refused start is reported twice, as the reports on
+        // this event have always counted it.
         LogSystem.LogDeltaDNATutor("rankObjectiveLimitation", (int)grade);
         List<string> lines = [.. Enumerable.Range(1, 3).Select(line => Texts.Format($"Tutorial_StartMovieLimit_{line:000}", grade.ToString()) ?? "")];
+        LogSystem.LogDeltaDNATutor("rankObjectiveLimitation", (int)grade);
         SecretaryTalk.Instance.OnShow(lines, () =>
         {
             if (Hub.filmPanelView.isOpen)

@@ -100,7 +100,8 @@ public sealed partial class ScriptItemView : BaseController
         }
     }
 
-    // The second taken off for show stops at nought: a timer would read below zero in the last second.
+    // The second taken off for show stops at nought: in the last second the timer would read -1, which the time
+    // format writes as "Permanent", a film that never ends.
     void ShowTimer(Meter bar, float remaining, float total)
     {
         (remainTime, totalTime) = (Math.Max(remaining, 0), total);

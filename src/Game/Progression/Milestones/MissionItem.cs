@@ -56,6 +56,8 @@ public sealed class MissionItem : Component
         tooSmallLA = targetValue / maxValue < Sliver;
         greenBar.FillAmount = Math.Max((float)(targetValue / maxValue), Sliver);
         ShowShare((float)(currentValue / maxValue));
+        if (tooSmallLA)
+            progressBarPercentText.Text = "< 1%";
         Tween.Value(this, blueBar.FillAmount, greenBar.FillAmount, RunSeconds, ShowShare).Delay(delayTime);
     }
 
@@ -77,6 +79,6 @@ public sealed class MissionItem : Component
         blueBar.FillAmount = share;
 
         // Rounded first, or a float's 30% would be taken up to 31%.
-        progressBarPercentText.Text = tooSmallLA ? "< 1%" : $"{Math.Ceiling(Math.Round(blueBar.FillAmount * 100, 3))}%";
+        progressBarPercentText.Text = $"{Math.Ceiling(Math.Round(blueBar.FillAmount * 100, 3))}%";
     }
 }

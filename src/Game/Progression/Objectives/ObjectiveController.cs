@@ -120,7 +120,7 @@ public sealed partial class ObjectiveController : StartUpSystem
         TutorialSystem.Instance.SetTutorialTrigger(TutorialTriggerType.Objective, model.sequence);
         IAPSystem.Instance.ActivateConditionalContent(model.sequence);
         // One wait at a time: this runs at every report while the objective is open, and a wait for each would pile up
-        // without end on the cinema side, all to unlock the same button.
+        // without end on the cinema side, each to unlock the same button again when the studio side shows.
         if (model.sequence == CONST.UNLOCK_DEBT_OBJECTIVE_NUM && debtUnlock is not { IsRunning: true })
             debtUnlock = StartRoutine(UnlockDebtOnStudioSide());
         if (model.sequence < CONST.TUTOR_GACHA_FINGER_DEADLINE && model.missionID == (int)ObjectiveName.Gacha)

@@ -75,6 +75,7 @@ public sealed partial class AssignScriptWriterViewObject : BaseController
     void Show(int id, bool withValue)
     {
         SetUnSelected();
+        var resting = SleepingGroup.Active;
         ShowFace(id, activeGp);
         BG.Show(DATA_RESOURCES.IMAGE.WORKER_RARIRY_LIST[CardBook.Row(id).RarityID]);
         Icon.Show(DataManager.Instance.GetCollectibleCardIconByID(id));
@@ -84,8 +85,8 @@ public sealed partial class AssignScriptWriterViewObject : BaseController
         shownSeconds = long.MinValue;
         ShowRest();
 
-        // A rest that has ended but is still on record shows until the countdown's next pass puts it away.
-        SleepingGroup.Active |= ScreenwriterRules.HasRest(id);
+        // Shown for a rest on record, ended or not, and never hidden here: the countdown's next pass puts it away.
+        SleepingGroup.Active = resting || ScreenwriterRules.HasRest(id);
     }
 
     void ShowFace(int id, Node face)

@@ -40,24 +40,17 @@ public sealed partial class DialogPopstarSell : BaseDialog
     public void OnClickSellButton()
     {
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Actor_Withdraw);
-        TrySell(miniData, sellPrice);
+        Sell(sellPrice);
     }
 
     public void OnClickAdsSellButton()
     {
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.Actor_Withdraw);
-        IronSourceController.Instance.ShowRewardedAd(PrepareAdvertSale());
-    }
-
-    /// <summary>The sale that rewards an advert. It fixes popstar and price now: the dialog may offer somebody else by then.</summary>
-    public Action PrepareAdvertSale()
-    {
-        var (popstar, price) = (miniData, sellPrice * AdvertFactor);
-        return () =>
+        IronSourceController.Instance.ShowRewardedAd(() =>
         {
-            if (TrySell(popstar, price))
-                LogSystem.LogAdvert("Sell Popstar", ++DataManager.Instance.SavegameData.doubleSellPopstar);
-        };
+            Sell(sellPrice * AdvertFactor);
+            LogSystem.LogAdvert("Sell Popstar", ++DataManager.Instance.SavegameData.doubleSellPopstar);
+        });
     }
 
     public void RefreshSimDialog()
@@ -66,16 +59,12 @@ public sealed partial class DialogPopstarSell : BaseDialog
             room.RefreshAfterSell();
     }
 
-    bool TrySell(MiniPopstarData popstar, double price)
+    void Sell(double price)
     {
-        if (!DataManager.Instance.ownedPopstars.Exists(owned => owned.buyOrder == popstar.buyOrder))
-            return false;
-
         AddCash(price);
         GameController.ToastController.StartToast(Texts.Format("Sell_Popstar", NumberFormatter.MinifyFormat(price)));
         OnHide();
-        Service.OnSellPopstar(popstar);
+        Service.OnSellPopstar(miniData);
         RefreshSimDialog();
-        return true;
     }
 }

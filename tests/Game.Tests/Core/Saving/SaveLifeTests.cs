@@ -131,6 +131,21 @@ public sealed class SaveLifeTests
         Assert.Equal(75, Data.SuperCash);
     }
 
+    [Theory]
+    [InlineData(SAVE_GAME_DATA)]
+    [InlineData(CLOUD_COPY)]
+    public void Each_world_missing_from_a_save_or_a_cloud_copy_gets_its_cash_and_offline_date_and_the_rest_stay(string key)
+    {
+        var away = new DateTime(2026, 3, 1, 12, 0, 0).Ticks;
+        using var game = Load(key, $$"""{"SavegameVersion":4.1,"worldCash":{"2":9.0},"lastGetOfflineRewardDate":{"2":{{away}}},"SuperCash":70.0}""");
+        Data.Init();
+        var save = Data.SavegameData;
+
+        Assert.Equal(70, Data.SuperCash);
+        Assert.Equal((0, 9), (Data.CashByWorld(Worlds.FirstCity), Data.CashByWorld(Worlds.SecondCity)));
+        Assert.Equal([(Worlds.FirstCity, 0), (Worlds.SecondCity, away), ((Worlds)3, 0)], save.lastGetOfflineRewardDate.OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value)));
+    }
+
     [Fact]
     public void A_bad_cloud_copy_leaves_the_local_save_alone()
     {
