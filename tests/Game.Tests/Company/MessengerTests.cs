@@ -110,6 +110,51 @@ public class MessengerTests
         Assert.EndsWith("WWW", screen.txt_lower_msg.Text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_glide_to_the_newest_line_gives_way_to_a_drag()
+    {
+        using var game = Unlocked(string.Join(';', Enumerable.Repeat("[Sect]_Greeting1a", 14)));
+        game.Messenger.GenerateNewConversation();
+        game.TapWhenReady(game.Hud.buttonMessenger);
+        var chat = game.Messenger.viewRef.sr_content_scrollView;
+        game.WaitUntil(() => chat.Content.Size.Y > 1.5f * chat.Node.Size.Y, 90);
+        game.Wait(3);
+
+        // The player holds the chat at older lines as a new one arrives.
+        var (input, grip) = (game.Engine.Input, chat.Node.ScreenRect.Center);
+        input.MovePointer(grip);
+        input.Press();
+        for (var step = 1; step <= 10; step++)
+        {
+            game.Step();
+            input.MovePointer(grip - new Vector2(0, 30 * step));
+        }
+
+        game.Step(2);
+        var held = chat.VerticalPosition;
+        game.Messenger.ShowNewestLine();
+        game.Step(30);
+        Assert.InRange(held, 0.05f, 1);
+        Assert.Equal(held, chat.VerticalPosition, 0.01f);
+        input.Release();
+    }
+
+    [Fact]
+    public void The_glide_to_the_newest_line_ends_for_a_chat_that_fits_its_view()
+    {
+        using var game = Unlocked("[Sect]_Greeting1a");
+        game.Messenger.GenerateNewConversation();
+        game.TapWhenReady(game.Hud.buttonMessenger);
+        var chat = game.Messenger.viewRef.sr_content_scrollView;
+        game.WaitUntil(() => Transcript(game.Messenger.viewRef).Count == 1, 10);
+
+        game.Messenger.ShowNewestLine();
+        game.Wait(2);
+
+        Assert.True(chat.Content.Size.Y < chat.Node.Size.Y);
+        Assert.False(game.Messenger.IsScrolling);
+    }
+
     static TestGame Unlocked(string greeting)
     {
         var game = TestGame.AfterTutorial(arrange: save => save.list_unlockedElements.Add(UnlockableElements.Lbtn_Secretary));

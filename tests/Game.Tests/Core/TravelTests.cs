@@ -97,11 +97,21 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
-    public void Venice_can_be_owned_but_not_entered()
+    public void A_save_that_bought_Venice_before_it_was_closed_is_given_its_price_back_once()
     {
         game.Save.unlockedWorldRegions.AddRange([Regions.Japan, Regions.Venice]);
-        game.Tap(OpenMap().list_vo[2].btn_switch_to);
-        Assert.Equal(("world : 3 not available yet!", 1), (game.Toast, WorldManager.Instance.worldIndex));
+        game.Cash = 5;
+        game.Relaunch();
+        game.SkipToMainScene();
+
+        Assert.Equal([Regions.HeadQuarter, Regions.Japan], game.Save.unlockedWorldRegions);
+        Assert.Equal(5 + CONST.UNLOCK_VENICE_PRICE, game.Save.worldCash[Worlds.FirstCity]);
+        Saving.SavingInPlayTests.Confirm(game, SaveNotice.RegionRefunded);
+
+        game.Relaunch();
+        game.SkipToMainScene();
+        Assert.Equal(5 + CONST.UNLOCK_VENICE_PRICE, game.Save.worldCash[Worlds.FirstCity]);
+        Assert.DoesNotContain(SaveNotice.RegionRefunded, DataManager.Instance.Notices);
     }
 
     UnlockWorldRegionDialog OpenMap()

@@ -94,7 +94,7 @@ public class RewardTests
     [Theory]
     [InlineData(ItemCode.CinemaIncome)]
     [InlineData(ItemCode.AudienceTips)]
-    public void Cinema_income_rewards_pay_what_the_current_worlds_cinemas_earn(ItemCode code)
+    public void Cinema_income_rewards_pay_what_every_worlds_cinemas_earn_into_the_current_world(ItemCode code)
     {
         using var game = TestGame.AfterTutorial();
         game.PutMovieOn(1);
@@ -104,17 +104,18 @@ public class RewardTests
         var atHome = item.CashValue;
         Assert.True(atHome > 0);
 
+        // A world just opened, where no house shows a movie yet, still pays what the cinemas at home earn.
         game.MoveToWorld(Worlds.SecondCity);
-        Assert.Equal((0, "x0"), (item.CashValue, item.ItemDescription));
+        var abroad = item.CashValue;
+        Assert.Equal(atHome, abroad, tolerance: atHome / 100);
+        Assert.NotEqual("x0", item.ItemDescription);
+        var cashAtHome = game.Save.worldCash[Worlds.FirstCity];
         game.Controller.AddCustomItem(item, showEffect: false);
-        Assert.Equal(0, game.Cash);
+        Assert.Equal(abroad, game.Cash, tolerance: abroad / 100);
+        Assert.Equal(cashAtHome, game.Save.worldCash[Worlds.FirstCity]);
 
         game.PutMovieOn(1);
-        var abroad = item.CashValue;
-        game.MoveToWorld(Worlds.FirstCity);
-        // The partner's audience has grown a little meanwhile.
-        Assert.Equal(atHome, item.CashValue, tolerance: atHome / 100);
-        Assert.InRange(abroad, double.Epsilon, double.MaxValue);
+        Assert.InRange(item.CashValue, abroad * 1.01, double.MaxValue);
     }
 
     [Theory]

@@ -167,6 +167,47 @@ public sealed class FilmingTests : IDisposable
         Assert.All(new[] { result.incomeText, result.costText, result.gainIncomeText }, text => Assert.Equal($"{WorldMoney.Tag}0", text.Text));
     }
 
+    /// <summary>A loss that the doubled income turns into a gain: 600 earned against 1000 spent.</summary>
+    [Theory]
+    [InlineData(false, "LoseToGain")]
+    [InlineData(true, "Gain")]
+    public void A_loss_turns_on_the_board_only_when_the_board_has_shown_it(bool advertBeforeTheBarEnds, string board)
+    {
+        var result = game.Studios.releaseMovieResultPanelView;
+        game.StockStudio(1, script => (script.state, script.finalTotalIncome, script.filmingCost, script.movieGrade) = (ScriptState.ReleaseFinish, 600, 1000, MovieRate.B));
+        game.TapSlot();
+        if (advertBeforeTheBarEnds)
+        {
+            // The trailer stands in for adverts of any length; this one ends a part before the board comes up.
+            game.WaitUntil(() => result.currentFillBarIndex == result.fillBars.Count - 2, seconds: 5);
+            game.Tap(result.adsButton);
+            IronSourceController.Instance.HandleShowResult(IronSourceController.ShowResult.Finished);
+            IronSourceController.Instance.HandleShowResult(IronSourceController.ShowResult.Closed);
+        }
+        else
+        {
+            game.WaitUntil(() => result.finalIncomeBoardAnim.IsIn("Lose"), seconds: 5);
+            game.Tap(result.adsButton);
+        }
+
+        game.WatchTrailer();
+        game.Wait(2);
+
+        Assert.Equal((board, $"{WorldMoney.Tag}200"), (result.finalIncomeBoardAnim.StateName, result.gainIncomeText.Text));
+    }
+
+    [Fact]
+    public void A_loss_whose_first_part_earned_nothing_never_shows_a_figure_out_of_range()
+    {
+        var result = game.Studios.releaseMovieResultPanelView;
+        game.StockStudio(1, script => (script.state, script.incomePerTick, script.hitTrendNum, script.finalTotalIncome, script.filmingCost, script.movieGrade)
+            = (ScriptState.ReleaseFinish, 20, 30, 600, 1000, MovieRate.B));
+        game.TapSlot();
+        game.Wait(0.3);
+
+        Assert.All(new[] { result.incomeText, result.costText }, text => Assert.Equal($"{WorldMoney.Tag}0", text.Text));
+    }
+
     [Fact]
     public void A_theatre_run_pays_each_of_its_thirty_ticks_once_and_is_then_booked()
     {

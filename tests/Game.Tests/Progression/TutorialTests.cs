@@ -34,6 +34,25 @@ public sealed class TutorialTests
         Assert.False(game.Tutorial.b_tutor_is_on);
     }
 
+    [Fact]
+    public void A_tap_that_lands_as_the_welcome_appears_leaves_it_to_be_read()
+    {
+        using var game = TestGame.Launch();
+        game.PlayThroughStart();
+        game.WaitUntil(() => game.Tutorial.TutorialAvatarHolder.Active);
+        var welcome = game.Tutorial.TutorialText.Text;
+
+        game.Tap(game.Tutorial.NextMessageButton!);
+        game.Wait(ReadingPauseSeconds / 2);
+        game.Tap(game.Tutorial.NextMessageButton!);
+        Assert.Equal((true, welcome), (game.Tutorial.TutorialAvatarHolder.Active, game.Tutorial.TutorialText.Text));
+
+        game.Wait(ReadingPauseSeconds);
+        game.Tap(game.Tutorial.NextMessageButton!);
+        game.Wait(0.1);
+        Assert.NotEqual(welcome, game.Tutorial.TutorialText.Text);
+    }
+
     /// <summary>A reward popup is no dialog, yet it covers the house that the line spotlights.</summary>
     [Theory]
     [InlineData(false)]
@@ -177,16 +196,31 @@ public sealed class TutorialTests
         Assert.Equal(cash > 0, game.Cash < cash);
     }
 
-    [Fact]
-    public void The_genre_lesson_waits_while_drafts_cover_the_tiles()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_genre_lesson_waits_while_drafts_or_a_reward_cover_the_tiles(bool reward)
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.Script);
-        game.Save.pendingScript = game.Writing.DrawCandidates(1);
-        var room = game.OpenWritingRoom();
-        game.WaitForCandidates();
+        ScriptCategoryRoomView room;
+        if (reward)
+        {
+            // The popup comes up in the frame that the room opens.
+            game.Controller.AddItem(game.ItemOf(ItemCode.Cash).ItemID);
+            game.LookAt(CompanyName.Script_Category_Room).callUI.Clicked.Invoke();
+            room = game.Find<ScriptCategoryRoomView>();
+        }
+        else
+        {
+            game.Save.pendingScript = game.Writing.DrawCandidates(1);
+            room = game.OpenWritingRoom();
+            game.WaitForCandidates();
+        }
+
+        game.Wait(1);
         Assert.False(game.Tutorial.isDoingTutor);
 
-        game.TapWhenReady(room.btn_confirm);
+        game.TapWhenReady(reward ? ReceiveItemController.Instance.okBtn_miscell : room.btn_confirm);
         game.FollowTutorial();
 
         Assert.True(game.Save.isFinishedUpgradeScriptTutor);

@@ -30,6 +30,30 @@ public sealed class WritingRoomTests
     }
 
     [Fact]
+    public void A_gem_start_without_enough_writers_says_why_and_a_chest_opened_from_the_shop_tile_shows_its_writer_at_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var room = game.OpenWritingRoom();
+        game.Gems = 1000;
+        game.Tap(room.btn_gemStart);
+        Assert.Equal((game.Text("Script_Write_Unready"), 1000), (game.Toast, game.Gems));
+        Assert.False(GemDialog.Active);
+
+        game.Tap(room.vo_AssignList[2]);
+        var dialog = game.Writing.SCAssignViewRef!;
+        game.Tap(dialog.SWObjList.Single(card => card.currentSWID == CONST.UNASSIGNED_ID));
+        game.Wait(1);
+        Assert.True(game.Shows<IAPView>());
+        var found = ScreenwriterRules.All.First(id => CardBook.Level(id) == 0);
+        game.Controller.AddPartsFromChest([new CardParts(found, CardBook.PartsRequired(found, 1)!.Value)]);
+
+        // Still beneath the shop, the panel shows every writer owned now, the chest's new one too.
+        var owned = ScreenwriterRules.All.Where(id => CardBook.Level(id) > 0).Order().ToList();
+        Assert.Contains(found, owned);
+        Assert.Equal(owned, dialog.SWObjList.Where(card => card.Active && card.currentSWID != CONST.UNASSIGNED_ID).Select(card => card.currentSWID).Order());
+    }
+
+    [Fact]
     public void The_last_row_of_a_rarity_sets_the_requirement()
     {
         using var game = TestGame.AfterTutorial();

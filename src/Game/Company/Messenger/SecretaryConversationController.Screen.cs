@@ -42,6 +42,8 @@ public sealed partial class SecretaryConversationController
 
     public void RefreshViewUILayout() => Davinci.ReDrawLayout(viewRef.tr_content_area);
 
+    internal bool IsScrolling => scrolling?.IsRunning == true;
+
     public void ShowNewestLine()
     {
         RefreshViewUILayout();

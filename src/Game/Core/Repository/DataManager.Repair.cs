@@ -21,6 +21,7 @@ public sealed partial class DataManager
         RefreshDailyRewards();
         if (save.unlockedWorldRegions.Count == 0)
             save.unlockedWorldRegions.Add(Regions.HeadQuarter);
+        RefundRegionsWithoutWorld();
         AdjustSavegameForVersion();
         Savegame(isStartGame: true);
     }
@@ -29,6 +30,25 @@ public sealed partial class DataManager
     {
         SavegameData.UseCutScene = false;
         SavegameData.SavegameVersion = CONST.CURRENT_VERSION;
+    }
+
+    /// <summary>
+    /// Gives back a region that an older build sold before the game had a world there. Kept owned, its price would stay
+    /// gone while the map's switch refuses it for ever; so it is no longer owned, its price goes back to the first world,
+    /// where every launch begins and where it was priced, and the player is told.
+    /// </summary>
+    void RefundRegionsWithoutWorld()
+    {
+        var save = SavegameData;
+        var sold = save.unlockedWorldRegions.Where(region => (int)region > (int)Worlds.SecondCity && Enum.IsDefined(region)).Distinct().ToArray();
+        if (sold.Length == 0)
+            return;
+
+        save.unlockedWorldRegions.RemoveAll(sold.Contains);
+        var price = sold.Sum(WorldRegionViewObject.PriceOf);
+        save.worldCash[Worlds.FirstCity] = Math.Min(save.worldCash.GetValueOrDefault(Worlds.FirstCity) + price, NumberFormatter.MostShown);
+        Log.Info($"Regions without a world were owned ({string.Join(", ", sold)}); their price of {price} is given back to the first world.");
+        Notices.Enqueue(SaveNotice.RegionRefunded);
     }
 
     void DealStartingCards()

@@ -16,4 +16,5 @@ public enum SaveNotice
     NewGameOfNotAFile,
     Blocked,
     ClockSetBack,
+    RegionRefunded,
 }

@@ -44,7 +44,10 @@ public sealed partial class WorldRegionViewObject : Component
         return IsUnlocked;
     }
 
-    public double GetPrice() => e_identity switch
+    public double GetPrice() => PriceOf(e_identity);
+
+    /// <summary>What a region costs on the map.</summary>
+    public static double PriceOf(Regions region) => region switch
     {
         Regions.Japan => CONST.UNLOCK_JAPAN_PRICE,
         Regions.Venice => CONST.UNLOCK_VENICE_PRICE,

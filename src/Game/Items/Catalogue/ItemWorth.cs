@@ -35,13 +35,13 @@ public static class ItemWorth
         return (ScriptStorageController.Instance.FindScriptBuilder(rate)?.baseincomemin ?? 0) * months * Math.Max(studios, 1);
     }
 
-    // The cash goes into the current world's purse, so only that world's cinemas are counted.
-    static Worlds World => (Worlds)DataManager.CurrentWorldNumber;
-
+    // Every world's houses and partner cinemas are counted, though the cash goes into the current world's purse, as the
+    // partner cinemas' own pay does. Counting the current world's alone, an item bought or granted in a newly opened
+    // world paid nothing until one of that world's houses showed a movie, while the shop had taken its gems.
     static double HouseIncome(double seconds) =>
-        (DataManager.Instance.AllHouses.GetValueOrDefault(World) ?? []).Sum(house => HouseController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
+        DataManager.Instance.AllHouses.Values.SelectMany(houses => houses).Sum(house => HouseController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
 
     static double PartnerIncome(double seconds) =>
-        (Save.allSimpleHouseModel.GetValueOrDefault(World)?.Values ?? Enumerable.Empty<List<SimpleHouseModel>>()).SelectMany(houses => houses)
+        Save.allSimpleHouseModel.Values.SelectMany(chains => chains.Values).SelectMany(houses => houses)
             .Sum(house => OtherCinemaBuildingController.Instance.GetOfflineIncomePerReleaseForItem(house, seconds));
 }

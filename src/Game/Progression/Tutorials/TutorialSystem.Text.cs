@@ -6,6 +6,10 @@ public sealed partial class TutorialSystem
     List<MessageWithLog> messages = [];
     int currentParagraphIndex;
     bool isEndToNextStep = true, isEndToNextRealStep = true;
+    Routine? readingPause;
+
+    /// <summary>How long a message that has just appeared lets taps pass by before one moves it on.</summary>
+    public const double ReadingPauseSeconds = 0.75;
 
     public void PlayText(IEnumerable<MessageWithLog> text, bool toNextStep, bool toNextRealStep)
     {
@@ -34,7 +38,28 @@ public sealed partial class TutorialSystem
             ToNextTutorialStep(isEndToNextRealStep);
     }
 
-    void ShowMessage(int whichSentence) => TutorialText.Text = messages.ElementAtOrDefault(whichSentence)?.message ?? "";
+    void ShowMessage(int whichSentence)
+    {
+        TutorialText.Text = messages.ElementAtOrDefault(whichSentence)?.message ?? "";
+        PauseForReading();
+    }
+
+    // A player still tapping at the opening story, or tapping twice at a message, moved on the message that appeared
+    // under the finger before a word of it was read. So the next button takes no tap until the message has been up a moment.
+    void PauseForReading()
+    {
+        if (NextMessageButton is not { } next)
+            return;
+        readingPause?.Stop();
+        next.Interactable = false;
+        readingPause = StartRoutine(Resume());
+
+        IEnumerator<Wait> Resume()
+        {
+            yield return Wait.Seconds(ReadingPauseSeconds);
+            next.Interactable = true;
+        }
+    }
 
     MessageWithLog Message(string key, int substep) => new(Davinci.I2Speaker(key) ?? "", new(Current.AnalyticsType, substep));
 

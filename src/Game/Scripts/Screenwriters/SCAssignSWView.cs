@@ -20,6 +20,16 @@ public sealed class SCAssignSWView : BasePanel
         base.Open();
     }
 
+    // A chest bought from the shop tile is opened while the panel stays open beneath the shop: without this the new
+    // writers would stay hidden there until the panel is opened again.
+    protected override void OnStart() => GameController.OnWorkshopChangeCallback.Add(ShowNewWriters);
+
+    void ShowNewWriters()
+    {
+        if (isOpen && isInited)
+            ScriptCategoryController.Instance.SetAssignView(this);
+    }
+
     public void OpenRecoveryGroup(Action? callBack, string price, string msg)
     {
         btn_recover.Clicked.Set(() =>
