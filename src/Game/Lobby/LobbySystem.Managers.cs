@@ -90,6 +90,7 @@ public sealed partial class LobbySystem
     }
 
     /// <summary>Takes a second off every running timer, and answers whether one ran out.</summary>
+    // Ending at 0, not a fraction below: a timer saved below 0 would make the save's check take the save for damage.
     static bool CountDown(Dictionary<int, float> timers)
     {
         var ranOut = false;

@@ -50,6 +50,17 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void A_skill_and_a_cooldown_that_run_out_within_a_second_end_at_zero_and_leave_the_save_sound()
+    {
+        using var game = TestGame.AfterTutorial();
+        var card = game.HouseManagerCard(E_ManagerEffectID.admission_extra_tuck_income);
+        (game.Save.lobbyManagerSkillActiveTime[card], game.Save.lobbyManagerCoolDown[card]) = (0.5f, 0.5f);
+        game.Wait(1.5);
+        Assert.Equal((0f, 0f), (game.Save.lobbyManagerSkillActiveTime[card], game.Save.lobbyManagerCoolDown[card]));
+        Assert.Empty(SaveAmounts.Faults(game.Save));
+    }
+
+    [Fact]
     public void A_hired_house_manager_is_listed_when_the_chest_closes()
     {
         using var game = TestGame.AfterTutorial();

@@ -8,6 +8,7 @@ public sealed partial class HouseController
         logicData.DrawUpsurge(houseModel is null ? 0 : houseModel.numOfRelease - 1);
 
     public float CulUpsurgeCoefficientPercentage(HouseModel houseModel) =>
+        // No row for a movie only in tables that the content check rejects (HousesFindALogicForEveryMovie, ContentCheckTests).
         LogicOf(houseModel) is { } logic ? (CulUpsurgeCoefficient(houseModel, logic) - logic.minupsurge) / (logic.maxupsurge - logic.minupsurge) : 0;
 
     public bool IsMinUpsurge(HouseModel houseModel) => LogicOf(houseModel) is { } logic && CulUpsurgeCoefficient(houseModel, logic) == logic.minupsurge;
@@ -17,6 +18,7 @@ public sealed partial class HouseController
     public double GetWorldHouseFansAdmissionNum(int floor, Worlds world = Worlds.None)
     {
         var house = House(world, floor);
+        // No row for a movie only in tables that the content check rejects (HousesFindALogicForEveryMovie, ContentCheckTests).
         if (CheckIsMovieEmpty(house) || LogicOf(house) is not { } logic)
             return 0;
         var audience = GetMovieGradeAudienceMultiplier(house.scriptModel.movieGrade) * logic.baseaudience;
@@ -28,6 +30,7 @@ public sealed partial class HouseController
         GetWorldHouseFansAdmissionNum(floor, world) is > 0 and var admitted ? LogicOf(House(world, floor))!.admissiontime / (float)admitted : 0;
 
     public float GetCleaningTime(HouseModel houseModel, ScriptModel model) =>
+        // No row for a movie only in tables that the content check rejects (HousesFindALogicForEveryMovie, ContentCheckTests).
         CheckIsMovieEmpty(houseModel) || GetCinemaLogicData(model, houseModel.world) is not { } logic
             ? 1
             : logic.cleantime * houseModel.ShareLeftBy(NormalEffectID.cinema_clean_time_reduction);

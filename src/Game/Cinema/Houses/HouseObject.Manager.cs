@@ -118,7 +118,7 @@ public sealed partial class HouseObject
         moneyJumpText.Text = "+" + WorldMoney.Tag + moneyText.Text;
         yield return Wait.Seconds(CoinTapSeconds);
         moneyBubble.Active = moneyBubbleClosing = false;
-        // Coins may have come in while the bubble was bursting.
+        // Coins that came in while the bubble was bursting would otherwise sit in the house unseen and untappable.
         moneyBubble.Active = currentHouseModel.coinStorage > 0;
     }
 }

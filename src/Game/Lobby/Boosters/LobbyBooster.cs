@@ -28,6 +28,7 @@ public sealed class LobbyBooster
     }
 
     /// <summary>One second of play; an entry that it uses up ends now.</summary>
+    // Held one more second at 0 or below, a spent entry saved in that second would make the save's check take it for damage.
     public void MinusTimer() => Shorten(1);
 
     /// <summary>A span of absence; an entry that it uses up ends now, and a span below zero is none.</summary>

@@ -1,6 +1,7 @@
 namespace ReruLumora.Game.UI.Constants;
 
-// The screen has one size whatever the window's, so its metrics are constant.
+// The canvas is 1080 x 1920 whatever the window's size (the window letterboxes it), so measuring the screen at start and
+// again on each scene would give these same values every time: they are constants, with the aspect values as measured.
 public static partial class CONST
 {
     public const float RATIO = 16f / 9;
