@@ -59,6 +59,13 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
+    public void A_list_that_its_record_starts_with_is_not_lengthened_by_a_load()
+    {
+        var text = SaveJson.Write(new Seeded());
+        Assert.Equal([1, 2], SaveJson.TryRead<Seeded>(SaveJson.Write(SaveJson.TryRead<Seeded>(text)!))!.steps);
+    }
+
+    [Fact]
     public void The_slot_text_holds_fields_only()
     {
         Assert.Equal("""{"Items":[]}""", JsonHelper.ToJson<Sample>([]));
@@ -122,5 +129,10 @@ public sealed class SaveFormatTests : IDisposable
         public Dictionary<int, int> map = [];
 
         public double Twice => plain * 2;
+    }
+
+    sealed class Seeded
+    {
+        public List<int> steps = [1, 2];
     }
 }
