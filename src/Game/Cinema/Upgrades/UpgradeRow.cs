@@ -12,8 +12,8 @@ public abstract class UpgradeRow : BaseController
 
     protected Node Layout()
     {
-        // Not the coin, which follows the world by itself and would paint over a price in gems.
-        upgradeButton = Kit.PriceButton("Gem", "House_Upgrade").Width(236);
+        // The coin follows the world by itself, and a row priced in gems sets its own icon when it is bound.
+        upgradeButton = Kit.PriceButton("Coin", "House_Upgrade").Width(236);
         (levelUpText, currencyIcon, upgradeCostText) = (upgradeButton.Label, upgradeButton.Icon, upgradeButton.Price);
         costBG = upgradeButton.Price.Node.Parent!;
         buttonCover = upgradeButton.AddCover();
