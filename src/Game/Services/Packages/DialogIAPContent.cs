@@ -54,6 +54,7 @@ public sealed partial class DialogIAPContent : BaseDialog
             ShowDoubleIncome();
         else
             CreateIAPItemFromData(packageID);
+        buttonPurchase.Node.Parent!.MoveToFront();
     }
 
     public void CreateIAPItemFromData(string packageID)
