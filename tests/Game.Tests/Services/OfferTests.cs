@@ -122,16 +122,17 @@ public sealed class OfferTests
     [Theory]
     [InlineData(90, 910)]
     [InlineData(2000, 0)]
-    [InlineData(-500, 1000)]
+    [InlineData(-500, 1500)]
     public void Time_away_is_taken_off_at_start_up_only(int secondsAway, int left)
     {
         using var game = TestGame.AfterTutorial(arrange: save =>
         {
-            save.ConditionalIAPContentCountDownDict["offer"] = 1000;
+            (save.ConditionalIAPContentCountDownDict["offer"], save.ConditionalIAPContentCountDownDict["over"]) = (1000, 0);
             save.lastLogoutDate = Clock.Now.AddSeconds(-secondsAway).Ticks;
         });
         var afterStart = game.Shop.IAPCountDown["offer"];
         Assert.InRange(afterStart, left - 3, left);
+        Assert.Equal(0, game.Shop.IAPCountDown["over"]);
 
         game.Save.lastLogoutDate = Clock.Now.AddSeconds(-300).Ticks;
         MainInitializer.Instance.ReInitialize();
