@@ -176,7 +176,7 @@ public sealed class OfferTests
     {
         using var game = TestGame.AfterTutorial();
         var package = DataManager.Instance.IAPPackageDictionary[IAP_PACKAGE_ID.STARTER_1];
-        (package.IAPCost, package.IAPCostSale) = (5, 3);
+        (package.IAPCost, package.IAPCostSale) = (5, 4);
         game.Controller.IAPPackageController.StartSaleOffer(package.ProductID);
         var shop = Templates.Instantiate<DialogSuperShop>(game.Controller.DialogController);
         game.Wait(1);
@@ -186,7 +186,7 @@ public sealed class OfferTests
         game.CloseRewardPopups();
         var (details, bought) = (Templates.Instantiate<DialogIAPContent>(game.Controller.DialogController), "");
         details.OnShow(package.ProductID, product => bought = product);
-        Assert.Equal(("-40%", "4.99 USD", "2.99 USD"), (details.SalePercentText.Text, details.TextOldPrice.Text, details.buttonPurchase.Label.Text));
+        Assert.Equal(("-20%", "4.99 USD", "3.99 USD"), (details.SalePercentText.Text, details.TextOldPrice.Text, details.buttonPurchase.Label.Text));
         game.TapWhenReady(details.buttonPurchase);
 
         Assert.Equal((300, true, package.ProductIDSale), (game.Gems, game.Save.IAPCheckHavePurchaseIncomeX2, bought));
