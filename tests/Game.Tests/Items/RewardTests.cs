@@ -84,6 +84,19 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_button_whose_callback_shuts_every_window_leaves_the_next_reward_on_the_screen()
+    {
+        using var game = TestGame.AfterTutorial();
+        var gems = game.ItemOf(ItemCode.Gems);
+        game.RewardPopup.ShowAddScriptEffect(new ScriptModel(DataManager.Instance.itemScript.dataList[0]), game.Tutorial.ShutAllUIs);
+        game.RewardPopup.ShowAddItemEffect(gems);
+        game.TapWhenReady(game.RewardPopup.okBtn_Script);
+
+        Assert.True(game.RewardPopup.isOpen);
+        Assert.Equal(gems.ItemDescription, game.RewardPopup.miscellAmount.Text);
+    }
+
+    [Fact]
     public void A_list_with_gems_is_granted_once_and_then_shown()
     {
         using var game = TestGame.AfterTutorial();
