@@ -59,6 +59,11 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
         }
 
         CheckIfBoardIsEmpty();
+
+        // The chest count alone shows or hides the button that opens chests: hidden here as well, it would be gone at every
+        // opening of the room, which refreshes after counting, and the chests held could not be opened from it.
+        foreach (var board in BoardsElements)
+            board.buyChest.Active = false;
     }
 
     public void SortCurrentCard()
