@@ -39,6 +39,8 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     public void UpdateData()
     {
+        // Rebuilt first, and the detail then takes its card's new tile: refilled before the rebuild, it would keep a tile
+        // that the rebuild destroys, and the card's focus would be lost from the board.
         RefreshPage();
         WorkerDetail.ResetData(WorkerCards);
     }
