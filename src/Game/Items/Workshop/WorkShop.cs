@@ -60,12 +60,9 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
                 AddTile(board, card.CollectibleId);
         }
 
+        // Each board keeps its own chest buttons: its buy button stays as placed, and the chest count alone shows or hides
+        // its open button (OnChestChange). The room has no chest buttons of its own to hide here.
         CheckIfBoardIsEmpty();
-
-        // The chest count alone shows or hides the button that opens chests: hidden here as well, it would be gone at every
-        // opening of the room, which refreshes after counting, and the chests held could not be opened from it.
-        foreach (var board in BoardsElements)
-            board.buyChest.Active = false;
     }
 
     public void SortCurrentCard()
