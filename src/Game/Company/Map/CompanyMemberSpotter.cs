@@ -92,7 +92,7 @@ public sealed class CompanyMemberSpotter : StartUpSystem
 
     void ScrollTo(Node target, Action? callback) => Replace(ScrollToPosition(target, map.sr, callback));
 
-    // Two scrolls at once would pull against each other for ever.
+    // Two scrolls at once would pull against each other for ever, and the map would never take a drag again.
     void Replace(IEnumerator<Wait> scroll)
     {
         scrolling?.Stop();
