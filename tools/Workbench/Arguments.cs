@@ -17,6 +17,8 @@ sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    public bool Flag(string name) => words.Remove(name);
+
     public T Number<T>(string name, T fallback) where T : INumber<T> =>
         Option(name) is not { } text ? fallback
         : T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number

@@ -7,8 +7,9 @@ const string Usage = """
       shots DIR [--lang en|zh-TW|zh-CN] [NAME]    a picture of every screen whose name contains NAME
       drive FILE [--data-dir DIR] [--seed N]      plays a text file of steps ("-" reads standard input)
       check                                       lints the content
-      play [--seed N] [--hours H] [--monkey N]    a scripted player, into the second world or for H hours, then N random steps
-           [--load-from DIR] [--save-to DIR] [--trace FILE]
+      play [--seed N] [--hours H] [--monkey N]    a scripted player, into the second world or for H hours, then N random steps;
+           [--travel] [--load-from DIR]           with --travel it moves on to the second world once nothing in the first
+           [--save-to DIR] [--trace FILE]         pays back faster
       bench SAVE_DIR [frames|dialogs|updates]     times the game on a copy of a save; the first two need a display
             [--clock wall|cpu]
     """;

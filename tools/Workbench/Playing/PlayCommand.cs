@@ -11,6 +11,7 @@ static class PlayCommand
     {
         var (seed, hours, monkeySteps) = (arguments.Number("--seed", 1), arguments.Number("--hours", double.NaN), arguments.Number("--monkey", 0));
         var (startFolder, saveFolder, traceFile) = (arguments.Option("--load-from"), arguments.Option("--save-to"), arguments.Option("--trace"));
+        var travels = arguments.Flag("--travel");
         arguments.Values(0, 0);
 
         using var trace = traceFile is null ? null : new StreamWriter(traceFile) { AutoFlush = true };
@@ -22,7 +23,7 @@ static class PlayCommand
         try
         {
             game.PlayThroughStart();
-            var player = new ScriptedPlayer(game) { Diary = { Trace = trace }, StaysForObjectives = !double.IsNaN(hours) };
+            var player = new ScriptedPlayer(game) { Diary = { Trace = trace }, StaysForObjectives = !double.IsNaN(hours), Travels = travels };
             if (!double.IsNaN(hours))
                 player.Play(hours * Hour);
             else if (monkeySteps == 0)

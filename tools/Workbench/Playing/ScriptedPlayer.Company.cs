@@ -16,6 +16,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether the player finishes the first world's objectives before it buys the second.</summary>
     public bool StaysForObjectives { get; init; }
 
+    /// <summary>Whether the player buys the second world as soon as nothing in the first pays back faster, whatever is left to do there.</summary>
+    public bool Travels { get; init; }
+
     int DebtStepsPaid => DataManager.Instance.CurrentRepayRecord.GetValueOrDefault((int)Worlds.FirstCity);
 
     IEnumerable<MissionModel> CollaborationMissions =>
@@ -176,8 +179,13 @@ public sealed partial class ScriptedPlayer
             yield break;
         if (Has(UnlockableElements.Lbtn_Debt) && RepayDebtController.Instance.GetRepayCost(World) is >= 0 and var instalment)
             yield return new Chance("pay an instalment", PayDebt, instalment, ObjectiveName.Debt_Repay, Worth: 2);
-        else if (Has(UnlockableElements.Lbtn_Change_World) && (!StaysForObjectives || HasBeenToJapan || Objectives.All(objective => objective.state == MissionState.RewardIsGet)))
-            yield return new Chance("go to Japan", Emigrate, Save.unlockedWorldRegions.Contains(Regions.Japan) ? 0 : CONST.UNLOCK_JAPAN_PRICE, (ObjectiveName)OpenGoals.Select(goal => goal.missionID).FirstOrDefault(-1), Worth: 100);
+        else if (Has(UnlockableElements.Lbtn_Change_World) && (Travels || !StaysForObjectives || HasBeenToJapan || Objectives.All(objective => objective.state == MissionState.RewardIsGet)))
+        {
+            // A traveller weighs the ticket against the upgrades, as a region with houses and goals of its own worth a hundred of
+            // them; anyone else saves up for the journey as for an objective.
+            yield return new Chance("go to Japan", Emigrate, HasBeenToJapan ? 0 : CONST.UNLOCK_JAPAN_PRICE,
+                Travels ? ObjectiveName.Not_Assign : (ObjectiveName)OpenGoals.Select(goal => goal.missionID).FirstOrDefault(-1), Worth: 100);
+        }
     }
 
     /// <summary>A game starts in the first world; whoever has bought the second goes back to it.</summary>

@@ -119,6 +119,8 @@ public sealed partial class ScriptedPlayer
             Press(casting.btn_startFilm);
         if (!game.TryWaitUntil(() => slot.scriptModel.state != ScriptState.HaveScript, PatienceSeconds / 2))
             lastFailedCasting = SecondsPlayed;
+        else
+            Diary.Note(SecondsPlayed, $"filming at grade {slot.scriptModel.movieGrade} with {string.Join(", ", slot.scriptModel.filmByPopstarMiniDataList.Select(popstar => $"{popstar.popstarId} at level {popstar.popstarLv}"))}");
     }
 
     /// <summary>Collects every film that waits in a studio, and answers how many there were.</summary>

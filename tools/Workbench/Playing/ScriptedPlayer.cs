@@ -78,7 +78,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         // There is always another film to make, so chores and shopping take turns.
         var choice = turn++ % 2 == 0 ? chore ?? purchase : purchase ?? chore;
         if (choice is not null)
-            Diary.Note(SecondsPlayed, choice.Price > 0 ? $"{choice.What} for {NumberFormatter.MinifyFormat(choice.Price)}" : choice.What);
+            Diary.Note(SecondsPlayed, choice.Price > 0 ? $"{choice.What} for {NumberFormatter.MinifyFormat(choice.Price)}, {choice.Price / Income:0} s of income" : choice.What);
         return choice;
     }
 
