@@ -4,13 +4,7 @@ namespace ReruLumora.Game.Cinema;
 static class CinemaKit
 {
     /// <summary>Greys a kit button while it is shown, and still lets the tap through to explain why.</summary>
-    public static Node AddCover(this Button button)
-    {
-        var cover = Ui.Image("Kit/ButtonGrey").Named("Cover").Stretch().Node;
-        button.With(cover);
-        cover.MoveToBack();
-        return cover;
-    }
+    public static Node AddCover(this Button button) => Kit.CoverOver(button);
 
     public static void ShowStarsOf(this Image image, ScriptModel movie)
     {

@@ -59,6 +59,7 @@ public sealed partial class CompanyRoomView
     {
         var price = Ui.Image("Kit/ButtonGreen", 260, 92).At(0, -84).With(
             Ui.Row(Kit.Icon("Coin", 52), unlockCostText = Kit.Number()).Gap(8).Stretch(new Insets(12, 0, 12, 10)));
+        unlockCover = Kit.CoverOver(price);
         callUI = (buttonPicture = Kit.Picture(null, 96, 96)).Named("Room button").At(0, 0).AsButton()
             .With(tipPoint = Kit.RedPoint().Hidden());
         var bobbing = Ui.Sheet("Bobbing", UnlockGroup = price.AsButton().OnClick(() => callUI.Clicked.Invoke()), callUI);

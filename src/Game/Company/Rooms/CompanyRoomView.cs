@@ -29,7 +29,7 @@ public sealed partial class CompanyRoomView : Component
     public bool isInited;
 
     Image buttonPicture = null!;
-    Node tape = null!;
+    Node tape = null!, unlockCover = null!;
 
     static CompanyManager Company => CompanyManager.Instance;
 
@@ -80,7 +80,17 @@ public sealed partial class CompanyRoomView : Component
         unlockCost = Company.GetCompanyUnlockCostByID(companyName);
         var price = NumberFormatter.MinifyFormat(unlockCost);
         unlockCostText.Text = price is "0" or "Unlock" ? Texts.Get("Company_Free") : price;
+        ShowPurse();
     }
+
+    // While the room is for sale its price greys over as long as the purse cannot meet it.
+    void ShowPurse()
+    {
+        if (currentButtonMode == CompanyButtonMode.LOCKED && UnlockGroup.Active)
+            unlockCover.ShowShortOf(unlockCost);
+    }
+
+    protected override void OnUpdate() => ShowPurse();
 
     void OnTapped()
     {

@@ -6,7 +6,7 @@ public sealed class ScriptDevelopItem : BaseController
     const string Ground = "Scripts/Genre_";
 
     public Image movieTypeBg = null!, starImage = null!, coinImage = null!, upArrow = null!;
-    public Node maxLabel = null!, costGroup = null!;
+    public Node maxLabel = null!, costGroup = null!, costCover = null!;
     public Label costText = null!, unlockText = null!, movieTypeText = null!;
     public Button developBtn = null!;
     public SimulationEnum.MovieType currentType;
@@ -35,7 +35,7 @@ public sealed class ScriptDevelopItem : BaseController
         developBtn.Clicked.Clear();
         if (isOpen && !model.isMax)
             developBtn.Clicked.Add(() => Develop(model));
-        ShowArrow();
+        ShowPurse();
     }
 
     public void RefreshLocal()
@@ -44,9 +44,16 @@ public sealed class ScriptDevelopItem : BaseController
             SetData(next);
     }
 
-    protected override void OnUpdate() => ShowArrow();
+    protected override void OnUpdate() => ShowPurse();
 
-    void ShowArrow() => upArrow.Active = data is { isMax: false, isActive: not 0 } && data.unlockcost <= DataManager.Instance.Cash;
+    bool IsForSale => data is { isMax: false, isActive: not 0 };
+
+    // The arrow points out a level the purse can buy; the button greys over while it cannot, like every other price.
+    void ShowPurse()
+    {
+        upArrow.Active = IsForSale && data!.unlockcost <= DataManager.Instance.Cash;
+        costCover.Active = IsForSale && !Prices.CanPay(data!.unlockcost);
+    }
 
     void Develop(ScriptDevelopModel step)
     {
@@ -68,6 +75,7 @@ public sealed class ScriptDevelopItem : BaseController
             {
                 (tile.costText, tile.unlockText) = (button.Price, button.Label);
                 tile.coinImage = button.Icon;
+                tile.costCover = Kit.CoverOver(button);
                 tile.unlockText.Stretch().Key = "Script_Develop_Locked";
             }),
             tile.maxLabel = Kit.Plate(Palette.Gold, Kit.Icon("Crown", 48), Kit.Heading("MAX_LEVEL_SHORT", 38)).At(Anchor.Bottom, y: 30).Hidden(),

@@ -16,7 +16,8 @@ public sealed partial class IAPMiscellaneousViewObject
                 itemIcon = Kit.Icon(null, iconSize).At(0, 14).Bobbing(4, 2.2f),
                 (titleBG = Ui.Image()).FillWidth().Height(92).At(Anchor.Top).With(
                     Ui.Row(titleIcon = Kit.Icon(null, 46), titleText = Kit.Outlined(null, 38)).Gap(8).Stretch(new Insets(14, 6, 14, 14))),
-                ShopKit.PricePlate(priceIcon = Kit.Icon(null, 50), priceText = Kit.Number()).Width(244).At(Anchor.Bottom, 0, 18)).AsButton(),
+                ShopKit.PricePlate(priceIcon = Kit.Icon(null, 50), priceText = Kit.Number()).Width(244).At(Anchor.Bottom, 0, 18)
+                    .Also(plate => priceCover = Kit.CoverOver(plate))).AsButton(),
             UnavaliableBlocker = Ui.Image("Kit/Round").Tinted(Palette.Ink.WithAlpha(0.5f)).Stretch().BlocksInput().Hidden(),
             extraDescGroup = Kit.Plate(Palette.Night, extraDescIcon = Kit.Icon(null, 38), extraDescText = Kit.Number(30)).Pad(16, 8).At(Anchor.Bottom, 0, 114),
             img_noti = Kit.RedPoint());

@@ -12,6 +12,9 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
     public Image UnavaliableBlocker = null!;
 
     public Label titleText = null!;
+
+    /// <summary>Greys the price over while the purse cannot meet it.</summary>
+    public Node priceCover = null!;
     public Button extraDescButton = null!;
 
     ItemsEntity.Param? item;
@@ -40,6 +43,7 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
         ShowKind(row);
         ShowWait();
         ShowDot();
+        ShowPurse();
     }
 
     public override void UpdateData(IAPData row) => Init(row);
@@ -64,6 +68,15 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
             ShowDot();
         time += Clock.Step;
         ShowWait();
+        ShowPurse();
+    }
+
+    // Only prices in gems or cash can fall short; a real-money product and the free gift never do.
+    void ShowPurse()
+    {
+        var row = currentIAPData;
+        priceCover.Active = row.gemprice > 0 && !row.HasProduct && IAPType != IAPType.FreeDailyReward
+            && !(row.IsCheapestChest ? Prices.CanPay(ShopRows.CheapestChestPrice) : Prices.CanPay(row.gemprice, inGems: true));
     }
 
     void ShowPrice(IAPData row)
