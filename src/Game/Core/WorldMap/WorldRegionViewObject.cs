@@ -16,6 +16,9 @@ public sealed partial class WorldRegionViewObject : Component
     public Label txt_unlock_price = null!;
     public double unlockPrice;
 
+    /// <summary>Greys the price over while the purse cannot meet it.</summary>
+    public Node priceCover = null!;
+
     public List<Regions> ref_list
     {
         get => DataManager.Instance.SavegameData.unlockedWorldRegions;
@@ -80,7 +83,13 @@ public sealed partial class WorldRegionViewObject : Component
         btn_unlock.Icon.Active = HasWorld;
         btn_unlock.Tone = HasWorld ? Tone.Green : Tone.Grey;
         txt_unlock_price.Text = HasWorld ? NumberFormatter.MinifyFormat(unlockPrice) : Texts.Get("Region_Not_Open_Price");
+        ShowPurse();
     }
+
+    // A region without a world is already grey, and says it is not for sale.
+    void ShowPurse() => priceCover.Active = obj_locked_group.Active && HasWorld && !Prices.CanPay(unlockPrice);
+
+    protected override void OnUpdate() => ShowPurse();
 
     public void UnlockRegionByCurrentIdentity()
     {

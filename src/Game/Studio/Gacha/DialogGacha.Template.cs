@@ -10,9 +10,9 @@ public sealed partial class DialogGacha
             Kit.Column(
                 Kit.Outlined("Gacha_Invitation", 36).FillWidth(),
                 Kit.Row(
-                    Offer(0, "Gacha_Ticket", "cameraman", out dialog.TicketGacha, out dialog.ticketIcon, out dialog.ticketText),
-                    Offer(2, "Gacha_Gem100", "reporter", out dialog.GemGacha, out dialog.gem100Icon, out dialog.gem100Text),
-                    Offer(3, "Gacha_Gem500", "tycoon", out dialog.SuperGemGacha, out dialog.gem500Icon, out dialog.gem500Text)))
+                    Offer(0, "Gacha_Ticket", "cameraman", out dialog.TicketGacha, out dialog.ticketIcon, out dialog.ticketText, out dialog.ticketCover),
+                    Offer(2, "Gacha_Gem100", "reporter", out dialog.GemGacha, out dialog.gem100Icon, out dialog.gem100Text, out dialog.gem100Cover),
+                    Offer(3, "Gacha_Gem500", "tycoon", out dialog.SuperGemGacha, out dialog.gem500Icon, out dialog.gem500Text, out dialog.gem500Cover)))
             .At(Anchor.Bottom, y: 50),
             dialog.GachaAnimator = dialog.RevealStage().Hidden())
         .Also(_ =>
@@ -61,9 +61,10 @@ public sealed partial class DialogGacha
     static Node Searchlight(float x, float y, float seconds) =>
         Ui.Image("Studio/Beam", 420, 1500).At(Anchor.Bottom, x, y).Swaying(22, seconds);
 
-    static Node Offer(int rarity, string key, string scout, out Button buy, out Image currency, out Label price)
+    static Node Offer(int rarity, string key, string scout, out Button buy, out Image currency, out Label price, out Node cover)
     {
         buy = Kit.PriceButton(key: "Gacha_Draw").Width(320);
+        cover = Kit.CoverOver(buy);
         (currency, price) = (buy.Icon, buy.Price);
         var card = Kit.Card(rarity, $"People/{scout}/half").Sized(320, 390).Also(card => card.Name.Key = key);
         return Ui.Column(card, buy).FitWidth();

@@ -13,6 +13,9 @@ public sealed partial class DialogGacha : BaseDialog
     public Button TicketGacha = null!, GemGacha = null!, SuperGemGacha = null!;
     public Button CloseButton = null!, AddGem = null!, AddCoin = null!;
     public Image ticketIcon = null!, gem100Icon = null!, gem500Icon = null!, coinIcon = null!;
+
+    /// <summary>Grey the draws over whose price the purse cannot meet; a ticket in hand always pays.</summary>
+    public Node ticketCover = null!, gem100Cover = null!, gem500Cover = null!;
     public Label ticketText = null!, gem100Text = null!, gem500Text = null!;
     public Label totalGachaTicketText = null!, totalGem100GachaTicketText = null!, totalGem500GachaTicketText = null!;
     public Label totalGemsText = null!, totalCoinText = null!;
@@ -65,6 +68,14 @@ public sealed partial class DialogGacha : BaseDialog
         ShowPrice(ticketIcon, ticketText, Save.GachaTicket > 0 ? (DATA_IMAGE.GachaTicket, 1) : (cash, Service.TicketDrawPrice));
         ShowPrice(gem100Icon, gem100Text, Save.Gem100GachaTicket > 0 ? (DATA_IMAGE.Gem100GachaTicket, 1) : (DATA_IMAGE.SuperCashIcon, SmallGemPrice));
         ShowPrice(gem500Icon, gem500Text, Save.Gem500GachaTicket > 0 ? (DATA_IMAGE.Gem500GachaTicket, 1) : (DATA_IMAGE.SuperCashIcon, LargeGemPrice));
+    }
+
+    // Each frame: gems and tickets change without a call here.
+    protected override void OnUpdate()
+    {
+        ticketCover.Active = Save.GachaTicket <= 0 && !Prices.CanPay(Service.TicketDrawPrice);
+        gem100Cover.Active = Save.Gem100GachaTicket <= 0 && !Prices.CanPay(SmallGemPrice, inGems: true);
+        gem500Cover.Active = Save.Gem500GachaTicket <= 0 && !Prices.CanPay(LargeGemPrice, inGems: true);
     }
 
     public void OnClickTicketGacha()

@@ -21,7 +21,7 @@ public sealed partial class HumanResourceRoomViewObject
             row.popstarLv = Kit.Heading(size: 36).OneLine().Sized(ButtonWidth, 48).At(Anchor.TopRight, -18, -14),
             Ui.Group(
                 row.btn_levelup = Kit.PriceButton(key: "HR_LevelUp").Stretch().OnClick(row.LevelUp).Having(row.LPBtn_LP = new LongPressButton())
-                    .Also(button => row.tmp_lvlupPrice = button.Price),
+                    .Also(button => (row.tmp_lvlupPrice, row.lvlupCover) = (button.Price, Kit.CoverOver(button))),
                 row.btn_lv_max = Kit.Button("HR_Max", Tone.Grey).Stretch().OnClick(RefuseLevelUp),
                 row.ButtonSell = Kit.Button("HR_Sell", Tone.Danger).Stretch().OnClick(row.OnClickSell),
                 row.onDutyBlocker = Ui.Column(Kit.Icon("Clapper"), Kit.Text("HR_Busy", 30)).Gap(0).Stretch().Backed("Kit/Round", Palette.Paper))

@@ -16,6 +16,9 @@ public sealed partial class HumanResourceRoomViewObject : BaseController
     public LongPressButton LPBtn_LP = null!;
     public Node onDutyBlocker = null!;
 
+    /// <summary>Greys the level-up price over while the cash cannot meet it.</summary>
+    public Node lvlupCover = null!;
+
     public double SimUpgradeCost => Service.GetUpgradeCost(mData.popstarId, mData.popstarLv - 1, 1);
 
     static PopstarController Service => GameController.PopstarController;
@@ -50,7 +53,16 @@ public sealed partial class HumanResourceRoomViewObject : BaseController
         tmp_lvlupPrice.Text = IsTrainingFree ? Texts.Get("Company_Free") : NumberFormatter.MinifyFormat(SimUpgradeCost);
         onDutyBlocker.Active = !isTraining && IsBusy;
         ButtonSell.Active = !isTraining && !onDutyBlocker.Active && mData.buyOrder != PopstarController.FirstBuyOrder;
+        ShowPurse();
     }
+
+    void ShowPurse()
+    {
+        if (btn_levelup.Active)
+            lvlupCover.Active = !IsTrainingFree && !Prices.CanPay(SimUpgradeCost);
+    }
+
+    protected override void OnUpdate() => ShowPurse();
 
     public void OnClickSell()
     {
