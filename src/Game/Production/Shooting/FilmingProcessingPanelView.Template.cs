@@ -67,7 +67,7 @@ public sealed partial class FilmingProcessingPanelView
             Kit.Buttons(
                 watchAdsBtn = Kit.MenuButton("Advert", "Shoot_Advert", Tone.Teal, 160).OnClick(SkipWithAdvert),
                 useBoostBtn = Kit.MenuButton("Bolt", "Shoot_Booster", Tone.Blue, 160).OnClick(SkipWithBooster),
-                useCashBtn = Kit.PriceButton("Gem", "Shoot_Finish").Height(160).OnClick(SkipWithGems).Also(button => gemPriceText = button.Price),
+                useCashBtn = Kit.PriceButton("Gem", "Shoot_Finish").Height(160).OnClick(SkipWithGems).Also(button => (gemPriceText, gemCover) = (button.Price, Kit.CoverOver(button))),
                 btn_OK = Kit.Button("BTN_OK", Tone.Green, "Check").Height(160).OnClick(OKCallback)))
         .Width(1020).Pad(new Insets(44, 40, 44, 62)).Backed("Kit/Window").At(Anchor.Bottom, y: 40);
 }

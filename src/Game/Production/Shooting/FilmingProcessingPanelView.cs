@@ -14,6 +14,9 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
     public Label movieNameText = null!, timerText = null!, timerTextonCam = null!, gemPriceText = null!;
     public Box timerProcessBar = null!;
     public Button watchAdsBtn = null!, useBoostBtn = null!, useCashBtn = null!, btn_OK = null!;
+
+    /// <summary>Greys the skip's price over while the gems cannot meet it; the price falls as the filming goes on.</summary>
+    public Node gemCover = null!;
     public Figure ScreenWriterObj = null!, DirectorObj = null!;
     public Node actorStartPoint = null!, rollS = null!, rollB = null!, frameGroup = null!, blocker = null!;
     public Animator anim = null!;
@@ -103,6 +106,7 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
     {
         rollS.Rotation = (rollS.Rotation + RollSpeed * Clock.Step) % 360;
         rollB.Rotation = (rollB.Rotation + BigRollShare * RollSpeed * Clock.Step) % 360;
+        gemCover.Active = !Prices.CanPay(gemPrice, inGems: true);
     }
 
     // The slot, which resumes first, has made up the pause.

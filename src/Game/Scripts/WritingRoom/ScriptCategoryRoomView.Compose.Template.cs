@@ -20,6 +20,9 @@ public sealed partial class ScriptCategoryRoomView
     public readonly List<ComposeScrollLayoutViewObject> pickScriptObjList = [];
     public Button btn_confirm = null!, btn_gemRefresh = null!, btn_adsRefresh = null!, btn_refreshLayout = null!;
     public Label gemRefreshNeededText = null!;
+
+    /// <summary>Greys the rewrite's price over while the gems cannot meet it.</summary>
+    public Node gemRefreshCover = null!;
     public Animator scriptWritingAnimation = null!;
 
     public List<Node> filterObjectList => btns_filterOptions.ConvertAll(option => option.Node);
@@ -64,7 +67,8 @@ public sealed partial class ScriptCategoryRoomView
             Ui.Grid(2, 390, 520, [.. pickScriptObjList]).Gap(64).At(Anchor.Top, y: -350),
             btn_confirm = Kit.Button("BTN_CONFIRM", Tone.Gold, "Check").Sized(520, 130).At(Anchor.Bottom, y: 250).PopsIn(),
             Kit.Buttons(
-                btn_gemRefresh = Kit.PriceButton("Gem", "Script_Rewrite", Tone.Gem).Also(button => gemRefreshNeededText = button.Price),
+                btn_gemRefresh = Kit.PriceButton("Gem", "Script_Rewrite", Tone.Gem)
+                    .Also(button => (gemRefreshNeededText, gemRefreshCover) = (button.Price, Kit.CoverOver(button))),
                 btn_adsRefresh = Kit.AdvertButton("Script_Rewrite").Height(136).With(adsRefreshBlocker = Veil())).Width(900).At(Anchor.Bottom, y: 60),
             pickScript_blocker = Ui.Sheet("Blocker").BlocksInput());
     }

@@ -9,6 +9,12 @@ public sealed partial class ScriptCategoryRoomView : BasePanel
 
     protected override bool HidesWhenClosed => true;
 
+    protected override void OnUpdate()
+    {
+        if (btn_gemRefresh.IsShown)
+            gemRefreshCover.Active = !Prices.CanPay(DataManager.Instance.SavegameData.gemRefreshNeeded, inGems: true);
+    }
+
     public override void Open()
     {
         base.Open();

@@ -28,6 +28,10 @@ public static class ShopRows
 
         public bool IsCheapestChest => row.Group == IAPType.Chest && row.itemidlist == $"{CheapestChestItem}";
 
+        /// <summary>A price in gems, or the cheapest chest's in cash, that the purse cannot meet; a real-money product and the free gift never are.</summary>
+        public bool IsOutOfReach => row.gemprice > 0 && !row.HasProduct && row.Group != IAPType.FreeDailyReward
+            && !(row.IsCheapestChest ? Prices.CanPay(CheapestChestPrice) : Prices.CanPay(row.gemprice, inGems: true));
+
         /// <summary>The item ids and their counts, as far as both lists reach.</summary>
         public List<(int Id, int Count)> Items =>
             row.itemidlist == NoItems ? [] : [.. Numbers(row.itemidlist).Zip(Numbers(row.itemcountlist))];

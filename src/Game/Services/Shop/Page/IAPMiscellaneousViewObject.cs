@@ -71,13 +71,7 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
         ShowPurse();
     }
 
-    // Only prices in gems or cash can fall short; a real-money product and the free gift never do.
-    void ShowPurse()
-    {
-        var row = currentIAPData;
-        priceCover.Active = row.gemprice > 0 && !row.HasProduct && IAPType != IAPType.FreeDailyReward
-            && !(row.IsCheapestChest ? Prices.CanPay(ShopRows.CheapestChestPrice) : Prices.CanPay(row.gemprice, inGems: true));
-    }
+    void ShowPurse() => priceCover.Active = currentIAPData.IsOutOfReach;
 
     void ShowPrice(IAPData row)
     {
