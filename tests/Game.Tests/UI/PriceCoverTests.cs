@@ -58,4 +58,55 @@ public sealed class PriceCoverTests
         game.Step();
         Assert.Equal((false, false, false), (Covered(epic), Covered(cheapest), Covered(gemPack)));
     }
+
+    [Fact]
+    public void A_training_greys_over_while_the_cash_is_short_of_the_next_level()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GivePopstar(221, level: 10);
+        var row = game.OpenHumanResources().fullObjList[0];
+
+        foreach (var (cash, covered) in new[] { (row.SimUpgradeCost - 1, true), (row.SimUpgradeCost, false) })
+        {
+            game.Cash = cash;
+            game.Step();
+            Assert.Equal(covered, row.lvlupCover.IsShown);
+        }
+    }
+
+    [Fact]
+    public void A_scout_greys_over_while_neither_a_ticket_nor_the_purse_pays_for_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Tap(game.Hud.btnGacha);
+        var scouts = GameController.Instance.DialogController.DialogGacha;
+
+        (game.Gems, game.Save.Gem500GachaTicket) = (499, 0);
+        game.Step();
+        Assert.Equal((false, true), (scouts.gem100Cover.IsShown, scouts.gem500Cover.IsShown));
+
+        game.Save.Gem500GachaTicket = 1;
+        game.Step();
+        Assert.False(scouts.gem500Cover.IsShown);
+    }
+
+    [Fact]
+    public void The_shops_buy_confirmation_greys_over_with_the_cell_and_still_refuses()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenShop();
+        var epic = game.ShopRow(row => row.Group == IAPType.Chest && row.Item?.ChestType == (int)ChestType.Epic);
+        game.Gems = epic.gemprice - 1;
+        game.TapEntry(epic);
+        var confirm = GameController.Instance.DialogController.DialogItemConfirmPurchase;
+        game.Step();
+        Assert.True(confirm.confirmCover.IsShown);
+
+        game.Tap(confirm.btnConfirm);
+        Assert.Equal(epic.gemprice - 1, game.Gems);
+        game.Gems = epic.gemprice;
+        game.TapEntry(epic);
+        game.Step();
+        Assert.False(confirm.confirmCover.IsShown);
+    }
 }
