@@ -43,6 +43,25 @@ public class BossRoomTests
     }
 
     [Fact]
+    public void The_save_that_a_paper_s_reward_writes_at_once_has_it_off_the_desk()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GiveRooms(CompanyName.Boss_Room);
+        var room = game.EnterBossRoom();
+        game.HearSecretary();
+        game.TapWhenReady(room.btn_next_step);
+        game.Wait(1);
+        game.Tap(room.btn_next_step);
+        game.Tap(room.btn_next_step);
+        game.HearSecretary();
+        game.WaitUntil(() => game.RewardPopup.isOpen, seconds: 5);
+
+        // A save with the paper still on the desk would pay its reward again after a crash.
+        var stored = SaveReader.ReadWhole(Prefs.GetString(PLAYER_PEF.SAVE_GAME_DATA))!;
+        Assert.Equal(3, stored.savedCEOEvents[1].Count);
+    }
+
+    [Fact]
     public void An_event_is_not_ended_before_its_scene_nor_after_the_room_is_closed()
     {
         using var game = TestGame.AfterTutorial();

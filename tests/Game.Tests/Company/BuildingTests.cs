@@ -114,6 +114,19 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_scroll_asked_for_during_another_takes_over_and_gives_the_map_back()
+    {
+        using var game = TestGame.AfterTutorial();
+        var spotter = CompanyMemberSpotter.Instance;
+        spotter.ScrollToCompanyMember(Recording_Studio_9, false);
+        game.Step();
+        spotter.ScrollToCompanyMember(Human_Resource_Room, false);
+        game.Wait(5);
+
+        Assert.True(spotter.map.sr.Enabled);
+    }
+
+    [Fact]
     public void A_spotlight_centres_the_studio_and_closing_it_restores_the_zoom_even_after_a_second_one()
     {
         using var game = TestGame.AfterTutorial();

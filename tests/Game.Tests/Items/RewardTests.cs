@@ -69,6 +69,34 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_popup_that_cannot_be_filled_still_closes_and_the_next_one_shows()
+    {
+        using var game = TestGame.AfterTutorial();
+        var gems = game.ItemOf(ItemCode.Gems);
+        game.RewardPopup.ShowAddItemEffect(new ItemsEntity.Param { ItemType = (int)ItemCode.Script, ItemScriptID = -1 });
+        Assert.Throws<GameFault>(() => game.Step());
+        game.RewardPopup.ShowAddItemEffect(gems);
+        game.TapAt(Background);
+
+        Assert.Equal(gems.ItemDescription, game.RewardPopup.miscellAmount.Text);
+        game.TapAt(Background);
+        Assert.False(game.RewardPopup.isOpen);
+    }
+
+    [Fact]
+    public void A_button_whose_callback_shuts_every_window_leaves_the_next_reward_on_the_screen()
+    {
+        using var game = TestGame.AfterTutorial();
+        var gems = game.ItemOf(ItemCode.Gems);
+        game.RewardPopup.ShowAddScriptEffect(new ScriptModel(DataManager.Instance.itemScript.dataList[0]), game.Tutorial.ShutAllUIs);
+        game.RewardPopup.ShowAddItemEffect(gems);
+        game.TapWhenReady(game.RewardPopup.okBtn_Script);
+
+        Assert.True(game.RewardPopup.isOpen);
+        Assert.Equal(gems.ItemDescription, game.RewardPopup.miscellAmount.Text);
+    }
+
+    [Fact]
     public void A_list_with_gems_is_granted_once_and_then_shown()
     {
         using var game = TestGame.AfterTutorial();
@@ -183,7 +211,7 @@ public class RewardTests
         using var game = TestGame.AfterTutorial();
         Assert.Equal("Instant get 1 h: 0 m: 0 s worthy of Simulation Cash!!",
             new ItemsEntity.Param { ItemType = (int)ItemCode.StudioIncome, InstantMoneyTime = 3600 }.ItemFullDescription);
-        Assert.Equal("A third of 0.08 h of cinema income", game.ItemOf(ItemCode.CinemaIncome, item => item.InstantMovieCoins == 300).ItemFullDescription);
+        Assert.Equal("0.08 h of showings,\npriced by stars", game.ItemOf(ItemCode.CinemaIncome, item => item.InstantMovieCoins == 300).ItemFullDescription);
         Assert.Equal(("x1", "x1"), (game.ItemOf(ItemCode.Movie).ItemDescription, game.ItemOf(ItemCode.Script).ItemDescription));
     }
 }

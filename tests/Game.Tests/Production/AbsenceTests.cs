@@ -126,6 +126,20 @@ public sealed class AbsenceTests : IDisposable
         game.WaitUntil(() => slot.scriptModel.state == ScriptState.FilmingFinish, expected + 1);
     }
 
+    [Fact]
+    public void A_cast_that_a_quit_left_on_an_unfilmed_script_keeps_nobody_busy()
+    {
+        var popstar = game.GivePopstar(102);
+        game.StockStudio(1);
+        game.TapSlot(1);
+        game.CastInRole(popstar);
+        game.Studios.SaveAllScript();
+        Restart(secondsClosed: 5);
+
+        Assert.Empty(game.Slot(1).scriptModel.filmByPopstarMiniDataList);
+        Assert.Empty(game.Studios.SearchIfPopstarFilming());
+    }
+
     float Left(int studio) => game.Slot(studio).scriptModel.remainTime;
 
     void Film(int studio, int seconds)

@@ -238,6 +238,19 @@ public sealed class FilmingTests : IDisposable
         Assert.False(game.Studios.IsShowingUI());
     }
 
+    [Fact]
+    public void A_theatre_run_booked_before_its_countdown_ends_does_not_come_back()
+    {
+        var slot = game.StockStudio(1, script => script.incomePerTick = 100);
+        slot.ReleaseMovie(45);
+        game.Wait(32);
+        game.TapSlot();
+        game.TapWhenReady(game.Studios.releaseMovieResultPanelView.confirmButton);
+        game.Wait(15);
+
+        Assert.Equal(ScriptState.NoScript, Script.state);
+    }
+
     [Theory]
     [InlineData(1, "poster_star_01")]
     [InlineData(6, "poster_star_05")]

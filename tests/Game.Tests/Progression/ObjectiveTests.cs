@@ -116,6 +116,26 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void A_notice_hidden_in_the_middle_of_its_slide_can_slide_again()
+    {
+        using var game = WithObjectives(window: 1, Taps(2), Taps(2));
+        var notice = game.Objectives.simNotiObject;
+        var first = game.Objectives.CurrentObjectiveModel;
+        game.CompleteCurrentObjective();
+        game.WaitUntil(() => notice.doingAnim);
+
+        // As a change of scene hides the head-up display.
+        notice.Active = false;
+        game.Step();
+        notice.Active = true;
+        notice.HideObjective();
+        game.Wait(3);
+
+        Assert.NotSame(first, notice.currentModel);
+        Assert.Same(game.Objectives.CurrentObjectiveModel, notice.currentModel);
+    }
+
+    [Fact]
     public void A_longer_table_only_appends_to_a_save()
     {
         using var game = WithObjectives(window: 1, Taps(7));

@@ -64,6 +64,7 @@ public class OfflineDialogTests
     [InlineData("back key", 1)]
     [InlineData("tutorial", 1)]
     [InlineData("closed during the advert", 2)]
+    [InlineData("with a bonus", 2)]
     public void Every_way_out_pays_what_is_owed_once(string way, int times)
     {
         using var game = TestGame.AfterTutorial(arrange: save => save.offlineRewardGet = false);
@@ -73,11 +74,15 @@ public class OfflineDialogTests
             game.Back();
         if (way == "closed during the advert")
             dialog.DoubleRewardSend(dialog.currentCash);
+        if (way == "with a bonus")
+            dialog.DoubleRewardSend(dialog.currentCash, dialog.currentCash);
         TutorialSystem.Instance.b_tutor_is_on = way == "tutorial";
         game.Step(2);
+        var paid = game.Cash;
         dialog.OnClickConfirmButton();
 
-        Assert.Equal(times, game.Cash / Offered, 0.001);
+        Assert.Equal(times, paid / Offered, 0.001);
+        Assert.Equal(paid, game.Cash);
         Assert.True(game.Save.offlineRewardGet);
         Assert.False(dialog.isShowing);
     }

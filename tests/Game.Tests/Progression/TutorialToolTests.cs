@@ -68,4 +68,23 @@ public sealed class TutorialToolTests
 
         Assert.Equal((3, 3, 2), (taps, director.Line(TutorialName.QA).Step, game.Save.currentQATutor));
     }
+
+    [Fact]
+    public void A_proxy_for_a_button_off_the_screen_stays_where_it_can_be_tapped()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (director, button, taps) = (game.Tutorial, game.Hud.btnSetting, 0);
+        director.currentTutorName = TutorialName.QA;
+        button.Clicked.Set(() => taps++);
+        button.Node.ScreenPosition = new Vector2(-400, Screen.Height + 400);
+
+        director.TutorStepStartStaticLogic();
+        director.FloatObjectToTop(button, isCircle: true, toNextRealStep: true);
+        game.Step(2);
+        var proxy = director.TutorialMiddleLayer.Children.Single();
+
+        Assert.True(proxy.ScreenRect.Overlaps(Screen.Rect), $"The proxy lies at {proxy.ScreenRect}");
+        game.Tap(proxy.Get<Button>()!);
+        Assert.Equal(1, taps);
+    }
 }

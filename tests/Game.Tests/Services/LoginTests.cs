@@ -54,16 +54,64 @@ public sealed class LoginTests : IDisposable
         Assert.Equal("torn", File.ReadAllText(CloudFile));
     }
 
-    TestGame LogIn()
+    [Fact]
+    public void Nothing_is_uploaded_while_the_cloud_copy_is_on_its_way()
+    {
+        using (var first = LogIn())
+        {
+            first.WaitForMainScene();
+            first.TakeOfflineEarnings();
+            first.Gems = 123;
+            first.TapWhenReady(first.OpenOptions().Row("Load Or Save").saveButton!);
+        }
+
+        var backend = new SlowDownloads(new LocalBackend(CloudFile));
+        using var second = LogIn(backend);
+        var cloud = File.ReadAllText(CloudFile);
+        LoginManager.Instance.SaveUserData();
+        Assert.Equal(cloud, File.ReadAllText(CloudFile));
+
+        backend.Deliver();
+        second.WaitForMainScene();
+        Assert.Equal(123, second.Gems);
+    }
+
+    TestGame LogIn(IBackend? backend = null)
     {
         var game = TestGame.Launch();
         CONST.HAS_FACEBOOK_LINK = true;
-        Providers.Current.Backend = new LocalBackend(CloudFile);
+        Providers.Current.Backend = backend ?? new LocalBackend(CloudFile);
         FinishedTutorial.Apply(game.Save);
         game.WaitUntil(() => game.Scene == SCENE.BEGIN);
         game.TapWhenReady(BeginController.Instance.tapToStart);
         game.ChooseFirstLanguage(Language.English);
         game.TapWhenReady(LoginManager.Instance.facebookBtn);
         return game;
+    }
+
+    /// <summary>Holds each download back until it is delivered, as a slow network does.</summary>
+    sealed class SlowDownloads(IBackend backend) : IBackend
+    {
+        readonly List<Action> held = [];
+
+        public string TitleId { get => backend.TitleId; set => backend.TitleId = value; }
+
+        public void LogInWithToken(AccessToken token, Action<BackendLogin> onResult, Action<string> onError) => backend.LogInWithToken(token, onResult, onError);
+
+        public void LogInWithCustomId(string id, bool createAccount, Action<BackendLogin> onResult, Action<string> onError) =>
+            backend.LogInWithCustomId(id, createAccount, onResult, onError);
+
+        public void GetUserData(string playerId, Action<IReadOnlyDictionary<string, string>> onResult, Action<string> onError) =>
+            held.Add(() => backend.GetUserData(playerId, onResult, onError));
+
+        public void UpdateUserData(IReadOnlyDictionary<string, string> pairs, Action onResult, Action<string> onError) =>
+            backend.UpdateUserData(pairs, onResult, onError);
+
+        public void Deliver()
+        {
+            foreach (var download in held.ToList())
+                download();
+            held.Clear();
+        }
     }
 }

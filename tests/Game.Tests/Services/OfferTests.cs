@@ -122,16 +122,17 @@ public sealed class OfferTests
     [Theory]
     [InlineData(90, 910)]
     [InlineData(2000, 0)]
-    [InlineData(-500, 1000)]
+    [InlineData(-500, 1500)]
     public void Time_away_is_taken_off_at_start_up_only(int secondsAway, int left)
     {
         using var game = TestGame.AfterTutorial(arrange: save =>
         {
-            save.ConditionalIAPContentCountDownDict["offer"] = 1000;
+            (save.ConditionalIAPContentCountDownDict["offer"], save.ConditionalIAPContentCountDownDict["over"]) = (1000, 0);
             save.lastLogoutDate = Clock.Now.AddSeconds(-secondsAway).Ticks;
         });
         var afterStart = game.Shop.IAPCountDown["offer"];
         Assert.InRange(afterStart, left - 3, left);
+        Assert.Equal(0, game.Shop.IAPCountDown["over"]);
 
         game.Save.lastLogoutDate = Clock.Now.AddSeconds(-300).Ticks;
         MainInitializer.Instance.ReInitialize();
@@ -175,7 +176,7 @@ public sealed class OfferTests
     {
         using var game = TestGame.AfterTutorial();
         var package = DataManager.Instance.IAPPackageDictionary[IAP_PACKAGE_ID.STARTER_1];
-        (package.IAPCost, package.IAPCostSale) = (5, 3);
+        (package.IAPCost, package.IAPCostSale) = (5, 4);
         game.Controller.IAPPackageController.StartSaleOffer(package.ProductID);
         var shop = Templates.Instantiate<DialogSuperShop>(game.Controller.DialogController);
         game.Wait(1);
@@ -185,7 +186,7 @@ public sealed class OfferTests
         game.CloseRewardPopups();
         var (details, bought) = (Templates.Instantiate<DialogIAPContent>(game.Controller.DialogController), "");
         details.OnShow(package.ProductID, product => bought = product);
-        Assert.Equal(("-40%", "4.99 USD", "2.99 USD"), (details.SalePercentText.Text, details.TextOldPrice.Text, details.buttonPurchase.Label.Text));
+        Assert.Equal(("-20%", "4.99 USD", "3.99 USD"), (details.SalePercentText.Text, details.TextOldPrice.Text, details.buttonPurchase.Label.Text));
         game.TapWhenReady(details.buttonPurchase);
 
         Assert.Equal((300, true, package.ProductIDSale), (game.Gems, game.Save.IAPCheckHavePurchaseIncomeX2, bought));

@@ -162,4 +162,18 @@ public sealed class OptionTests
         options.Row("Enable Cheat Mode").customButton!.Clicked.Invoke();
         Assert.False(CONST.IGNORE_NOT_ENOUGH_CURRENCY || options.CheatFunction.Active);
     }
+
+    [Fact]
+    public void Get_all_manager_raises_every_card_by_one_but_none_past_its_last_level()
+    {
+        using var game = TestGame.AfterTutorial(options: new() { IsDevelopmentBuild = true });
+        var cards = game.Save.LimitedCollectibleSavegames.Values.Concat(game.Save.UnlimitedCollectibleSavegames.Values).ToList();
+        int Top(CollectibleSavegame card) => DataManager.Instance.CollectiblesDictionary[card.CollectibleId].MaxLevel;
+        cards[^1].Level = Top(cards[^1]);
+        var expected = cards.ConvertAll(card => Math.Min(card.Level + 1, Top(card)));
+
+        game.OpenOptions().OnClickGetAllManager(null!);
+
+        Assert.Equal(expected, cards.Select(card => card.Level));
+    }
 }

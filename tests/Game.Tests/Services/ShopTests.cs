@@ -55,6 +55,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_chest_points_light_at_the_second_worlds_own_chest_price()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.MoveToWorld(Worlds.SecondCity);
+        DataManager.Instance.NextFreeIAPDailyRewardTime = game.Controller.GetCurrentTime().AddDays(1).Ticks;
+        game.Save.CheapestChestBuyCount = 1;
+        game.OpenShop();
+        var chest = (IAPMiscellaneousViewObject)game.EntryOf(game.ShopRow(row => row.IsCheapestChest));
+
+        foreach (var (cash, lit) in new[] { (ShopRows.CheapestChestPrice - 1, false), (ShopRows.CheapestChestPrice, true) })
+        {
+            game.Cash = cash;
+            game.Wait(1.1);
+            var hud = game.Hud.redPointList.Exists(node => node.Name.Contains("Shop Point") && node.Active);
+            Assert.Equal((lit, lit), (chest.img_noti.Active, hud));
+        }
+    }
+
+    [Fact]
     public void The_second_worlds_cash_prices_and_amounts_show_its_own_coin()
     {
         using var game = TestGame.AfterTutorial();

@@ -114,7 +114,7 @@ public sealed partial class BossRoomController
 
     void EventEnd(BossRoomView view, CEO_EventsData finished) => Say(() =>
     {
-        // Taken off the desk first: the grant saves the game.
+        // Taken off the desk first: the grant saves the game, and a save with the paper still there would pay it again.
         list_ceo_event_save.RemoveAt(0);
         AddItem(finished.reward);
         nextEventWait = StartRoutine(NextEvent(view));

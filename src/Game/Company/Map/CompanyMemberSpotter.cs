@@ -78,8 +78,7 @@ public sealed class CompanyMemberSpotter : StartUpSystem
     IEnumerator<Wait> Glide(ScrollView scroll, Func<Vector2> wayLeft, Action? callback)
     {
         scroll.Enabled = false;
-        // A zoom moves the target, so it is followed until that is over.
-        while (map.isZooming || wayLeft().Length() >= SnapDistance)
+        while (wayLeft().Length() >= SnapDistance)
         {
             var (way, step) = (wayLeft(), Clock.Step * scrollSpeed * ScrollFactor);
             scroll.Content.AnchoredPosition += way.Length() <= step ? way : Vector2.Normalize(way) * step;
@@ -93,7 +92,7 @@ public sealed class CompanyMemberSpotter : StartUpSystem
 
     void ScrollTo(Node target, Action? callback) => Replace(ScrollToPosition(target, map.sr, callback));
 
-    // Two scrolls at once would pull against each other for ever.
+    // Two scrolls at once would pull against each other for ever, and the map would never take a drag again.
     void Replace(IEnumerator<Wait> scroll)
     {
         scrolling?.Stop();

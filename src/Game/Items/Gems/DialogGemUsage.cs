@@ -42,7 +42,7 @@ public sealed class DialogGemUsage : BaseDialog
         if (UseSuperCash(price, (int)type))
         {
             confirmButton.Interactable = false;
-            Log.Guard(confirmCallback);
+            confirmCallback?.Invoke();
         }
 
         Hide();
@@ -58,9 +58,8 @@ public sealed class DialogGemUsage : BaseDialog
     /// <summary>The player declines, by the close button, the background or the back key.</summary>
     public override void OnHide()
     {
-        var declined = closeCallback;
+        closeCallback?.Invoke();
         Hide();
-        declined?.Invoke();
     }
 
     [Template("Prefabs/Dialog/DialogGemUsage")]

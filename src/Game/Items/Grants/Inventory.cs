@@ -23,9 +23,6 @@ public static class Inventory
     /// <summary>Spends a held booster on the current world's income.</summary>
     public static void SpendOnLobby(ItemsEntity.Param booster)
     {
-        if (Held.GetValueOrDefault(booster.ItemID) <= 0)
-            return;
-
         LobbySystem.Instance.UseBoosterOnLobby(booster);
         GameController.Instance.ConsumeItem(booster.ItemID);
     }

@@ -115,7 +115,6 @@ public sealed partial class OpenChestHandler : BaseDialog
     public void OnClickButtonSkip()
     {
         obj_level_up.Active = false;
-        state = OpenChestAnimationState.Card_Ending;
         anim.Trigger("To_Result");
     }
 

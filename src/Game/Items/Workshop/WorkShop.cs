@@ -39,6 +39,8 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     public void UpdateData()
     {
+        // Rebuilt first, and the detail then takes its card's new tile: refilled before the rebuild, it would keep a tile
+        // that the rebuild destroys, and the card's focus would be lost from the board.
         RefreshPage();
         WorkerDetail.ResetData(WorkerCards);
     }
@@ -58,6 +60,8 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
                 AddTile(board, card.CollectibleId);
         }
 
+        // Each board keeps its own chest buttons: its buy button stays as placed, and the chest count alone shows or hides
+        // its open button (OnChestChange). The room has no chest buttons of its own to hide here.
         CheckIfBoardIsEmpty();
     }
 

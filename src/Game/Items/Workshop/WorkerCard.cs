@@ -60,6 +60,8 @@ public sealed class WorkerCard : BaseController
 
         check.Active = IsActiveCard;
         textLevel.Text = $"LV.{CardSavegame.Level}";
+        // At the top level too: every refresh builds new tiles, and one whose value waited for a level to come would show
+        // the strongest cards with none.
         textValue.Text = CardBook.ShortFactor(id);
         (progress.FillAmount, textCard.Text) = CardBook.Progress(id);
     }

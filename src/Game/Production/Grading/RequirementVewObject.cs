@@ -10,14 +10,19 @@ public sealed class RequirementVewObject : Component
     public Label typeText = null!, reqText = null!;
     public Box fillbar = null!;
 
+    /// <summary>The genre pictures, by genre: the casting's rows show the popstar genre icons, the report's the plain ones.</summary>
+    public string[] icons = DATA_IMAGE.TrendIcon;
+
     public SimulationEnum.MovieType currentType;
     public bool isMain;
     public int reqMax, curReq;
 
     /// <summary>A row for each genre that a script may have, as a section.</summary>
-    public static ColumnLayout Rows(out List<RequirementVewObject> rows)
+    public static ColumnLayout Rows(out List<RequirementVewObject> rows, string[]? icons = null)
     {
         rows = [.. Enumerable.Range(0, MostRows).Select(_ => Ui.Part<RequirementVewObject>())];
+        if (icons is not null)
+            rows.ForEach(row => row.icons = icons);
         return Kit.Section([.. rows]).Gap(6).Pad(14);
     }
 
@@ -29,7 +34,7 @@ public sealed class RequirementVewObject : Component
     {
         (currentType, this.reqMax, this.isMain) = (type, reqMax, isMain);
         mainTypeBG.Active = mainTypeLight.Active = isMain;
-        typeIcon.Show(DATA_IMAGE.TrendIcon[(int)type]);
+        typeIcon.Show(icons[(int)type]);
         typeText.Key = $"Title_{type}";
         fillbar.Color = isMain ? Palette.Velvet : Palette.Teal;
         SetReq(curReq);

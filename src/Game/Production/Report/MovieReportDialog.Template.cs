@@ -10,7 +10,7 @@ public sealed partial class MovieReportDialog
             Kit.Section(
                 StudioKit.Billing(out report.poster, out report.titleText, out report.starImage).With(Kit.Fanfare(200, report.gradeIcon = Kit.Icon(null, 160))),
                 report.gradeBar = Ui.Part<FilmingGradeBar>()).Gap(4).Pad(24, 14),
-            RequirementVewObject.Rows(out report.movieTypeItems),
+            RequirementVewObject.Rows(out report.movieTypeItems, DATA_IMAGE.MovieTypeIcon),
             report.scrollView = Kit.ScrollList(
             [
                 .. report.popstarItems = [.. Enumerable.Range(0, StudioKit.LargestCast).Select(_ => Ui.Part<MovieReportItem>())],

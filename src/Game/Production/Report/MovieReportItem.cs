@@ -19,7 +19,8 @@ public sealed class MovieReportItem : Component
         StudioKit.ShowPortrait(popstarIcon, member);
         popstarName.Key = member.Template.name;
         popstarLv.Text = $"LV.{member.popstarLv}";
-        // The main genre may have been drawn again as a sub genre, and still counts once.
+        // The main genre may have been drawn again as a sub genre, and still counts once: flown from both places, its
+        // talent would count twice, and the row would end above the count that a skip or the grade gives.
         genres = [.. member.Genres().Distinct()];
         popstarTypeIcons.Present(genres, (figure, genre) => figure.SetData(member.ValueIn(genre), DATA_IMAGE.TrendIcon[(int)genre], genre == member.mainType));
     }

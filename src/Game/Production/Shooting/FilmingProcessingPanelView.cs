@@ -66,9 +66,6 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
 
     public void ClosePanel()
     {
-        // A skip can arrive from a dialog that has outlived the panel.
-        if (!Active)
-            return;
         (blocker.Active, frameGroup.Active, isOpen) = (true, false, false);
         CompanyMemberSpotter.Instance.ZoomOutStudio();
         anim.Trigger("Close");

@@ -3,7 +3,8 @@ using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
 namespace ReruLumora.Game.Production.Slots;
 
 // The slot text of each world. A running countdown is stored as it stood at the world's logout date, from which the
-// reader counts the absence: so whoever moves that date must store the slots again.
+// reader counts the absence: so whoever moves that date must store the slots again. Stored as it stands, a countdown
+// saved in play and read after a crash would have the time played since that date taken off a second time.
 public sealed partial class ScriptStorageController
 {
     public DateTime onPauseTime;
@@ -23,7 +24,8 @@ public sealed partial class ScriptStorageController
         DataManager.Instance.Savegame(isStartGame: true);
     }
 
-    /// <summary>Puts the slots into the save document, unless the stored ones have yet to be restored.</summary>
+    /// <summary>Puts the slots into the save document, unless the stored ones have yet to be restored: the slots of a
+    /// scene just built would replace them with empty records, and their countdowns would lose the time away.</summary>
     public void StoreSlots()
     {
         if (!IsRestored)

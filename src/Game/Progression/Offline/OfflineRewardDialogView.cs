@@ -79,6 +79,7 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
     /// <summary>If the dialog was closed while the advert ran, only the second half is still owed.</summary>
     public void DoubleRewardSend(double cash) => Pay(isUnpaid ? 2 * cash : cash);
 
+    // Paid as the other answers pay: added as plain cash, the span would stay owed in the save and be offered again.
     public void DoubleRewardSend(double cash, double cashBonus)
     {
         CreditStudios();

@@ -73,8 +73,6 @@ public sealed partial class TutorialSystem
 
     IEnumerator<Wait> Glide(Node target, Action callback)
     {
-        // The map's own zoom or glide would pull against this one.
-        yield return Wait.Until(() => scrollView.Enabled && !CompanyMemberSpotter.Instance.map.isZooming);
         var content = scrollView.Content;
         var start = content.AnchoredPosition;
         ScrollToTarget(target);

@@ -50,14 +50,8 @@ public sealed partial class TutorialSystem
     void Point(Func<Button?> find, int substep = 0, bool circle = false, bool saved = false, bool arrow = true, Action? shown = null) =>
         WaitToNextFrame(() =>
         {
-            if (find() is not { } button)
-            {
-                // Waiting under the blocker would lock the player out.
-                OrrinSay.E($"Step {Current.Step} of the tutorial {currentTutorName} has nothing to point at");
-                ToNextTutorialStep(saved);
-                return;
-            }
-
+            // Every list that a step points into holds an entry by then: a missing one is a fault of the step.
+            var button = find() ?? throw new InvalidOperationException($"Step {Current.Step} of the tutorial {currentTutorName} has nothing to point at");
             FloatButtonToTopWithArrowReal(button, new ProxyOptions
             {
                 isCircle = circle,

@@ -14,8 +14,7 @@ public sealed partial class TutorialSystem
         TutorialCanvas.Interactable = TutorialCanvas.BlocksInput = true;
         TutorialAvatarHolder.Active = TutorialArrow.Active = overlay.keepsBottomClear = false;
 
-        // Merely hiding it would lose the earnings.
-        Stage.FindShown<OfflineRewardDialogView>()?.OnClickConfirmButton();
+        Stage.FindShown<OfflineRewardDialogView>()?.OnHide();
     }
 
     public void TutorStepFinishStaticLogic()

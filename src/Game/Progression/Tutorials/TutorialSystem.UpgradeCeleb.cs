@@ -8,9 +8,6 @@ public sealed partial class TutorialSystem
     const int TrainingRoomStep = 3, FreeLevels = 10;
     const int FilmingAllowance = 500;
 
-    /// <summary>In seconds. A cast that cannot be paid for gets no stamp at all.</summary>
-    const float LongestStampWait = 8;
-
     static HumanResourceRoomView Training => PopUpUIManager.Instance.GetUIByName("Human_Resource_Room_Dialog")!.Get<HumanResourceRoomView>()!;
 
     void DoUpgradeCelebTutor(int step)
@@ -59,10 +56,7 @@ public sealed partial class TutorialSystem
                 break;
             case 19:
                 Begin().SpotFullScreen();
-                var deadline = Clock.Time + LongestStampWait;
-                WaitUnitlCondition(
-                    () => Casting.img_stamp_rank.Alpha >= 1 || Clock.Time > deadline,
-                    () => Point(() => Casting.btn_startFilm, 22, circle: true, saved: true));
+                WaitUnitlCondition(() => Casting.img_stamp_rank.Alpha >= 1, () => Point(() => Casting.btn_startFilm, 22, circle: true, saved: true));
                 break;
             default:
                 EndLine();

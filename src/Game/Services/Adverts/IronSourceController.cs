@@ -75,6 +75,7 @@ public sealed partial class IronSourceController : BaseController, ISingleton
     public void HandleShowResult(ShowResult result)
     {
         Service.ValidateIntegration();
+        // A failed or skipped video pays nothing: paid at the close that follows, it would reward an advert never watched.
         adShowFialed |= result is ShowResult.Failed or ShowResult.Skipped;
         adShowFinished |= result != ShowResult.Closed;
         if (result != ShowResult.Finished)

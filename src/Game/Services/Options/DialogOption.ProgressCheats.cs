@@ -73,6 +73,7 @@ public sealed partial class DialogOption
 
     public void OnClickGetAllManager(DialogOptionItem item)
     {
+        // Every card: the records are keyed by card id, not by position, so keys counted from 0 would miss most of them.
         // Past its last level a card would have no row to read its effect from.
         foreach (var card in Cards)
             card.Level = Math.Min(card.Level + 1, Data.CollectiblesDictionary[card.CollectibleId].MaxLevel);

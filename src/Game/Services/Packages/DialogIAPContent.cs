@@ -54,6 +54,7 @@ public sealed partial class DialogIAPContent : BaseDialog
             ShowDoubleIncome();
         else
             CreateIAPItemFromData(packageID);
+        buttonPurchase.Node.Parent!.MoveToFront();
     }
 
     public void CreateIAPItemFromData(string packageID)
@@ -135,7 +136,7 @@ public sealed partial class DialogIAPContent : BaseDialog
         {
             buttonPurchase.Label.Text = IAPButton.PriceLabel(package.IAPCostSale);
             SalePercentText.Node.Parent!.Active = true;
-            // In whole numbers: in floating point, 3 of 5 comes out a hair under 40 and would show 39.
+            // In whole numbers: in floating point, 4 off 5 leaves a hair under a fifth and would show 19.
             SalePercentText.Text = $"-{(package.IAPCost - package.IAPCostSale) * 100 / package.IAPCost}%";
         }
 

@@ -102,7 +102,8 @@ public sealed partial class IAPSystem
     }
 
     // A row whose lists disagree is refused before it takes or gives anything: sold, it would pay its gems only and be
-    // recorded as a success, which also marks a one-time row bought out without its items.
+    // recorded as a success, which also marks a one-time row bought out without its items. A one-time row already bought
+    // out is refused too: the page hides it, but a popup or a second tap that is still on the way would sell it again.
     bool CheckSellable(IAPData row)
     {
         if (row.HasMatchingLists)

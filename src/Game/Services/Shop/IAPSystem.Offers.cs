@@ -75,13 +75,14 @@ public sealed partial class IAPSystem
     void ConditionalContentMinusOfflineTime()
     {
         if (SavedGame.lastLogoutDate > 0)
-            TakeOff(Math.Max((Clock.Now.Ticks - SavedGame.lastLogoutDate) / TimeSpan.TicksPerSecond, 0));
+            TakeOff((Clock.Now.Ticks - SavedGame.lastLogoutDate) / TimeSpan.TicksPerSecond);
     }
 
+    /// <summary>A clock set back gives a negative time, which lengthens the running offers; an expired one stays over.</summary>
     void TakeOff(long seconds)
     {
         foreach (var (product, left) in IAPCountDown)
-            IAPCountDown[product] = Math.Max(left - seconds, 0);
+            IAPCountDown[product] = left <= 0 ? 0 : Math.Max(left - seconds, 0);
         timerText = null;
     }
 

@@ -4,7 +4,6 @@ namespace ReruLumora.Game.Studio.Hud;
 public sealed partial class SimulationStaticUIController
 {
     const float LightCheckSeconds = 1, HeavyCheckSeconds = 3;
-    const double FirstChestPrice = 10_000;
 
     /// <summary>A point belongs to every check whose name is part of its own.</summary>
     public List<Node> redPointList = [];
@@ -35,7 +34,8 @@ public sealed partial class SimulationStaticUIController
         ShowHideRedPoint("CEO Point",
             CompanyManager.Instance.CheckIfCompanyUnlocked(SimulationEnum.CompanyName.Boss_Room) && BossRoomController.Instance.list_ceo_event_save.Count > 0);
         ShowHideRedPoint("Gacha Point", Save.GachaTicket > 0 || Save.Gem100GachaTicket > 0 || Save.Gem500GachaTicket > 0);
-        ShowHideRedPoint("Shop Point", now > Data.NextFreeIAPDailyRewardTime || Data.Cash >= FirstChestPrice * Math.Pow(2, Save.CheapestChestBuyCount));
+        // At the cheapest chest's price in this world, as the shop's own dot: the second world's chest is dearer.
+        ShowHideRedPoint("Shop Point", now > Data.NextFreeIAPDailyRewardTime || Data.Cash >= ShopRows.CheapestChestPrice);
         ShowHideRedPoint("Prestige Point", Data.Cash >= Data.GetRebornData(Data.RebornTimes + 1).cost);
         // A claimed collaboration stays complete until its time runs out, with nothing more to take.
         ShowHideRedPoint("Collabs Point",

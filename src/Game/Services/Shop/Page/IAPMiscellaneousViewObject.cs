@@ -20,8 +20,9 @@ public sealed partial class IAPMiscellaneousViewObject : IAPEntryView
 
     static DataManager Data => DataManager.Instance;
 
-    static double ChestDotThreshold =>
-        DATA_RESOURCES.DATA.CheapestChestStartPrice * Math.Pow(DATA_RESOURCES.DATA.CheapesChestIncrementMultiplier, SavedGame.CheapestChestBuyCount);
+    // The dot follows the chest's own price in this world. A threshold of the first world's start price, doubled at
+    // each purchase, lit the dot in the second world, whose chest is dearer, while the chest was out of reach.
+    static double ChestDotThreshold => ShopRows.CheapestChestPrice;
 
     public override void Init(IAPData row)
     {
