@@ -15,7 +15,7 @@ public sealed class ContentCheckTests : IDisposable
         { "tables/Data/CinemaLogic.csv", "1..2,0,2,0,100,", "1..2,0,2,0,150,", "HousesFindALogicForEveryMovie", "for 2 stars or classic 0" },
         // An id that points at nothing.
         { "tables/Data/ItemDailyReward.csv", "2,42,0,43", "2,42,0,99999", "DailyRewardsExist", "Day 2 of the calendar has no reward" },
-        { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,300000000,86", "2,60,16,0,300000000,99999", "ObjectivesCanBeMet", "Objective 60 of SecondCity has no reward" },
+        { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,10000000,86", "2,60,16,0,10000000,99999", "ObjectivesCanBeMet", "Objective 60 of SecondCity has no reward" },
         // A reward that does nothing: skill points buy nothing outside the skill tree.
         { "tables/Data/NewPlayerObjective.csv", "1,3,29,1;0,3,1", "1,3,29,1;0,3,32", "NothingGivenDoesNothing", "Objective 3 of world 1 gives item 32, which does nothing" },
         // A picture that a catalogue names, one whose path is built from a row, and one that a template builds.
@@ -30,7 +30,7 @@ public sealed class ContentCheckTests : IDisposable
         { "text/lobby.csv", "{0} 号售票窗口", "号售票窗口", "TextsAreTranslated", "Lobby_Cashier has other placeholders in zh-CN" },
         { "text/cinema.csv", "House_Text,House,", "House_Text,House \u16A0,", "EveryCharacterHasAGlyph", "House_Text in en has no glyph for U+16A0" },
         // An objective of a kind that nothing in play advances: no walker carries a tip to tap.
-        { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,300000000,86", "2,60,31,0,3,86", "ObjectivesCanBeMet", "Objective 60 of SecondCity is of the kind Audience_Tap" },
+        { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,10000000,86", "2,60,31,0,3,86", "ObjectivesCanBeMet", "Objective 60 of SecondCity is of the kind Audience_Tap" },
     };
 
     [Theory]
