@@ -57,11 +57,13 @@ public sealed class TravelTests : IDisposable
         Assert.False(game.CanTap(venice.btn_unlock) || game.CanTap(japan.btn_switch_to));
 
         game.Tap(japan.btn_unlock);
-        Assert.Equal("Insufficient of gold!", game.Toast);
+        Assert.Equal(("Insufficient of gold!", true), (game.Toast, japan.priceCover.IsShown));
         game.Tap(home.btn_switch_to);
         Assert.Equal("You are currently in HeadQuarter", game.Toast);
 
         game.Cash = 2.5e7;
+        game.Step();
+        Assert.False(japan.priceCover.IsShown);
         game.Tap(japan.btn_unlock);
         game.TapWhenReady(map.btn_confirm);
         game.Tap(japan.btn_switch_to);
