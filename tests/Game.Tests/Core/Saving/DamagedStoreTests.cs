@@ -389,8 +389,7 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
             SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
             Assert.Empty(DataManager.Instance.Notices);
-            Assert.True(store.Flush());
-            Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
+            WritesAWholeSave(store);
         });
     }
 
@@ -425,8 +424,7 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(open, game.Save.allHouses[Worlds.FirstCity].Count(house => house.state != HouseState.Locked));
             Assert.Equal(damage == "an unknown celebrity" ? [] : [Celebrity], game.Save.ownedPopstars[Worlds.FirstCity].Select(popstar => popstar.popstarId));
             Assert.All(game.Save.WorldLimitedCollectibleSavegames[1], card => Assert.InRange(card.Value.Level, 0, data.CollectiblesDictionary[card.Key].MaxLevel));
-            Assert.True(store.Flush());
-            Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
+            WritesAWholeSave(store);
         });
     }
 
@@ -500,8 +498,7 @@ public sealed class DamagedStoreTests : IDisposable
             }
 
             game.Wait(12);
-            Assert.True(store.Flush());
-            Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
+            WritesAWholeSave(store);
         });
     }
 
@@ -554,6 +551,13 @@ public sealed class DamagedStoreTests : IDisposable
         using var store = FilePreferences.Open(folder);
         using var game = TestGame.Launch(new() { Store = store });
         play(game, store);
+    }
+
+    /// <summary>The store takes the next write, and what it then holds reads as a whole save.</summary>
+    static void WritesAWholeSave(FilePreferences store)
+    {
+        Assert.True(store.Flush());
+        Assert.NotNull(SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!));
     }
 
     void Put(string name, byte[] content) => System.IO.File.WriteAllBytes(Path.Combine(folder, name), content);
