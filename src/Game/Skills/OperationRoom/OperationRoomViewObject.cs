@@ -45,6 +45,8 @@ public sealed class OperationRoomViewObject : BaseController
         companyIcon.Show(DATA_IMAGE.CompanySkillIcon[current.effectid]);
         companyName.Key = setup.companyskilltitle;
         companyLevel.Text = $"Lv.{level}";
+        // The unit stays at the top level too: the descriptions end on the bare value, and without it a skill that is
+        // done would read "cut by 30", thirty of nothing, where every level before said 30 %.
         companySkillDesc.Text = $"{Texts.Format(setup.companyskilldescription, current.buffvalue)} %{(next is null ? "" : Gain(current, next))}";
 
         d_currentCost = skills.GetSimulationSkillNextLevelCostNum(id, level);
