@@ -141,4 +141,30 @@ static class TableRuleChecks
                where data.ItemDictionary.GetValueOrDefault(gift.Item) is { } item && Useless.Contains(item.Code)
                select $"{gift.Giver} gives item {gift.Item}, which does nothing";
     }
+
+    /// <summary>From level 40 a ladder level costs minutes of income, and one that adds a few percent to a counter would pay
+    /// back in hours: every 25 levels of the ticket and snack ladders must at least multiply their pay by this much.</summary>
+    const double LateStretchGain = 2.5;
+    const int FirstLateLevel = 40, Stretch = 25;
+
+    [Check]
+    static IEnumerable<string> LateLaddersKeepPaying(TestGame game)
+    {
+        var ladders = Tables.Load<BoxOfficeUpgradeData>("Data/BoxOfficeUpgrade").Where(row => row.effectid == (int)NormalEffectID.box_office_base_income)
+            .GroupBy(row => $"Box office {row.boxofficeid}'s ticket", row => (UpgradeLevel)row)
+            .Concat(Tables.Load<LobbyUpgradeData>("Data/LobbyUpgrade").Where(row => row.effectid == (int)NormalEffectID.snack_income)
+                .GroupBy(row => $"Lobby {row.lobbyid}'s snack", row => (UpgradeLevel)row));
+        foreach (var ladder in ladders)
+        {
+            var pay = ladder.ToDictionary(row => row.level, row => row.param);
+            for (var level = FirstLateLevel; pay.ContainsKey(level + Stretch); level++)
+            {
+                if (pay[level + Stretch] < LateStretchGain * pay[level])
+                {
+                    yield return $"{ladder.Key} pays only {pay[level + Stretch] / pay[level]:0.0} times as much at level {level + Stretch} as at {level}";
+                    break;
+                }
+            }
+        }
+    }
 }
