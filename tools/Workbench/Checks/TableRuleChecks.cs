@@ -142,10 +142,12 @@ static class TableRuleChecks
                select $"{gift.Giver} gives item {gift.Item}, which does nothing";
     }
 
-    /// <summary>From level 40 a ladder level costs minutes of income, and one that adds a few percent to a counter would pay
-    /// back in hours: every 25 levels of the ticket and snack ladders must at least multiply their pay by this much.</summary>
-    const double LateStretchGain = 2.5;
-    const int FirstLateLevel = 40, Stretch = 25;
+    /// <summary>Late a ladder level costs minutes of income, and it stays worth buying only while its payback holds: a ladder
+    /// whose price rises faster than its pay would pay back in hours after a few dozen levels. From the level where the
+    /// last ladder has turned, the price of a stretch of 25 levels over the pay they add may grow only this much from one
+    /// stretch to the next.</summary>
+    const double LatePaybackGrowth = 1.25;
+    const int FirstLateLevel = 110, Stretch = 25;
 
     [Check]
     static IEnumerable<string> LateLaddersKeepPaying(TestGame game)
@@ -156,12 +158,15 @@ static class TableRuleChecks
                 .GroupBy(row => $"Lobby {row.lobbyid}'s snack", row => (UpgradeLevel)row));
         foreach (var ladder in ladders)
         {
-            var pay = ladder.ToDictionary(row => row.level, row => row.param);
-            for (var level = FirstLateLevel; pay.ContainsKey(level + Stretch); level++)
+            var rows = ladder.ToDictionary(row => row.level);
+            double Payback(int from) =>
+                Enumerable.Range(from + 1, Stretch).Sum(level => rows[level].skillcost) / (rows[from + Stretch].param - rows[from].param);
+            for (var from = FirstLateLevel; rows.ContainsKey(from + 2 * Stretch); from += Stretch)
             {
-                if (pay[level + Stretch] < LateStretchGain * pay[level])
+                var growth = Payback(from + Stretch) / Payback(from);
+                if (!(growth <= LatePaybackGrowth))
                 {
-                    yield return $"{ladder.Key} pays only {pay[level + Stretch] / pay[level]:0.0} times as much at level {level + Stretch} as at {level}";
+                    yield return $"{ladder.Key} pays back {growth:0.0} times slower at levels {from + Stretch + 1} to {from + 2 * Stretch} than at {from + 1} to {from + Stretch}";
                     break;
                 }
             }
