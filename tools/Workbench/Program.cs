@@ -10,6 +10,7 @@ const string Usage = """
       play [--seed N] [--hours H] [--monkey N]    a scripted player, into the second world or for H hours, then N random steps;
            [--travel] [--load-from DIR]           with --travel it moves on to the second world once nothing in the first
            [--save-to DIR] [--trace FILE]         pays back faster
+      prices SAVE_DIR                             each next upgrade level of a save: price, minutes of income, payback
       bench SAVE_DIR [frames|dialogs|updates]     times the game on a copy of a save; the first two need a display
             [--clock wall|cpu]
     """;
@@ -23,6 +24,7 @@ try
         "drive" => DriveCommand.Run(arguments),
         "check" => CheckCommand.Run(arguments),
         "play" => PlayCommand.Run(arguments),
+        "prices" => PricesCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
         _ => throw new UsageException("Name a command."),
     };

@@ -141,4 +141,35 @@ static class TableRuleChecks
                where data.ItemDictionary.GetValueOrDefault(gift.Item) is { } item && Useless.Contains(item.Code)
                select $"{gift.Giver} gives item {gift.Item}, which does nothing";
     }
+
+    /// <summary>Late a ladder level costs minutes of income, and it stays worth buying only while its payback holds: a ladder
+    /// whose price rises faster than its pay would pay back in hours after a few dozen levels. From the level where the
+    /// last ladder has turned, the price of a stretch of 25 levels over the pay they add may grow only this much from one
+    /// stretch to the next.</summary>
+    const double LatePaybackGrowth = 1.25;
+    const int FirstLateLevel = 110, Stretch = 25;
+
+    [Check]
+    static IEnumerable<string> LateLaddersKeepPaying(TestGame game)
+    {
+        var ladders = Tables.Load<BoxOfficeUpgradeData>("Data/BoxOfficeUpgrade").Where(row => row.effectid == (int)NormalEffectID.box_office_base_income)
+            .GroupBy(row => $"Box office {row.boxofficeid}'s ticket", row => (UpgradeLevel)row)
+            .Concat(Tables.Load<LobbyUpgradeData>("Data/LobbyUpgrade").Where(row => row.effectid == (int)NormalEffectID.snack_income)
+                .GroupBy(row => $"Lobby {row.lobbyid}'s snack", row => (UpgradeLevel)row));
+        foreach (var ladder in ladders)
+        {
+            var rows = ladder.ToDictionary(row => row.level);
+            double Payback(int from) =>
+                Enumerable.Range(from + 1, Stretch).Sum(level => rows[level].skillcost) / (rows[from + Stretch].param - rows[from].param);
+            for (var from = FirstLateLevel; rows.ContainsKey(from + 2 * Stretch); from += Stretch)
+            {
+                var growth = Payback(from + Stretch) / Payback(from);
+                if (!(growth <= LatePaybackGrowth))
+                {
+                    yield return $"{ladder.Key} pays back {growth:0.0} times slower at levels {from + Stretch + 1} to {from + 2 * Stretch} than at {from + 1} to {from + Stretch}";
+                    break;
+                }
+            }
+        }
+    }
 }

@@ -79,7 +79,7 @@ static class PlayCommand
     }
 
     /// <summary>Copies a data folder's store, and answers when its player left.</summary>
-    static DateTimeOffset TakeSave(string folder, MemoryPreferences store)
+    internal static DateTimeOffset TakeSave(string folder, MemoryPreferences store)
     {
         foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, "preferences.json"))) ?? [])
             store.Set(key, value);

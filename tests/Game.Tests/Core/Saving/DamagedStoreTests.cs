@@ -478,7 +478,8 @@ public sealed class DamagedStoreTests : IDisposable
                 case "a company skill past its last level" or "a company skill learned twice":
                     var skill = Assert.Single(save.companySkillsRecord);
                     var row = data.CompanySkill.dataList.Single(row => row.skillid == 1 && row.level == skill.Level);
-                    Assert.Equal((damage.Contains("twice", StringComparison.Ordinal) ? 3 : 30, row.buffvalue), (skill.Level, skill.BuffValue));
+                    var top = LastLevel(data.CompanySkill.dataList.Where(row => row.skillid == 1).Select(row => row.level));
+                    Assert.Equal((damage.Contains("twice", StringComparison.Ordinal) ? 3 : top, row.buffvalue), (skill.Level, skill.BuffValue));
                     break;
                 case "a genre past its top star":
                     Assert.Equal(5, save.worldScriptDevelopLevelDic[1][SimulationEnum.MovieType.Action]);
