@@ -125,6 +125,22 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
+    public void The_report_pairs_the_scripts_genres_in_order_with_the_members_and_counts_each()
+    {
+        var member = Start(seconds: 1, arrangeFirst: first => (first.mainType, first.subTypes) = (MovieType.Comedy, [MovieType.Action, MovieType.Romance]))[0];
+        game.TapWhenReady(Progress.btn_OK);
+        game.Wait(0.6);
+        Assert.Equal(2, Report.matchTypeNum);
+        Assert.Equal([MovieType.Romance, MovieType.Comedy], Report.matchTypes);
+        Assert.Equal([0, 1], Report.movieMatchIndexs);
+        Assert.Equal([2, 0], Report.popstarMatchIndexs);
+
+        game.WaitUntil(() => Report.okButton.Active);
+        game.Wait(1.5);
+        Assert.Equal([member.ValueIn(MovieType.Romance), member.ValueIn(MovieType.Comedy)], Report.movieTypeItems.Take(2).Select(row => row.curReq));
+    }
+
+    [Fact]
     public void Closing_the_report_takes_its_icons_along_and_a_skip_shows_its_end()
     {
         var cast = Start(seconds: 1);
