@@ -116,6 +116,7 @@ public sealed class FilmingTests : IDisposable
         game.TapWhenReady(Progress.btn_OK);
         game.Wait(0.7);
         Assert.Equal(["Waiting", "Show"], Report.popstarItems.Take(2).Select(row => row.animator.StateName));
+        Assert.Equal((1, MovieReportItem.Height), (Report.animItemIndex, Report.itemHeight));
         Assert.NotEmpty(Report.flyingObjects);
         Assert.False(Report.okButton.Active || Report.closeButton.Active);
 
