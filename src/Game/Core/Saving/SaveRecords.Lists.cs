@@ -31,6 +31,7 @@ public static partial class SaveRecords
             }
 
             Slots(save);
+            Posters(save);
             DailyRewards(save);
             if (save.seasonRecord.month is < 1 or > 12 && Found($"$.{nameof(SavegameData.seasonRecord)}.{nameof(SeasonRecord.month)} holds {Number(save.seasonRecord.month)}, which is no month"))
                 save.seasonRecord.month = new SavegameData().seasonRecord.month;
@@ -80,6 +81,11 @@ public static partial class SaveRecords
                 // Which slot was lost cannot be told, so the studios past the last record stand empty.
                 slots = [.. slots.Take(StudioSlots), .. Enumerable.Range(0, Math.Max(StudioSlots - slots.Count, 0)).Select(_ => new ScriptModel())];
                 save.scriptListWorldSaveData[world] = JsonHelper.ToJson(slots.ToArray());
+                // The cast of a lost film is free again; the studio marks it so only when its world next opens.
+                var filming = slots.Where(slot => slot.state == SimulationEnum.ScriptState.Filming)
+                    .SelectMany(slot => slot.filmByPopstarMiniDataList).Select(member => member.buyOrder).ToHashSet();
+                foreach (var popstar in save.ownedPopstars.GetValueOrDefault((Worlds)world) ?? [])
+                    popstar.isFilming = filming.Contains(popstar.buyOrder);
             }
         }
 
@@ -96,6 +102,21 @@ public static partial class SaveRecords
                 {
                     cast.RemoveAt(index--);
                 }
+            }
+        }
+
+        /// <summary>Each poster of the table has a record from the first start in the main scene on, which keeps the tier
+        /// it has earned: the start-up would make a lost one anew, with none. A record of a poster that the table has
+        /// retired is sound, and the start-up drops it.</summary>
+        void Posters(SavegameData save)
+        {
+            if (save.posterSave.Count == 0)
+                return;
+            foreach (var poster in data.PosterDetailsList.Where(poster => !save.posterSave.Exists(record => record.classicScriptId == poster.PosterID)))
+            {
+                // Its milestones' reports are added by the start-up, as for a poster new to the table.
+                if (Found($"$.{nameof(SavegameData.posterSave)} has no record of poster {poster.PosterID}"))
+                    save.posterSave.Add(new PosterSave(poster.PosterID, []));
             }
         }
 

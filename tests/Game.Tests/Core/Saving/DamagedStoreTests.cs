@@ -72,6 +72,7 @@ public sealed class DamagedStoreTests : IDisposable
         ("a short history", false, "$.allHouses.FirstCity[0].statisitcBarMetaDatas holds 19 bars of 20"),
         ("a house showing no movie", false, "$.allHouses.FirstCity[0].state holds PlayingMovie, with no movie"),
         ("a daily gift lost", false, "$.SaveDailyRewards has no day 3 of 7"),
+        ("a poster lost", false, "$.posterSave has no record of poster"),
         ("no month", false, "$.seasonRecord.month holds 0, which is no month"),
     ];
 
@@ -80,7 +81,7 @@ public sealed class DamagedStoreTests : IDisposable
     {
         { "a studio slot lost", SavePart.Studios }, { "a filming cast of a celebrity not owned", SavePart.Studios },
         { "a house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.Cinemas }, { "a short history", SavePart.Cinemas },
-        { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives }, { "no month", SavePart.Company },
+        { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives }, { "a poster lost", SavePart.Scripts }, { "no month", SavePart.Company },
     };
 
     /// <summary>Records that look odd but that play makes, or that no reader trips on.</summary>
@@ -191,12 +192,21 @@ public sealed class DamagedStoreTests : IDisposable
             "an unknown manager at a post" => WithSave(save => save["lobbymanagerSave"]!["1"]!["CurrentLobbyBoxOfficeManager"] = 99_999),
             "an unowned house manager" => WithSave(save => save["allHouses"]!["FirstCity"]![0]!["managerId"] = 60),
             "an unknown celebrity in a cast" => Cast(member => member["popstarId"] = 99_999),
-            "a studio slot lost" => WithSlots(slots => slots["Items"]!.AsArray().RemoveAt(0)),
+            "a studio slot lost" => WithSave(save =>
+            {
+                // The film of the first studio, and with it the only record that its cast is busy.
+                FirstCelebrities(save)[0]!["isFilming"] = true;
+                var slots = save["scriptListWorldSaveData"]!["1"]!;
+                var items = JsonNode.Parse((string)slots!)!.AsObject();
+                items["Items"]!.AsArray().RemoveAt(0);
+                slots.ReplaceWith(items.ToJsonString());
+            }),
             "a filming cast of a celebrity not owned" => Cast(member => member["buyOrder"] = 9_999, filming: true),
             "a house lost" => WithSave(save => Houses(save).RemoveAt(4)),
             "a house upgrade lost" => WithSave(save => Houses(save)[0]!["cinemaUpgrades"]!.AsArray().RemoveAt(3)),
             "a short history" => WithSave(save => Houses(save)[0]!["statisitcBarMetaDatas"]!.AsArray().RemoveAt(0)),
             "a house showing no movie" => WithSave(save => (Houses(save)[0]!["state"], Houses(save)[0]!["scriptModel"]) = (3, JsonNode.Parse(SaveJson.Write(new ScriptModel())))),
+            "a poster lost" => WithSave(save => save["posterSave"]!.AsArray().RemoveAt(0)),
             "a daily gift lost" => WithSave(save => save["SaveDailyRewards"]!.AsObject().Remove("3")),
             "no month" => WithSave(save => save["seasonRecord"]!["month"] = 0),
             "an active card of level 0" => WithSave(save => save["CurrentActiveDirectorCard"] = 43),
@@ -541,6 +551,8 @@ public sealed class DamagedStoreTests : IDisposable
         {
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
             Assert.Contains(game.Log.Recent, line => line.StartsWith("Repaired in the salvaged save: $.", StringComparison.Ordinal));
+            // Before the studios open, which mark only the current world's casts.
+            Assert.All(game.Save.ownedPopstars[Worlds.FirstCity], popstar => Assert.False(popstar.isFilming));
             SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
             Assert.Empty(SaveRecords.Faults(game.Save, DataManager.Instance));
             var slots = JsonHelper.FromJson<ScriptModel>(game.Save.scriptListWorldSaveData[1]);
