@@ -16,18 +16,15 @@ public static partial class SaveRecords
 
         void Lengths(SavegameData save)
         {
-            foreach (var (world, houses) in save.allHouses)
-            {
-                foreach (var (index, house) in houses.Index())
-                    History(house, $"$.{nameof(SavegameData.allHouses)}.{world}[{index}]");
-            }
-
             if (!current)
                 return;
             foreach (var (world, houses) in save.allHouses)
             {
                 foreach (var (index, house) in houses.Index())
+                {
+                    History(house, $"$.{nameof(SavegameData.allHouses)}.{world}[{index}]");
                     Showing(house, $"$.{nameof(SavegameData.allHouses)}.{world}[{index}]");
+                }
             }
 
             Slots(save);

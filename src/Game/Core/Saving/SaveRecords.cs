@@ -121,7 +121,7 @@ public static partial class SaveRecords
         {
             var table = data.CinemaUpgradeDataList.GetValueOrDefault(houseId) ?? [];
             var before = found.Count;
-            // The start-up gives a house each upgrade that it lacks at its first level, as it does to a house of an older save.
+            // A house holds every upgrade of its table from its first start on: one short has lost the level bought.
             if (current && house.cinemaUpgrades.Count < table.Count)
                 found.Add($"{path} holds {house.cinemaUpgrades.Count} upgrades of {table.Count}");
             foreach (var (index, entry) in house.cinemaUpgrades.Index())

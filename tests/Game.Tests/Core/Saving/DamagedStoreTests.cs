@@ -573,6 +573,7 @@ public sealed class DamagedStoreTests : IDisposable
         older["SavegameVersion"] = 4.1;
         Houses(older).RemoveAt(4);
         Houses(older)[0]!["cinemaUpgrades"]!.AsArray().RemoveAt(3);
+        Houses(older)[1]!["statisitcBarMetaDatas"]!.AsArray().RemoveAt(0);
         Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = older.ToJsonString() }));
 
         Play((game, store) =>
@@ -583,6 +584,7 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.NotNull(stored);
             Assert.Equal(SaveRecords.StudioSlots, JsonHelper.FromJson<ScriptModel>(stored.scriptListWorldSaveData[1]).Length);
             Assert.Equal(4, stored.allHouses[Worlds.FirstCity][0].cinemaUpgrades.Count);
+            Assert.Equal(HouseModel.HistoryLength, stored.allHouses[Worlds.FirstCity][1].statisitcBarMetaDatas.Count);
         });
 
         Assert.Empty(Directory.GetFiles(folder, "unreadable-*"));
