@@ -80,7 +80,7 @@ public sealed class QueueMember : Component
     /// <summary>Walks to a local position, in place of any walk that is under way.</summary>
     public void ToDestination(Vector2 dest, Action? callBack = null)
     {
-        Node.KillTweens();
+        StopWalk();
         GUIAgent?.TurnAround(dest);
         ChangeState(QMState.Move);
         afterWalk = callBack;
@@ -95,7 +95,7 @@ public sealed class QueueMember : Component
         if (!Active || target is null)
             return;
 
-        Node.KillTweens();
+        StopWalk();
         if (target.state == QMState.Detached)
             RespondAction(() => OrrinSay.L("follower going to be new head"));
         else if (target.state == QMState.Move || !Crowd.CloseEnoughDistance(PlaceBehind(target), Node.LocalPosition))
@@ -108,9 +108,9 @@ public sealed class QueueMember : Component
 
     public void ResetQueueMember()
     {
-        (target, follower, currentQueue, seq_current) = (null, null, null, null);
+        (target, follower, currentQueue) = (null, null, null);
         StopAllRoutines();
-        Node.KillTweens();
+        StopWalk();
     }
 
     public void ReturnToPool()
@@ -132,6 +132,13 @@ public sealed class QueueMember : Component
         // Whoever became the head in the meantime is on the way to the counter.
         if (target is not null)
             ToDestination(PlaceBehind(target));
+    }
+
+    /// <summary>Stops the member where it stands, without finishing the walk.</summary>
+    void StopWalk()
+    {
+        Node.KillTweens();
+        seq_current = null;
     }
 
     void Arrive()
