@@ -112,10 +112,13 @@ public sealed partial class DataManager
             Notices.Enqueue(notice);
     }
 
+    /// <summary>How far the clock was found set back when the save was taken up, if it was.</summary>
+    public TimeSpan? ClockSetBack { get; private set; }
+
     void Adopt(SavegameData save)
     {
         SavegameData = save;
-        if (LatestTime.Hold(save) is { } setBack)
+        if ((ClockSetBack = LatestTime.Hold(save)) is { } setBack)
         {
             Log.Error($"The clock is {setBack} behind the save's latest time, so every time in the save is moved back by as much.");
             Notices.Enqueue(SaveNotice.ClockSetBack);
