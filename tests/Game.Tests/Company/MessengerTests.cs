@@ -27,7 +27,9 @@ public class MessengerTests
         game.Tap(screen.btn_option_b);
         game.WaitUntil(() => screen.CanSend);
         Assert.Equal(game.Text(chat.qa_data.answer1), screen.txt_lower_msg.Text);
+        Assert.Equal([true, false, false], Marked(screen));
         game.Tap(screen.btn_option_c);
+        Assert.Equal([false, false, true], Marked(screen));
         game.TapWhenReady(screen.btn_lower_send);
         game.ChatUntil(() => game.RewardPopup.isOpen);
 
@@ -39,6 +41,11 @@ public class MessengerTests
         Assert.Same(chat, game.Messenger.currentModel);
         game.WaitUntil(() => game.Messenger.list_vo_con.Count == 2, 303);
     }
+
+    static bool[] Marked(SecretaryConversationView screen) =>
+        [.. new[] { screen.btn_option_a, screen.btn_option_b, screen.btn_option_c }.Select(option =>
+            option.Node.Get<Image>()!.Color == SecretaryConversationView.selectedImgColor
+            && option.Node.Find<Label>()!.Color == SecretaryConversationView.selectedTextColor)];
 
     [Fact]
     public void A_reward_that_arrives_while_the_messenger_is_closed_is_paid_once_even_after_a_restart()

@@ -98,6 +98,7 @@ public class BoosterTests
         game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
 
         dialogs.DialogBoosterInventory.OnShow();
+        Assert.True(dialogs.DialogBoosterInventory.noBoosterText.IsShown);
         game.TapWhenReady(game.Find<OwnedBoosterItem>().useButton);
 
         Assert.Equal((booster.ActiveTimeSeconds * TimeSpan.TicksPerSecond, 1), (ticks, Inventory.Held[booster.ItemID]));
@@ -121,7 +122,8 @@ public class BoosterTests
 
         game.Tap(lobby.btn_boost);
         game.WaitUntil(() => game.Shows(DoctorStrange.SeccondsToTimeString(five.ActiveTimeSeconds - 3)), seconds: 5);
-        Assert.True(game.Find<DialogBoosterInventory>().emptyOwnedItem.IsShown);
+        var inventory = game.Find<DialogBoosterInventory>();
+        Assert.Equal((true, false), (inventory.emptyOwnedItem.IsShown, inventory.noBoosterText.IsShown));
     }
 
     [Fact]

@@ -116,12 +116,29 @@ public sealed class FilmingTests : IDisposable
         game.TapWhenReady(Progress.btn_OK);
         game.Wait(0.7);
         Assert.Equal(["Waiting", "Show"], Report.popstarItems.Take(2).Select(row => row.animator.StateName));
+        Assert.Equal((1, MovieReportItem.Height), (Report.animItemIndex, Report.itemHeight));
         Assert.NotEmpty(Report.flyingObjects);
         Assert.False(Report.okButton.Active || Report.closeButton.Active);
 
         game.Wait(5);
         Assert.Equal(cast.Sum(member => member.ValueIn(MovieType.Romance)), Report.movieTypeItems[0].curReq);
         Assert.Equal(Script.gradeBarValue, Report.gradeBar.Mark);
+    }
+
+    [Fact]
+    public void The_report_pairs_the_scripts_genres_in_order_with_the_members_and_counts_each()
+    {
+        var member = Start(seconds: 1, arrangeFirst: first => (first.mainType, first.subTypes) = (MovieType.Comedy, [MovieType.Action, MovieType.Romance]))[0];
+        game.TapWhenReady(Progress.btn_OK);
+        game.Wait(0.6);
+        Assert.Equal(2, Report.matchTypeNum);
+        Assert.Equal([MovieType.Romance, MovieType.Comedy], Report.matchTypes);
+        Assert.Equal([0, 1], Report.movieMatchIndexs);
+        Assert.Equal([2, 0], Report.popstarMatchIndexs);
+
+        game.WaitUntil(() => Report.okButton.Active);
+        game.Wait(1.5);
+        Assert.Equal([member.ValueIn(MovieType.Romance), member.ValueIn(MovieType.Comedy)], Report.movieTypeItems.Take(2).Select(row => row.curReq));
     }
 
     [Fact]

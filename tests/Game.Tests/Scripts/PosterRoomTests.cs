@@ -39,7 +39,9 @@ public sealed class PosterRoomTests
         var poster = game.Save.posterSave[1];
         game.OpenPosterRoom();
         PosterRoomController.Instance.OpenPosterPreviewById(poster.Id, isNew: true);
-        Assert.True(game.Find<PosterPreviewView>().mainSheet.isNewTag.IsShown);
+        var preview = game.Find<PosterPreviewView>();
+        Assert.True(preview.mainSheet.isNewTag.IsShown && preview.posterBackAnim.IsShown);
+        Assert.Same(Art.Get(DATA_IMAGE.movieTypeIconWithFrame[poster.Classic.maintype]), preview.backGenre.Picture);
 
         game.Back();
         Assert.False(poster.isNew);

@@ -7,6 +7,7 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
 
     public Label titleText = null!, coinPerSecText = null!, maxFansNumText = null!, cleanTimeText = null!;
     public Button closeButton = null!;
+    public HouseUpgradeObject tempHouseUpgradeObject = null!;
     public RecyclingList myScroller = null!;
     public int myHouseId;
     public HouseModel currentHouseModel = null!;
@@ -24,7 +25,9 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
         myHouseId = houseModel.houseId;
         titleText.Text = $"{Texts.Get("House_Text")} {myHouseId}";
         InitHouseUpgradeList();
-        myScroller.Bind<HouseUpgradeObject>(() => currentHouseUpgradeList.Count, _ => RowHeight, (row, index) => row.SetData(currentHouseUpgradeList[index]));
+        myScroller.Bind<HouseUpgradeObject>(
+            () => currentHouseUpgradeList.Count, _ => RowHeight, (row, index) => row.SetData(currentHouseUpgradeList[index]),
+            () => tempHouseUpgradeObject.Copy(myScroller.View.Content));
     }
 
     public void UpdateHouseModel(HouseModel houseModel)

@@ -1,6 +1,6 @@
 namespace ReruLumora.Game.Company.Messenger;
 
-/// <summary>The messenger's pace; times are in seconds.</summary>
+/// <summary>The messenger's pace and start values, which the controller takes at load; times are in seconds.</summary>
 public static class ConversationSystemAttributes
 {
     public const bool STOP_TALKING = false;
@@ -8,6 +8,8 @@ public static class ConversationSystemAttributes
     public const float f_first_event_speed_up_scale = 0.2f;
     public const float f_opposite_new_line_speed = 3;
     public const float f_input_text_speed = 0.065f; // For each character.
+    public const int i_last_generated_line_pos = 0;
     public const float f_open_QA_speed = Screen.Height / 15f; // Units a frame.
     public const float f_min_respond_time = 2, f_max_respond_time = 2;
+    public const bool b_is_qa_opened = false;
 }

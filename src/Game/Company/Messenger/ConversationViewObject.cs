@@ -62,7 +62,7 @@ public sealed class ConversationViewObject : Component
 
     static ConversationIdentity SpeakerOf(LineEntry line) => SecretaryConversationController.GetIdentity(line.Tag);
 
-    static Wait Pause(float share) => Wait.Seconds(share * ConversationSystemAttributes.f_opposite_new_line_speed);
+    static Wait Pause(float share) => Wait.Seconds(share * Messenger.f_opposite_new_line_speed);
 
     [Template]
     static Node Template(ConversationViewObject block) =>

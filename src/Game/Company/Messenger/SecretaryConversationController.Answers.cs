@@ -1,5 +1,3 @@
-using static ReruLumora.Game.Company.Messenger.ConversationSystemAttributes;
-
 namespace ReruLumora.Game.Company.Messenger;
 
 // The player's side: the answer panel, the input bar and the send button.
@@ -44,7 +42,7 @@ public sealed partial class SecretaryConversationController
     public void OpenQAInterface(ConversationModel model)
     {
         b_is_qa_panel_opened = true;
-        viewRef.Highlight(null);
+        viewRef.SetDefaultOptionOutlook();
         b_is_qa_opened = true;
         var row = model.qa_data;
         Offer(viewRef.btn_option_a, viewRef.txt_ans_a, row.answer1, row.result1, row.reward1);
@@ -72,8 +70,9 @@ public sealed partial class SecretaryConversationController
     {
         if (b_is_enetering_msg)
             return;
+        viewRef.SetDefaultOptionOutlook();
         EnterAnimatedText(answer);
-        viewRef.Highlight(option);
+        viewRef.SetSelectedOption(option);
         b_qa_answering_flag = true;
         act_play_your_line_action = () =>
         {

@@ -1,5 +1,4 @@
 using static ReruLumora.Game.Company.Messenger.ConversationState;
-using static ReruLumora.Game.Company.Messenger.ConversationSystemAttributes;
 
 namespace ReruLumora.Game.Company.Messenger;
 
@@ -9,7 +8,12 @@ public sealed partial class SecretaryConversationController : StartUpSystem
     const float LineTickSeconds = 0.33f;
 
     public SecretaryConversationView viewRef = null!;
-    public bool STOP_TALKING = ConversationSystemAttributes.STOP_TALKING;
+
+    // The pace, taken from the attributes at load; times are in seconds.
+    public bool STOP_TALKING;
+    public float f_new_msg_event_interval_min, f_new_msg_event_interval_max;
+    public float f_opposite_new_line_speed, f_input_text_speed, f_open_QA_speed;
+    public float f_min_respond_time, f_max_respond_time;
 
     /// <summary>Seconds towards the next conversation.</summary>
     public float f_current_time_counter;
@@ -45,6 +49,7 @@ public sealed partial class SecretaryConversationController : StartUpSystem
         {
             GameController.DialogController.Discard<SecretaryConversationView>();
             viewRef = GameController.DialogController.DialogSecretaryConversationView;
+            InitAttributes();
         }
         base.LoadData();
     }
@@ -66,6 +71,19 @@ public sealed partial class SecretaryConversationController : StartUpSystem
     {
         b_is_reinit = true;
         base.ReInitSetup();
+    }
+
+    public void InitAttributes()
+    {
+        STOP_TALKING = ConversationSystemAttributes.STOP_TALKING;
+        (f_new_msg_event_interval_min, f_new_msg_event_interval_max) =
+            (ConversationSystemAttributes.f_new_msg_event_interval_min, ConversationSystemAttributes.f_new_msg_event_interval_max);
+        f_opposite_new_line_speed = ConversationSystemAttributes.f_opposite_new_line_speed;
+        f_input_text_speed = ConversationSystemAttributes.f_input_text_speed;
+        i_last_generated_line_pos = ConversationSystemAttributes.i_last_generated_line_pos;
+        f_open_QA_speed = ConversationSystemAttributes.f_open_QA_speed;
+        (f_min_respond_time, f_max_respond_time) = (ConversationSystemAttributes.f_min_respond_time, ConversationSystemAttributes.f_max_respond_time);
+        b_is_qa_opened = ConversationSystemAttributes.b_is_qa_opened;
     }
 
     public bool WaitCondition() => SavedGame.list_unlockedElements.Contains(UnlockableElements.Lbtn_Secretary);
@@ -162,7 +180,7 @@ public sealed partial class SecretaryConversationController : StartUpSystem
     {
         var interval = Dice.Range(f_new_msg_event_interval_min, f_new_msg_event_interval_max);
         if (!b_is_session_first_event_generated)
-            interval *= f_first_event_speed_up_scale;
+            interval *= ConversationSystemAttributes.f_first_event_speed_up_scale;
         b_is_session_first_event_generated = true;
         do
         {

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Core.Controllers;
 // Creation, the per-frame step, and the application's pause, resume and quit.
 public sealed partial class GameController
 {
-    DateTime pausedAt;
+    DateTime lastPauseTime;
 
     /// <summary>True from a reset, or from a resume after an absence so long that the game restarts and makes it up then.</summary>
     public bool IsRestarting { get; private set; }
@@ -70,7 +70,7 @@ public sealed partial class GameController
 
     protected override void OnPause()
     {
-        pausedAt = Clock.Now;
+        lastPauseTime = Clock.Now;
         if (IsInMainScene)
             SaveGameData();
         LocalNotificationController.ScheduleNotifications();
@@ -78,7 +78,7 @@ public sealed partial class GameController
 
     protected override void OnResume()
     {
-        IsRestarting |= (Clock.Now - pausedAt).TotalSeconds > CONST.PAUSE_GAME_BUFFER;
+        IsRestarting |= (Clock.Now - lastPauseTime).TotalSeconds > CONST.PAUSE_GAME_BUFFER;
         LocalNotificationController.CancelAllScheduledNotifications();
     }
 

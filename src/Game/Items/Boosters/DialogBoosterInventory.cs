@@ -69,6 +69,6 @@ public sealed partial class DialogBoosterInventory : BaseDialog
             CreateActivatedBoosterList(Doubler, nameof(Save.IsBoughtOfflineIncomeMultiplier));
         foreach (var (multiple, _) in ActivatedBoosterItem.lobbyBoost?.dict_booster_life_time.Where(boost => boost.Value > 0) ?? [])
             CreateActivatedBoosterList(multiple);
-        emptyActivatedItem.Active = !runningList.Children.Any(cell => cell.Active);
+        emptyActivatedItem.Active = noBoosterText.Active = !runningList.Children.Any(cell => cell.Active);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
     public readonly Dictionary<int, WorkerCard> WorkerCards = [];
     public readonly List<WorkerCard> emptyCards = [];
     public readonly Dictionary<ManagerArea, List<CollectibleSavegame>> boardDataList = [];
+
+    /// <summary>The areas of the boards that have a card.</summary>
+    public readonly HashSet<ManagerArea> haveType = [];
     public int index;
 
     /// <summary>True when another panel opened the dialog, and so stays open when it closes.</summary>
@@ -53,6 +56,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
         WorkerCards.Clear();
         emptyCards.Clear();
+        haveType.Clear();
         foreach (var board in BoardsElements)
         {
             board.cardPool.DestroyChildren();
@@ -157,6 +161,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
     void AddTile(CardInventoryBoard board, int id)
     {
         var tile = WorkerCards[id] = Templates.Instantiate<WorkerCard>(board.cardPool);
+        haveType.Add(board.BoardType);
         tile.SetId(id);
         tile.button.Clicked.Set(() => ShowDetail(tile));
         if (tile.IsActiveCard)
@@ -177,7 +182,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     void CheckIfBoardIsEmpty()
     {
-        foreach (var board in BoardsElements.Where(board => boardDataList[board.BoardType].Count == 0))
+        foreach (var board in BoardsElements.Where(board => !haveType.Contains(board.BoardType)))
             emptyCards.Add(Templates.Instantiate<WorkerCard>(board.cardPool).Also(tile => tile.SetEmpty()));
     }
 

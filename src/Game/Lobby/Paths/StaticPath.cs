@@ -14,11 +14,13 @@ public sealed class StaticPath
     public int spawnNumber;
     public bool isSpawnOnAwake;
 
+    float spawnSpeed, movementSpeed;
+
     /// <summary>The drawn interval; after a spawn, the time stamp of the next one.</summary>
-    public float SpawnSpeed { get; set; }
+    public float SpawnSpeed { get => spawnSpeed; set => spawnSpeed = value; }
 
     /// <summary>World units a second.</summary>
-    public float MovementSpeed { get; set; }
+    public float MovementSpeed { get => movementSpeed; set => movementSpeed = value; }
 
     public bool InitParams()
     {
@@ -27,7 +29,7 @@ public sealed class StaticPath
         return spineAnimationSpeed.CheckData() && spawnIntervalInSeconds.CheckData() && AIMovementSpeed.CheckData();
     }
 
-    public void ResetParams() => (SpawnSpeed, MovementSpeed) = (spawnIntervalInSeconds.GetRange(), AIMovementSpeed.GetRange());
+    public void ResetParams() => (spawnSpeed, movementSpeed) = (spawnIntervalInSeconds.GetRange(), AIMovementSpeed.GetRange());
 
     public bool InitAIObject(List<StaticPathAIObject> list) => list.Exists(kind => kind.objName == objName);
 }

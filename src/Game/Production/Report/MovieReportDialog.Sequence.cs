@@ -1,3 +1,5 @@
+using static ReruLumora.Game.Studio.Vocabulary.SimulationEnum;
+
 namespace ReruLumora.Game.Production.Report;
 
 // The walk through the cast, last member first, in which each one's talent flies to the requirement rows.
@@ -18,6 +20,20 @@ public sealed partial class MovieReportDialog
 
     /// <summary>Room under the cast, so that its last row can be scrolled to the top.</summary>
     public Node emptyItem = null!;
+
+    /// <summary>The height of one cast row, measured at each opening.</summary>
+    public float itemHeight;
+
+    /// <summary>The cast member whose turn it is; the walk counts down to the first.</summary>
+    public int animItemIndex;
+
+    /// <summary>The current member's matches: the genre, its place among the member's genres and its requirement row.</summary>
+    public int matchTypeNum, flyIndex;
+    public readonly List<MovieType> matchTypes = [];
+    public readonly List<int> popstarMatchIndexs = [], movieMatchIndexs = [];
+    public List<MovieType> popstarMovieTypes = [], scriptModelMovieTypes = [];
+
+    IEnumerable<RequirementVewObject> ShownRequirements => movieTypeItems.TakeWhile(row => row.Active);
 
     float Scrolled
     {
@@ -54,7 +70,10 @@ public sealed partial class MovieReportDialog
         ShowButtons(isRunning: true);
         Node.RebuildLayout();
         if (Cast.Count > 0)
+        {
+            itemHeight = popstarItems[0].Node.Size.Y;
             StartRoutine(IntroduceCast());
+        }
     }
 
     void ShowButtons(bool isRunning)
@@ -65,30 +84,50 @@ public sealed partial class MovieReportDialog
 
     IEnumerator<Wait> IntroduceCast()
     {
-        const float RowStep = MovieReportItem.Height + RowGap;
-        var last = Math.Min(Cast.Count, popstarItems.Count) - 1;
-        Scrolled = RowStep * last;
-        for (var index = last; index >= 0; index--)
+        var rowStep = itemHeight + RowGap;
+        animItemIndex = Math.Min(Cast.Count, popstarItems.Count) - 1;
+        Scrolled = rowStep * animItemIndex;
+        while (true)
         {
-            var (member, row) = (Cast[index], popstarItems[index]);
+            var (member, row) = (Cast[animItemIndex], popstarItems[animItemIndex]);
+            MatchTypes(member);
             row.animator.Trigger("Show");
             yield return Wait.Seconds(EntranceSeconds);
-            foreach (var requirement in movieTypeItems.Where(requirement => requirement.Active))
+            for (flyIndex = 0; flyIndex < matchTypeNum; flyIndex++)
             {
-                if (row.IconOf(requirement.currentType) is not { } source)
-                    continue;
-                StartRoutine(Fly(source, requirement, member.ValueIn(requirement.currentType)));
+                var genre = matchTypes[flyIndex];
+                StartRoutine(Fly(row.IconAt(popstarMatchIndexs[flyIndex]), movieTypeItems[movieMatchIndexs[flyIndex]], member.ValueIn(genre)));
                 yield return Wait.Seconds(LaunchSeconds);
             }
 
-            if (index == 0)
+            if (animItemIndex <= 0)
                 break;
-            Tween.Value(this, Scrolled, RowStep * (index - 1), ScrollSeconds, y => Scrolled = y);
+            animItemIndex--;
+            Tween.Value(this, Scrolled, Scrolled - rowStep, ScrollSeconds, y => Scrolled = y);
             yield return Wait.Seconds(ScrollRestSeconds);
         }
 
         ShowButtons(isRunning: false);
         yield return Wait.For(AttachScrollbarSoon());
+    }
+
+    /// <summary>Pairs each of the script's genres with the same genre of the member, in the script's order.</summary>
+    void MatchTypes(MiniPopstarData member)
+    {
+        (matchTypeNum, popstarMovieTypes, scriptModelMovieTypes) = (0, MovieReportItem.GenresOf(member), [.. ShownRequirements.Select(row => row.currentType)]);
+        matchTypes.Clear();
+        popstarMatchIndexs.Clear();
+        movieMatchIndexs.Clear();
+        foreach (var (i, genre) in scriptModelMovieTypes.Index())
+        {
+            foreach (var j in Enumerable.Range(0, popstarMovieTypes.Count).Where(j => popstarMovieTypes[j] == genre))
+            {
+                matchTypes.Add(genre);
+                movieMatchIndexs.Add(i);
+                popstarMatchIndexs.Add(j);
+                matchTypeNum++;
+            }
+        }
     }
 
     IEnumerator<Wait> AttachScrollbarSoon()

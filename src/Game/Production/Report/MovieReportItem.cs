@@ -12,21 +12,21 @@ public sealed class MovieReportItem : Component
     public Label popstarName = null!, popstarLv = null!;
     public List<FilmingAssignPopstarStats> popstarTypeIcons = [];
 
-    List<MovieType> genres = [];
-
     public void SetPopstarData(MiniPopstarData member)
     {
         StudioKit.ShowPortrait(popstarIcon, member);
         popstarName.Key = member.Template.name;
         popstarLv.Text = $"LV.{member.popstarLv}";
-        // The main genre may have been drawn again as a sub genre, and still counts once: flown from both places, its
-        // talent would count twice, and the row would end above the count that a skip or the grade gives.
-        genres = [.. member.Genres().Distinct()];
-        popstarTypeIcons.Present(genres, (figure, genre) => figure.SetData(member.ValueIn(genre), DATA_IMAGE.TrendIcon[(int)genre], genre == member.mainType));
+        popstarTypeIcons.Present(GenresOf(member), (figure, genre) => figure.SetData(member.ValueIn(genre), DATA_IMAGE.TrendIcon[(int)genre], genre == member.mainType));
     }
 
-    /// <summary>Null for a genre that the member does not play.</summary>
-    public Image? IconOf(MovieType genre) => genres.IndexOf(genre) is >= 0 and var place ? popstarTypeIcons[Math.Min(place, popstarTypeIcons.Count - 1)].img_type : null;
+    /// <summary>The main genre, then the sub genres.</summary>
+    /// <remarks>The main genre may have been drawn again as a sub genre, and still counts once: flown from both places, its
+    /// talent would count twice, and the row would end above the count that a skip or the grade gives.</remarks>
+    public static List<MovieType> GenresOf(MiniPopstarData member) => [.. member.Genres().Distinct()];
+
+    /// <summary>The icon of the member's genre at a place of <see cref="GenresOf"/>; the last one stands for any beyond it.</summary>
+    public Image IconAt(int place) => popstarTypeIcons[Math.Min(place, popstarTypeIcons.Count - 1)].img_type;
 
     [Template]
     static Node Template(MovieReportItem row)

@@ -7,7 +7,7 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
 {
     const double SecondsPerPriceStep = 300, GemsPerPriceStep = 50;
     const int MostActors = 3;
-    const float RollSpeed = 75, BigRollShare = -0.75f; // Degrees a second.
+    const float BigRollShare = -0.75f;
 
     public readonly List<Figure> popStarSpineList = [];
     public Image starImage = null!;
@@ -27,6 +27,9 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
     public double gemPrice;
 
     ScriptItemController slot = null!;
+
+    /// <summary>Degrees a second of the small reel; the big one turns the other way, slower.</summary>
+    readonly float rollSpeed = 75;
 
     public Button closeBtn => closeButton;
 
@@ -104,8 +107,8 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
 
     protected override void OnUpdate()
     {
-        rollS.Rotation = (rollS.Rotation + RollSpeed * Clock.Step) % 360;
-        rollB.Rotation = (rollB.Rotation + BigRollShare * RollSpeed * Clock.Step) % 360;
+        rollS.Rotation = (rollS.Rotation + rollSpeed * Clock.Step) % 360;
+        rollB.Rotation = (rollB.Rotation + BigRollShare * rollSpeed * Clock.Step) % 360;
         gemCover.Active = !Prices.CanPay(gemPrice, inGems: true);
     }
 

@@ -3,7 +3,10 @@ namespace ReruLumora.Game.Production.Theatre;
 /// <summary>Follows a theatre run: one bar for each tick, and the takings so far.</summary>
 public sealed partial class MovieOnTheaterPanelView : StudioPanel
 {
-    const float BarHeight = 100, BarPopSeconds = 0.5f, BarInterval = 0.1f, FollowSeconds = 0.35f;
+    const float BarInterval = 0.1f, FollowSeconds = 0.35f;
+
+    /// <summary>The height of a tick bar at a height factor of 1, and the seconds it takes to rise at a pace of 1.</summary>
+    readonly float barHeighStandard = 100, barPopSpeed = 0.5f;
 
     public Image starImage = null!, coinImage = null!;
     public Box progressFillBar = null!;
@@ -97,7 +100,7 @@ public sealed partial class MovieOnTheaterPanelView : StudioPanel
         {
             yield return Wait.Until(() => movie.rewardTickPassed > index);
             bar.Active = true;
-            bar.ResizeTo(bar.SizeDelta with { Y = BarHeight * RandomEventValue(curritem, index) }, BarPopSeconds * BarPopSpeed()).Ease(Ease.OutCubic);
+            bar.ResizeTo(bar.SizeDelta with { Y = barHeighStandard * RandomEventValue(curritem, index) }, barPopSpeed * BarPopSpeed()).Ease(Ease.OutCubic);
             yield return Wait.Seconds(BarInterval);
         }
 

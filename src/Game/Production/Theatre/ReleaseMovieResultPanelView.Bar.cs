@@ -17,6 +17,9 @@ public sealed partial class ReleaseMovieResultPanelView
     public int currentFillBarIndex;
     public float currentFillAmount;
 
+    /// <summary>What the full bar stands for: the income, or the cost where that is higher.</summary>
+    public double finalBaseValue;
+
     double Balance => (data.watchedAds ? 2 : 1) * currentTotalIncome - currentTotalCost;
 
     public void InitFillBarValue()
@@ -38,6 +41,7 @@ public sealed partial class ReleaseMovieResultPanelView
         // A run that earned nothing would divide by zero, and its pins and figures would go to NaN; its first part fills whole.
         var share = income > 0 ? (float)(IncomeOfPart(currentFillBarIndex) / income) : 1;
         var end = Math.Min(currentFillAmount + (share > 0 ? Math.Max(share, LeastWidth) : share), 1);
+        finalBaseValue = Math.Max(income, cost);
         var breakEven = Math.Max(income == cost ? 1 : (float)(Math.Min(income, cost) / Math.Max(income, cost)), LeastWidth);
         (income >= cost ? DoGainAnimateBar(part, currentFillAmount, end, breakEven) : DoLoseAnimateBar(part, currentFillAmount, end, breakEven)).OnComplete(() =>
         {
@@ -52,11 +56,11 @@ public sealed partial class ReleaseMovieResultPanelView
         SetPinPos(costBar.FillAmount = Math.Min(position, breakEven));
         if (position < breakEven)
         {
-            incomeText.Text = costText.Text = Money(Math.Ceiling(currentTotalIncome * position));
+            incomeText.Text = costText.Text = Money(Math.Ceiling(finalBaseValue * position));
             return;
         }
 
-        (incomeText.Text, costText.Text) = (Money(currentTotalIncome * position), Money(currentTotalCost));
+        (incomeText.Text, costText.Text) = (Money(finalBaseValue * position), Money(currentTotalCost));
         ShowBoard(position);
     });
 
@@ -64,7 +68,7 @@ public sealed partial class ReleaseMovieResultPanelView
     {
         var isLast = bar == fillBars[^1];
         // A first part with no share ends at 0, and its figures would be the income divided by zero.
-        var scale = isLast ? currentTotalCost : currentTotalIncome / (Math.Max(end, LeastWidth) * breakEven);
+        var scale = isLast ? finalBaseValue : currentTotalIncome / (Math.Max(end, LeastWidth) * breakEven);
         return Tween.Value(this, breakEven * start, isLast ? 1 : breakEven * end, isLast ? LastLossSeconds : PartSeconds, position =>
         {
             costBar.FillAmount = position;

@@ -4,7 +4,7 @@ public sealed partial class MissionObject
 {
     [Template]
     static Node Template(MissionObject row) =>
-        row.objectBG = Ui.Image(OpenGround).With(
+        row.objectBG = Ui.Image(objectBGs[1]).With(
             row.contentGroup = Kit.Row(
                 row.Reward(),
                 Kit.Lines(

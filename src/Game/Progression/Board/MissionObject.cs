@@ -3,8 +3,8 @@ namespace ReruLumora.Game.Progression.Board;
 /// <summary>One row of the objective board.</summary>
 public sealed partial class MissionObject : BaseController
 {
-    const string DoneGround = MissionDialogController.ArtFolder + "mission_label_01";
-    const string OpenGround = MissionDialogController.ArtFolder + "mission_label_02";
+    /// <summary>The row's ground: done, and open or locked.</summary>
+    public static readonly string[] objectBGs = [MissionDialogController.ArtFolder + "mission_label_01", MissionDialogController.ArtFolder + "mission_label_02"];
 
     public Node lockGroup = null!, contentGroup = null!, clearGroup = null!, tick = null!, clearText = null!;
     public Node tapParticleEff = null!, scriptGroup = null!, movieGroup = null!;
@@ -86,6 +86,6 @@ public sealed partial class MissionObject : BaseController
         tick.Active = isDue || isTaken;
         tapParticleEff.Active = getRewardButton.Interactable = isDue;
         getRewardButton.Active = !isTaken;
-        objectBG.Show(tick.Active ? DoneGround : OpenGround);
+        objectBG.Show(objectBGs[tick.Active ? 0 : 1]);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class PosterPreviewView : BasePanel
 
     PosterState currentViewState;
 
+    /// <summary>The genre of the poster's classic script, on the back that a new poster turns away.</summary>
+    Picture? currentMainType;
+
     protected override bool HidesWhenClosed => true;
 
     public override void Open()
@@ -29,13 +32,14 @@ public sealed partial class PosterPreviewView : BasePanel
     public void InitPoster(PosterSave data)
     {
         (currentPosterSave, currentViewState) = (data, data.state);
-        backGenre.Show(DATA_IMAGE.movieTypeIconWithFrame[data.Classic.maintype]);
+        currentMainType = Art.Get(DATA_IMAGE.movieTypeIconWithFrame[data.Classic.maintype]);
         titleText.Key = data.Classic.scriptname;
         ResetPoster();
     }
 
     public void SetPoster(PosterSave data, int customerShowState = OwnTier)
     {
+        backGenre.Picture = currentMainType;
         posterBackAnim.Active = data.isNew;
         mainSheet.Show(data, TierOf(data, customerShowState));
     }

@@ -16,10 +16,13 @@ public sealed class PosterRoomController : StartUpSystem
 
     static List<PosterSave> Posters => DataManager.Instance.SavegameData.posterSave;
 
+    /// <summary>Every saved poster has its two tiles.</summary>
+    bool viewInited => ownedList.Count >= Posters.Count;
+
     public void SetView(PosterRoomView view)
     {
         viewRef ??= view;
-        while (ownedList.Count < Posters.Count)
+        while (!viewInited)
         {
             var tile = view.vo_poster.Copy(view.parentOwned).Also(ownedList.Add);
             tile.btn_callPreview.Clicked.Set(() => tile.OpenPreview(isNew: false));

@@ -15,23 +15,39 @@ public sealed partial class IronSourceController
         switch (report.Kind)
         {
             case AdEventKind.RewardedVideoAdRewarded:
-                _rewardVideoOptions?.resultCallback(ShowResult.Finished);
+                RewardedVideoAdRewardedEvent();
                 break;
             case AdEventKind.RewardedVideoAdClosed:
-                _rewardVideoOptions?.resultCallback(ShowResult.Closed);
+                RewardedVideoAdClosedEvent();
                 break;
             case AdEventKind.RewardedVideoAdShowFailed:
-                _rewardVideoOptions?.resultCallback(ShowResult.Failed);
+                RewardedVideoAdShowFailedEvent();
                 break;
             case AdEventKind.InterstitialAdLoadFailed or AdEventKind.InterstitialAdShowFailed:
-                if (report.ErrorCode != NoRetryErrorCode)
-                    Service.LoadInterstitial();
-                _interstitialOptions?.resultCallback(ShowResult.Failed);
+                InterstitialAdFailedEvent(report.ErrorCode);
                 break;
             case AdEventKind.InterstitialAdClosed:
-                Service.LoadInterstitial();
-                _interstitialOptions?.resultCallback(ShowResult.Finished);
+                InterstitialAdClosedEvent();
                 break;
         }
+    }
+
+    void RewardedVideoAdRewardedEvent() => _rewardVideoOptions?.resultCallback(ShowResult.Finished);
+
+    void RewardedVideoAdClosedEvent() => _rewardVideoOptions?.resultCallback(ShowResult.Closed);
+
+    void RewardedVideoAdShowFailedEvent() => _rewardVideoOptions?.resultCallback(ShowResult.Failed);
+
+    void InterstitialAdFailedEvent(int errorCode)
+    {
+        if (errorCode != NoRetryErrorCode)
+            Service.LoadInterstitial();
+        _interstitialOptions?.resultCallback(ShowResult.Failed);
+    }
+
+    void InterstitialAdClosedEvent()
+    {
+        Service.LoadInterstitial();
+        _interstitialOptions?.resultCallback(ShowResult.Finished);
     }
 }

@@ -12,7 +12,10 @@ public sealed class IAPPackageController : BaseController
     /// <summary>Ticks left by product id; 0 while a sale is not running.</summary>
     public readonly Dictionary<string, long> PackageOfferListRemainTime = [];
 
-    public List<(int Id, int Count)> ListItemPackageSunday => field ??=
+    List<(int Id, int Count)>? _listItemPackageSunday;
+
+    /// <summary>The candidates of the Sunday pack.</summary>
+    public List<(int Id, int Count)> ListItemPackageSunday => _listItemPackageSunday ??=
     [
         (Data.ChestItemDictionary[ChestType.Rare].ItemID, 1),
         (Data.ChestItemDictionary[ChestType.Normal].ItemID, 3),

@@ -11,9 +11,13 @@ public sealed partial class HumanResourceRoomController
     public readonly List<MovieType> movieTypeFilter = [];
     public readonly List<FilterOther> otherFilter = [];
 
-    public void MovieTypeFilter(int index, bool isSelect) => Choose(movieTypeFilter, (MovieType)index, isSelect, "MovieTypeFilter");
+    /// <summary>Every member that a selection can hold, All first.</summary>
+    public List<MovieType> movieTypeCheckList = [];
+    public List<FilterOther> otherTypeCheckList = [];
 
-    public void OtherFilter(int index, bool isSelect) => Choose(otherFilter, (FilterOther)index, isSelect, "AgeFilter");
+    public void MovieTypeFilter(int index, bool isSelect) => Choose(movieTypeFilter, movieTypeCheckList, (MovieType)index, isSelect, "MovieTypeFilter");
+
+    public void OtherFilter(int index, bool isSelect) => Choose(otherFilter, otherTypeCheckList, (FilterOther)index, isSelect, "AgeFilter");
 
     public void ResetFilter()
     {
@@ -51,8 +55,8 @@ public sealed partial class HumanResourceRoomController
         if (viewRef is null)
             return;
 
-        ShowSelection(movieTypeFilter, viewRef.TMovieType, viewRef.typeLabel, "Filter_Type");
-        ShowSelection(otherFilter, viewRef.TAge, viewRef.ageLabel, "Filter_Others");
+        ShowSelection(movieTypeFilter, movieTypeCheckList, viewRef.TMovieType, viewRef.typeLabel, "Filter_Type");
+        ShowSelection(otherFilter, otherTypeCheckList, viewRef.TAge, viewRef.ageLabel, "Filter_Others");
         UpdateSortingUI();
     }
 
@@ -62,9 +66,9 @@ public sealed partial class HumanResourceRoomController
         selection.Add(default);
     }
 
-    static void ShowSelection<T>(List<T> selection, Node dropDown, Label label, string nameKey) where T : struct, Enum
+    static void ShowSelection<T>(List<T> selection, List<T> members, Node dropDown, Label label, string nameKey) where T : struct, Enum
     {
-        var (members, entries) = (Enum.GetValues<T>(), dropDown.FindAll<FilterItem>(includeInactive: true));
+        var entries = dropDown.FindAll<FilterItem>(includeInactive: true);
         foreach (var entry in entries)
             entry.Mark(selection.Contains(members[entry.index]));
 
@@ -72,9 +76,9 @@ public sealed partial class HumanResourceRoomController
         label.Text = isAll ? Texts.Get(nameKey)! : selection.Count > 1 ? "..." : entries.Find(entry => entry.selected)!.label.Text;
     }
 
-    void Choose<T>(List<T> selection, T member, bool isSelect, string filterName) where T : struct, Enum
+    void Choose<T>(List<T> selection, List<T> members, T member, bool isSelect, string filterName) where T : struct, Enum
     {
-        if (viewRef is null || !Enum.IsDefined(member))
+        if (viewRef is null || !members.Contains(member))
         {
             OrrinSay.E(viewRef is null ? $"viewRef is null at {filterName}!!" : $"MovieTypeFilter does not containthe enum : {member}");
             return;
@@ -84,7 +88,7 @@ public sealed partial class HumanResourceRoomController
         selection.Remove(member);
         if (isSelect)
             selection.Add(member);
-        if (member.Equals(default(T)) || selection.Count == 0 || selection.Count == Enum.GetValues<T>().Length - 1)
+        if (member.Equals(default(T)) || selection.Count == 0 || selection.Count == members.Count - 1)
             SelectAll(selection);
         ApplyFilterRule();
     }

@@ -17,6 +17,13 @@ public sealed partial class HumanResourceRoomController : StartUpSystem
 
     static PopstarController Service => GameController.PopstarController;
 
+    public override void LoadData()
+    {
+        movieTypeCheckList = [.. Enum.GetValues<SimulationEnum.MovieType>()];
+        otherTypeCheckList = [.. Enum.GetValues<SimulationEnum.FilterOther>()];
+        base.LoadData();
+    }
+
     public override void Initialize()
     {
         if (movieTypeFilter.Count == 0)
