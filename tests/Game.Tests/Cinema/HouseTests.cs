@@ -292,10 +292,15 @@ public sealed class HouseTests
         game.Cash = last.cost;
         game.TapWhenReady(dialog.buyButton);
         Assert.Equal((0, 1, false), (game.Cash, game.Save.finishFilmingMovieList.Count, game.Hud.btnBuyMovie.Active));
+        ClosesUp();
 
         game.Relaunch();
         game.SkipToMainScene();
         Assert.False(game.Hud.btnBuyMovie.Active);
+        ClosesUp();
+
+        // No gap is left in the bar: the partners' button moves up beside the middle one.
+        void ClosesUp() => Assert.Equal(game.Hud.btnBuyMovie.Node.AnchoredPosition, game.Hud.btnSimpleCinema.Node.AnchoredPosition);
     }
 
     static double SecondsUntil(TestGame game, Func<bool> condition)

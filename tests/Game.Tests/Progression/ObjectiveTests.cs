@@ -2,6 +2,23 @@ namespace ReruLumora.Game.Tests.Progression;
 
 public class ObjectiveTests
 {
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.SimplifiedChinese)]
+    public void A_booster_reward_takes_two_lines_of_its_tile_and_a_short_one_keeps_one(Language language)
+    {
+        using var game = TestGame.Launch(new LaunchOptions { Language = language });
+        game.EnterMainScene().SkipToObjective(23);
+        game.ObjectiveBoard.OnShow();
+        game.Wait(0.5);
+
+        var rows = game.ObjectiveBoard.missionObjectList.Where(row => row.IsShown && row.currentModel is not null).ToList();
+        var booster = rows.Single(row => DataManager.Instance.ItemDictionary[row.currentModel!.rewawrdItemId].Code == ItemCode.Booster).rewardAmountText;
+        Assert.Equal((false, true), (booster.Overflows, booster.Wrap));
+        Assert.All(rows.Where(row => row.rewardAmountText != booster && row.rewardAmountText.Text.Length <= 4), row => Assert.False(row.rewardAmountText.Wrap));
+    }
+
     [Fact]
     public void The_notice_counts_and_moves_on_and_the_board_pays_once()
     {

@@ -50,6 +50,38 @@ public sealed class TutorialToolTests
         Assert.Equal(roles, game.Casting.vo_PopstarList.Count(role => role.Active));
     }
 
+    /// <summary>A scout's name over its button, the time on the bar over the wrapped movie's button.</summary>
+    [Theory]
+    [InlineData(TutorialName.Gacha, 4)]
+    [InlineData(TutorialName.SecondMovie, 17)]
+    public void The_arrow_hides_no_words_beside_what_it_points_at(TutorialName line, int step)
+    {
+        using var game = TestGame.Launch().EnterLesson(line);
+        game.FollowLesson(line, step);
+        game.AwaitTutorialPrompt();
+        game.Wait(1);
+
+        var arrow = game.Tutorial.TutorialArrow;
+        var art = arrow.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
+        // What lies on a lower layer than the target's is under the blocker, hidden by more than the arrow.
+        var layer = LayerOf(game.Tutorial.TutorialMiddleLayer.Find<TutorialFocus>()!.Targets[0]);
+        var covered = game.Labels.Where(label => !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(arrow) && LayerOf(label.Node) >= layer
+            && !label.ScreenTextRect.Intersect(art).IsEmpty);
+        Assert.True(arrow.IsShown);
+        Assert.Empty(covered.Select(label => label.Text));
+
+        static int LayerOf(Node node)
+        {
+            for (var above = node; above is not null; above = above.Parent)
+            {
+                if (above.Get<Canvas>() is { Layer: { } layer })
+                    return layer;
+            }
+
+            return int.MinValue;
+        }
+    }
+
     [Fact]
     public void The_other_proxies_act_once_and_leave_nothing_behind()
     {

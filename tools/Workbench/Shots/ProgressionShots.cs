@@ -26,6 +26,14 @@ static class ProgressionShots
         game.ObjectiveBoard.OnShow();
     }
 
+    /// <summary>The first goal that gives a booster, whose amount takes two lines of its tile.</summary>
+    [Shot]
+    static void BoardBooster(TestGame game)
+    {
+        game.EnterMainScene().SkipToObjective(23);
+        game.ObjectiveBoard.OnShow();
+    }
+
     [Shot]
     static void BoardClaimed(TestGame game)
     {

@@ -40,7 +40,7 @@ public sealed partial class HouseController
     void RefreshBuyMovieButton()
     {
         if (!HasMovieForSale)
-            SimulationStaticUIController.Instance.btnBuyMovie.Active = false;
+            SimulationStaticUIController.Instance.RetireBuyMovie();
     }
 
     static ScriptModel NewMovie(MovieRate grade, int stars, MovieType genre, int builderRarity)

@@ -13,6 +13,8 @@ public sealed partial class DataManager
     public void InitDataParam()
     {
         var save = SavegameData;
+        if (save.SavegameVersion < CONST.CURRENT_VERSION)
+            SaveRecords.Fill(save, this);
         save.Cash = Math.Max(save.Cash, 0);
         save.SandCash = Math.Max(save.SandCash, 0);
         save.SakuraCash = Math.Max(save.SakuraCash, 0);

@@ -16,7 +16,11 @@ public static partial class SaveRecords
     /// <summary>Puts each unsound record right, and answers what was wrong as <see cref="Faults"/> does.</summary>
     public static List<string> Repair(SavegameData save, DataManager data) => new Walker(data, repair: true).Walk(save);
 
-    sealed partial class Walker(DataManager data, bool repair)
+    /// <summary>Gives a save of an older version, without a word, each item that its lists lack, before this version
+    /// first writes it whole.</summary>
+    public static void Fill(SavegameData save, DataManager data) => new Walker(data, repair: true, whole: true).Walk(save);
+
+    sealed partial class Walker(DataManager data, bool repair, bool whole = false)
     {
         readonly List<string> found = [];
 
@@ -24,6 +28,7 @@ public static partial class SaveRecords
 
         public List<string> Walk(SavegameData save)
         {
+            current = whole || save.SavegameVersion >= CONST.CURRENT_VERSION;
             foreach (var world in save.allHouses.Keys.ToList())
                 Houses(save, world);
             // A purchase number finds its celebrity in whichever world lists it first.
@@ -44,6 +49,7 @@ public static partial class SaveRecords
             CompanySkills(save.companySkillsRecord, $"$.{nameof(SavegameData.companySkillsRecord)}");
             CompanySkills(save.companySkillsUpgradingRecord, $"$.{nameof(SavegameData.companySkillsUpgradingRecord)}");
             Casts(save);
+            Lengths(save);
             return found;
         }
 
@@ -68,7 +74,7 @@ public static partial class SaveRecords
             }
 
             var before = found.Count;
-            if (houses.Count > rows.Count)
+            if (houses.Count > rows.Count || (current && houses.Count < rows.Count))
                 found.Add($"{path} holds {houses.Count} houses of {rows.Count}");
             foreach (var (index, house) in houses.Index())
             {
@@ -79,15 +85,16 @@ public static partial class SaveRecords
             }
 
             if (repair && found.Count > before)
-                save.allHouses[world] = houses = Placed(houses, world, rows.Count);
+                save.allHouses[world] = houses = Placed(houses, world, rows);
             foreach (var (index, house) in houses.Take(rows.Count).Index())
                 Upgrades(house, rows[index].houseid, $"{path}[{index}].cinemaUpgrades");
         }
 
         /// <summary>Each record at the place its floor names; those without a place of their own fill the free ones, and
-        /// the rest are dropped. Places still free are left to the start-up, which builds their houses.</summary>
-        static List<HouseModel> Placed(List<HouseModel> houses, Worlds world, int floors)
+        /// the rest are dropped. A place still free gets a new house, as the start-up would build it.</summary>
+        List<HouseModel> Placed(List<HouseModel> houses, Worlds world, List<CinemaSetupData> rows)
         {
+            var floors = rows.Count;
             var places = new HouseModel?[floors];
             var homeless = new Queue<HouseModel>();
             foreach (var house in houses)
@@ -106,7 +113,7 @@ public static partial class SaveRecords
 
             foreach (var house in places.OfType<HouseModel>())
                 house.world = world;
-            return [.. places.OfType<HouseModel>()];
+            return [.. places.Select((house, place) => house ?? new HouseModel(rows[place], data.CinemaUpgradeDataList.GetValueOrDefault(rows[place].houseid) ?? []))];
         }
 
         /// <summary>Entry k - 1 is upgrade k at a level of its table.</summary>
@@ -114,6 +121,9 @@ public static partial class SaveRecords
         {
             var table = data.CinemaUpgradeDataList.GetValueOrDefault(houseId) ?? [];
             var before = found.Count;
+            // A house holds every upgrade of its table from its first start on: one short has lost the level bought.
+            if (current && house.cinemaUpgrades.Count < table.Count)
+                found.Add($"{path} holds {house.cinemaUpgrades.Count} upgrades of {table.Count}");
             foreach (var (index, entry) in house.cinemaUpgrades.Index())
             {
                 if (entry.upgradeid != index + 1 || !table.TryGetValue(entry.upgradeid, out var levels) || levels.Count == 0)
@@ -135,6 +145,7 @@ public static partial class SaveRecords
             }
 
             house.cinemaUpgrades = kept;
+            house.AddMissingUpgrades(table);
         }
 
         /// <summary>Each celebrity is a row of the table, listed once in all worlds by its purchase number, at a level of the table.</summary>

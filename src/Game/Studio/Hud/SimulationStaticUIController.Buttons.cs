@@ -13,7 +13,7 @@ public sealed partial class SimulationStaticUIController
     /// <summary>The signpost to the cinema, once it is unlocked and before.</summary>
     public Node obj_to_idle_show_group = null!, obj_to_idle_hide_group = null!;
 
-    /// <summary>The hollows in the bottom bar that show where a button is missing.</summary>
+    /// <summary>Placeholders for missing buttons; the bar has none, since its buttons close up instead.</summary>
     public List<Node> emptyButtons = [];
 
     /// <summary>The red point of the partner cinemas, which they switch themselves.</summary>
@@ -30,6 +30,13 @@ public sealed partial class SimulationStaticUIController
     {
         foreach (var hollow in emptyButtons)
             hollow.Active = active;
+    }
+
+    /// <summary>Hides the button once every movie is sold; the partners' button then takes its place beside the middle.</summary>
+    public void RetireBuyMovie()
+    {
+        btnBuyMovie.Active = false;
+        btnSimpleCinema.At(Anchor.Bottom, -InnerSlot, 6);
     }
 
     static void SwitchTo(CustomScene view) => ChangeSceneHandler.Instance.ChangeScene(view);

@@ -5,6 +5,7 @@ public sealed partial class SimulationStaticUIController
     const float TopBarHeight = MainScene.TopBarHeight, ShelfHeight = MainScene.ShelfHeight, BottomBarHeight = MainScene.BottomBarHeight;
     const string CoinTemplate = "Reru Lumora UI/Common/Currency/eff_currency_simcoin";
     const float SlotSize = 172, SideButtonSize = 120;
+    const float InnerSlot = 242, OuterSlot = 436;
 
     /// <summary>Builds the display and binds it to this controller.</summary>
     public Node BuildView() =>
@@ -81,9 +82,8 @@ public sealed partial class SimulationStaticUIController
 
     Node BottomBar()
     {
-        const float Inner = 242, Outer = 436;
-        emptyButtons = [.. new[] { -Outer, -Inner, Inner, Outer }.Select(Hollow)];
-        return Bar(BottomBarHeight, Anchor.Bottom).With([.. emptyButtons]).With(
+        const float Inner = InnerSlot, Outer = OuterSlot;
+        return Bar(BottomBarHeight, Anchor.Bottom).With(
             btnChestShop = Slot("Chest", "HUD_Shop", -Outer).Tagged("chest_icon").With(RedPoint("Shop Point"), Locker()),
             btnGacha = Slot("Ticket", "HUD_Scout", -Inner).With(RedPoint("Gacha Point"), Locker(), FreedomFingerObject.For(FreedomFinger.LBtn_Gacha)),
             btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()),
@@ -122,9 +122,6 @@ public sealed partial class SimulationStaticUIController
     }
 
     static Button Slot(string icon, string key, float x) => Kit.MenuButton(icon, key, size: SlotSize).At(Anchor.Bottom, x, 6).Having(new CanvasGroup());
-
-    static Node Hollow(float x) =>
-        Ui.Box(Palette.Ink.WithAlpha(0.45f), 32).Sized(SlotSize - 12).At(Anchor.Bottom, x, 12).With(Kit.Icon("Sparkle", 56).Tinted(Palette.Night));
 
     static Button SideButton(string icon, string? key, Tone tone) =>
         Kit.MenuButton(icon, key, tone, SideButtonSize).Pad(new Insets(4, 10, 4, 12)).Also(button => button.Label.Height(34).FontSize = 26);

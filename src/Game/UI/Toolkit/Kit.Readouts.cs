@@ -25,8 +25,8 @@ public static partial class Kit
         var item = new IconLabel();
         return Ui.Image("Kit/Tile", size, size).With(
             item.Icon = Icon(icon).Stretch(new Insets(size * 0.15f, size * 0.1f, size * 0.15f, size * 0.26f)),
-            Ui.Box(Palette.Night, Pill).Sized(size - 12, 44).At(Anchor.Bottom, y: -6).With(
-                item.Label = Number(30).Stretch(new Insets(8, 0)))).Node.Add(item);
+            item.Foot = Ui.Box(Palette.Night, Pill).Sized(size - 12, 44).At(Anchor.Bottom, y: -6).With(
+                item.Label = Number(30).Stretch(new Insets(8, 0))).Node).Node.Add(item);
     }
 
     /// <summary>A bar that takes the width it is given, with a blank label across it.</summary>

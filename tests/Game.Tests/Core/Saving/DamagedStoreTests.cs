@@ -65,7 +65,24 @@ public sealed class DamagedStoreTests : IDisposable
         ("an unknown manager at a post", false, "$.lobbymanagerSave.1.CurrentLobbyBoxOfficeManager holds 99999"),
         ("an unowned house manager", false, "$.allHouses.FirstCity[0].managerId holds 60, which is no house manager owned there"),
         ("an unknown celebrity in a cast", false, "filmByPopstarMiniDataList[0].popstarId holds 99999, which names no celebrity"),
+        ("a studio slot lost", false, "$.scriptListWorldSaveData.1.Items holds 8 slots of 9"),
+        ("a filming cast of a celebrity not owned", false, "$.scriptListWorldSaveData.1.Items[0].filmByPopstarMiniDataList[0].buyOrder holds 9999, which is no celebrity owned"),
+        ("a house lost", false, "$.allHouses.FirstCity holds 4 houses of 5"),
+        ("a house upgrade lost", false, "$.allHouses.FirstCity[0].cinemaUpgrades holds 3 upgrades of 4"),
+        ("a short history", false, "$.allHouses.FirstCity[0].statisitcBarMetaDatas holds 19 bars of 20"),
+        ("a house showing no movie", false, "$.allHouses.FirstCity[0].state holds PlayingMovie, with no movie"),
+        ("a daily gift lost", false, "$.SaveDailyRewards has no day 3 of 7"),
+        ("a poster lost", false, "$.posterSave has no record of poster"),
+        ("no month", false, "$.seasonRecord.month holds 0, which is no month"),
     ];
+
+    /// <summary>The lists whose length play fixes, cut short, and a record that names what the save does not hold.</summary>
+    public static TheoryData<string, SavePart> ShortOrDangling => new()
+    {
+        { "a studio slot lost", SavePart.Studios }, { "a filming cast of a celebrity not owned", SavePart.Studios },
+        { "a house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.Cinemas }, { "a short history", SavePart.Cinemas },
+        { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives }, { "a poster lost", SavePart.Scripts }, { "no month", SavePart.Company },
+    };
 
     /// <summary>Records that look odd but that play makes, or that no reader trips on.</summary>
     public static TheoryData<string> Sound =>
@@ -108,12 +125,15 @@ public sealed class DamagedStoreTests : IDisposable
     static JsonNode CompanySkill(int skill, int level) =>
         JsonNode.Parse(SaveJson.Write(new CompanySkillRecord { SkillID = skill, Level = level, EffectID = 10, BuffValue = 2 * level }))!;
 
-    /// <summary>A copy of the first celebrity, cast in the first studio slot.</summary>
-    static string Cast(Action<JsonObject> change) => WithSlots(slots =>
+    /// <summary>A copy of the first celebrity, cast in the first studio slot, which films if asked.</summary>
+    static string Cast(Action<JsonObject> change, bool filming = false) => WithSlots(slots =>
     {
         var member = FirstCelebrities(JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!.AsObject())[0]!.DeepClone().AsObject();
         change(member);
-        slots["Items"]![0]!["filmByPopstarMiniDataList"]!.AsArray().Add(member);
+        var slot = slots["Items"]![0]!;
+        slot["filmByPopstarMiniDataList"]!.AsArray().Add(member);
+        if (filming)
+            (slot["state"], slot["remainTime"]) = ((int)SimulationEnum.ScriptState.Filming, 600f);
     });
 
     static byte[] File(Dictionary<string, string> values) => JsonSerializer.SerializeToUtf8Bytes(values);
@@ -172,6 +192,23 @@ public sealed class DamagedStoreTests : IDisposable
             "an unknown manager at a post" => WithSave(save => save["lobbymanagerSave"]!["1"]!["CurrentLobbyBoxOfficeManager"] = 99_999),
             "an unowned house manager" => WithSave(save => save["allHouses"]!["FirstCity"]![0]!["managerId"] = 60),
             "an unknown celebrity in a cast" => Cast(member => member["popstarId"] = 99_999),
+            "a studio slot lost" => WithSave(save =>
+            {
+                // The film of the first studio, and with it the only record that its cast is busy.
+                FirstCelebrities(save)[0]!["isFilming"] = true;
+                var slots = save["scriptListWorldSaveData"]!["1"]!;
+                var items = JsonNode.Parse((string)slots!)!.AsObject();
+                items["Items"]!.AsArray().RemoveAt(0);
+                slots.ReplaceWith(items.ToJsonString());
+            }),
+            "a filming cast of a celebrity not owned" => Cast(member => member["buyOrder"] = 9_999, filming: true),
+            "a house lost" => WithSave(save => Houses(save).RemoveAt(4)),
+            "a house upgrade lost" => WithSave(save => Houses(save)[0]!["cinemaUpgrades"]!.AsArray().RemoveAt(3)),
+            "a short history" => WithSave(save => Houses(save)[0]!["statisitcBarMetaDatas"]!.AsArray().RemoveAt(0)),
+            "a house showing no movie" => WithSave(save => (Houses(save)[0]!["state"], Houses(save)[0]!["scriptModel"]) = (3, JsonNode.Parse(SaveJson.Write(new ScriptModel())))),
+            "a poster lost" => WithSave(save => save["posterSave"]!.AsArray().RemoveAt(0)),
+            "a daily gift lost" => WithSave(save => save["SaveDailyRewards"]!.AsObject().Remove("3")),
+            "no month" => WithSave(save => save["seasonRecord"]!["month"] = 0),
             "an active card of level 0" => WithSave(save => save["CurrentActiveDirectorCard"] = 43),
             "two houses with one houseId" => WithSave(save => Houses(save)[1]!["houseId"] = 1),
             "a cast of a celebrity sold since" => Cast(member => member["buyOrder"] = 9_999),
@@ -528,6 +565,56 @@ public sealed class DamagedStoreTests : IDisposable
             game.Wait(12);
             WritesAWholeSave(store);
         });
+    }
+
+    /// <summary>Without a good copy, a short list is made whole as the start-up would fill it, a cast member that is not
+    /// owned leaves the cast, and a house showing nothing waits for a movie; the player hears which part was reset.</summary>
+    [Theory, MemberData(nameof(ShortOrDangling))]
+    public void Without_a_good_copy_a_short_list_or_a_dangling_record_is_made_whole_and_named(string damage, SavePart reset)
+    {
+        Put(Current, Damaged(damage).File);
+
+        Play((game, store) =>
+        {
+            Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
+            Assert.Contains(game.Log.Recent, line => line.StartsWith("Repaired in the salvaged save: $.", StringComparison.Ordinal));
+            // Before the studios open, which mark only the current world's casts.
+            Assert.All(game.Save.ownedPopstars[Worlds.FirstCity], popstar => Assert.False(popstar.isFilming));
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
+            Assert.Empty(SaveRecords.Faults(game.Save, DataManager.Instance));
+            var slots = JsonHelper.FromJson<ScriptModel>(game.Save.scriptListWorldSaveData[1]);
+            Assert.Equal(SaveRecords.StudioSlots, slots.Length);
+            Assert.All(slots, slot => Assert.DoesNotContain(slot.filmByPopstarMiniDataList, member => member.buyOrder == 9_999));
+            Assert.Equal(5, game.Save.allHouses[Worlds.FirstCity].Count);
+            Assert.All(game.Save.allHouses[Worlds.FirstCity], house => Assert.Equal(HouseModel.HistoryLength, house.statisitcBarMetaDatas.Count));
+            game.Wait(12);
+            WritesAWholeSave(store);
+        });
+    }
+
+    /// <summary>A save of an older version may come from before a list had its length: it is filled without a word.</summary>
+    [Fact]
+    public void A_save_of_an_older_version_with_short_lists_is_filled_without_a_word()
+    {
+        var older = JsonNode.Parse(Damaged("a studio slot lost").Save!)!.AsObject();
+        older["SavegameVersion"] = 4.1;
+        Houses(older).RemoveAt(4);
+        Houses(older)[0]!["cinemaUpgrades"]!.AsArray().RemoveAt(3);
+        Houses(older)[1]!["statisitcBarMetaDatas"]!.AsArray().RemoveAt(0);
+        Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = older.ToJsonString() }));
+
+        Play((game, store) =>
+        {
+            Assert.Empty(DataManager.Instance.Notices);
+            Assert.True(store.Flush());
+            var stored = SaveReader.ReadWhole(store.Get(SAVE_GAME_DATA)!);
+            Assert.NotNull(stored);
+            Assert.Equal(SaveRecords.StudioSlots, JsonHelper.FromJson<ScriptModel>(stored.scriptListWorldSaveData[1]).Length);
+            Assert.Equal(4, stored.allHouses[Worlds.FirstCity][0].cinemaUpgrades.Count);
+            Assert.Equal(HouseModel.HistoryLength, stored.allHouses[Worlds.FirstCity][1].statisitcBarMetaDatas.Count);
+        });
+
+        Assert.Empty(Directory.GetFiles(folder, "unreadable-*"));
     }
 
     /// <summary>What play makes, or no reader trips on, is no damage: the save loads as it is, without a word.</summary>
