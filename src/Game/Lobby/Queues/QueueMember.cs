@@ -14,7 +14,7 @@ public sealed class QueueMember : Component
     public AIGraphicAgent? GUIAgent;
     public float currentPadding;
 
-    /// <summary>The walk under way, if any.</summary>
+    /// <summary>A sequence of walks; none is ever made, as each walk runs as a tween of its own, so a reset only clears it.</summary>
     public Tween? seq_current;
 
     /// <summary>How far the member stands aside from the line; every place worked out from a rectangle puts it back to 0.</summary>
@@ -80,12 +80,12 @@ public sealed class QueueMember : Component
     /// <summary>Walks to a local position, in place of any walk that is under way.</summary>
     public void ToDestination(Vector2 dest, Action? callBack = null)
     {
-        StopWalk();
+        Node.KillTweens();
         GUIAgent?.TurnAround(dest);
         ChangeState(QMState.Move);
         afterWalk = callBack;
         var seconds = Crowd.GetGeneralAISpeed(Vector2.Distance(Node.LocalPosition, dest));
-        seq_current = new ValueTween<Vector2>(Node, readPlace, dest, seconds, Vector2.Lerp, writePlace).OnComplete(arrive);
+        new ValueTween<Vector2>(Node, readPlace, dest, seconds, Vector2.Lerp, writePlace).OnComplete(arrive);
         follower?.RespondAction(follower.decide);
     }
 
@@ -95,7 +95,7 @@ public sealed class QueueMember : Component
         if (!Active || target is null)
             return;
 
-        StopWalk();
+        Node.KillTweens();
         if (target.state == QMState.Detached)
             RespondAction(() => OrrinSay.L("follower going to be new head"));
         else if (target.state == QMState.Move || !Crowd.CloseEnoughDistance(PlaceBehind(target), Node.LocalPosition))
@@ -108,9 +108,9 @@ public sealed class QueueMember : Component
 
     public void ResetQueueMember()
     {
-        (target, follower, currentQueue) = (null, null, null);
+        (target, follower, currentQueue, seq_current) = (null, null, null, null);
         StopAllRoutines();
-        StopWalk();
+        Node.KillTweens();
     }
 
     public void ReturnToPool()
@@ -134,16 +134,8 @@ public sealed class QueueMember : Component
             ToDestination(PlaceBehind(target));
     }
 
-    /// <summary>Stops the member where it stands, without finishing the walk.</summary>
-    void StopWalk()
-    {
-        Node.KillTweens();
-        seq_current = null;
-    }
-
     void Arrive()
     {
-        seq_current = null;
         var callBack = afterWalk;
         Halt();
         callBack?.Invoke();
