@@ -64,7 +64,9 @@ public sealed class CastingTests : IDisposable
 
         game.Cash = game.Studios.CalculateFilmingCost(slot) - 1;
         AssertStart(false);
+        var settled = Panel.gradeBar.Mark;
         game.Tap(Panel.vo_PopstarList[1].btn_react);
+        Assert.Equal(Math.Min(6, MathF.Ceiling(settled)), Panel.gradeBar.lastGradeMark);
         AssertStart(false);
         Assert.Equal((0, slot.CalGradeToGradeBar()), (Panel.img_stamp_rank.Alpha, Panel.gradeBar.Mark));
 

@@ -19,6 +19,7 @@ public sealed class FilmingTests : IDisposable
         var (face, turned) = (game.Slot().myVIew, Progress.rollS.Rotation);
         game.Wait(2);
         Assert.Equal(3, Progress.popStarSpineList.Count(actor => actor.IsShown && actor.Data is not null));
+        Assert.All(Progress.popStarSpineList, actor => Assert.Equal(new Vector2(-1, 1), actor.Node.Scale));
         Assert.Equal(turned + 150, Progress.rollS.Rotation, 0.1f);
         Assert.Equal((DoctorStrange.SecondsToTime(2f), DoctorStrange.SecondsToTime(2f)), (Progress.timerText.Text, face.filmingTimerText.Text));
 
@@ -115,6 +116,7 @@ public sealed class FilmingTests : IDisposable
         var cast = Start(seconds: 1, castSize: 2, first => first.subTypes = [first.mainType]);
         game.TapWhenReady(Progress.btn_OK);
         game.Wait(0.7);
+        Assert.Equal((false, true), (Report.poster.Active, Report.normalMovieBG.IsShown));
         Assert.Equal(["Waiting", "Show"], Report.popstarItems.Take(2).Select(row => row.animator.StateName));
         Assert.Equal((1, MovieReportItem.Height), (Report.animItemIndex, Report.itemHeight));
         Assert.NotEmpty(Report.flyingObjects);

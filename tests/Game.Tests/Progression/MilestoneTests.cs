@@ -27,6 +27,7 @@ public class MilestoneTests
         game.CloseProgress();
         game.WaitUntil(() => slot.scriptModel.state == ScriptState.FilmingFinish);
         game.TapSlot();
+        Assert.Equal((true, false), (game.FilmReport.poster.IsShown, game.FilmReport.normalMovieBG.Active));
         game.TapWhenReady(game.FilmReport.okButton, seconds: 30);
         game.CloseRewardPopups();
         game.TapWhenReady(game.MilestonePanel.okButton);

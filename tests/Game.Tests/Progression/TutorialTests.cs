@@ -163,6 +163,24 @@ public sealed class TutorialTests
         Assert.Equal(3, game.Tutorial.Line(TutorialName.UpgradeCeleb).Step);
     }
 
+    [Fact]
+    public void A_checkpoint_in_one_line_does_not_send_another_back_to_its_own()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.UpgradeCeleb);
+        game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 2);
+        var prompt = game.AwaitTutorialPrompt()!;
+        game.Save.isFinishedSecondMovieTutor = false;
+        game.Save.tutor_flag_second_movie = true;
+        var secondMovie = game.Tutorial.Line(TutorialName.SecondMovie);
+        (secondMovie.RealStep, secondMovie.Step) = (1, 4);
+
+        game.Tap(prompt);
+        game.Step();
+
+        Assert.True(game.Tutorial.isDoReal);
+        Assert.Equal(Davinci.I2Speaker("Tutorial_SecondMovie_002"), game.Tutorial.TutorialText.Text);
+    }
+
     [Theory]
     [InlineData(TutorialName.SecondMovie)]
     [InlineData(TutorialName.UpgradeCeleb)]

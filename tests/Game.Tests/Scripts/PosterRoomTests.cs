@@ -40,8 +40,14 @@ public sealed class PosterRoomTests
         game.OpenPosterRoom();
         PosterRoomController.Instance.OpenPosterPreviewById(poster.Id, isNew: true);
         var preview = game.Find<PosterPreviewView>();
-        Assert.True(preview.mainSheet.isNewTag.IsShown && preview.posterBackAnim.IsShown);
+        Assert.True(preview.isNewTag.IsShown && preview.posterBackAnim.IsShown);
         Assert.Same(Art.Get(DATA_IMAGE.movieTypeIconWithFrame[poster.Classic.maintype]), preview.backGenre.Picture);
+
+        // The poster that slides in is marked too, but only on a tier already earned.
+        game.Tap(preview.rightButton);
+        Assert.False(preview.isNewTag2.Active);
+        game.Tap(preview.leftButton);
+        Assert.True(preview.isNewTag2.Active);
 
         game.Back();
         Assert.False(poster.isNew);

@@ -16,6 +16,9 @@ public sealed partial class CinemaBuilding : Component
 
     /// <summary>The views of every world's houses.</summary>
     public readonly List<HouseObject> houseObjectList = [];
+
+    /// <summary>The house view that every house's view is copied from; it never stands in the building itself.</summary>
+    public HouseObject tempHouseObject = null!;
     public Node houseScrollViewContent = null!, tr_lobby = null!;
     public ScrollView scrollview = null!;
 
@@ -23,12 +26,14 @@ public sealed partial class CinemaBuilding : Component
 
     public void InitCinemaHouse()
     {
+        tempHouseObject = Templates.Build<HouseObject>();
         houseObjectList.Clear();
         foreach (var (world, houses) in DataManager.Instance.SavegameData.allHouses.OrderBy(entry => entry.Key))
         {
             foreach (var house in Enumerable.Reverse(houses))
             {
-                var view = Templates.Build<HouseObject>();
+                // The copy stands outside the building until it is shown or hidden, so another world's house never shows.
+                var view = tempHouseObject.Copy(null);
                 view.belongWorld = world;
                 view.Active = world == CurrentWorld;
                 houseScrollViewContent.With(view);

@@ -9,6 +9,9 @@ public sealed partial class CollaborationDialog
     public Animator collaborationAnim = null!;
     public List<MessageWithLog> messages = [];
     public int currentParagraphIndex;
+
+    /// <summary>The line being typed, with its colour tags.</summary>
+    public string currentSentence = "";
     public float charInterval = 0.05f; // Seconds.
     public bool isEndToNextStep = true;
 
@@ -56,7 +59,7 @@ public sealed partial class CollaborationDialog
         showMessage?.Kill();
         if (!isFinishWholeDialog)
         {
-            talkingText.Text = messages[currentParagraphIndex].message;
+            talkingText.Text = currentSentence = messages[currentParagraphIndex].message;
             showMessage = talkingText.TypeOut(1 / charInterval);
             return;
         }

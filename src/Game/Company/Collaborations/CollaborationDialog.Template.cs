@@ -13,7 +13,10 @@ public sealed partial class CollaborationDialog
                 dialog.collaborationBoard_short = CollaborationBoard.Under(Kit.Section(Kit.Row(Kit.Icon("Script", 110), Kit.Paragraph("Collaboration_Intro", 32)))),
                 dialog.collaborationBoard_long = CollaborationBoard.Under(dialog.Offer()).Hidden())
             .Also(frame => dialog.closeButton = frame.Close)
-            .With(dialog.talkingDialog = dialog.TalkingBox().Hidden(), dialog.collaborationAnim = dialog.Meeting().Hidden());
+            .With(
+                dialog.talkingDialog = dialog.TalkingBox().Hidden(),
+                dialog.collaborationAnim = dialog.Meeting().Hidden(),
+                dialog.tempCollaborationObject = Ui.Part<CollaborationObject>().Hidden());
     }
 
     Figure Envoy(string animation, float height) => Ui.Figure("envoy1", animation, height).Also(envoys.Add);

@@ -12,6 +12,9 @@ public sealed partial class CollaborationDialog : BaseDialog
     public Image scriptIcon = null!, scriptTypeIcon = null!, companyIcon = null!;
     public Picture?[] companyIcons = [];
     public List<CollaborationModel> currentCollaborationList = [];
+
+    /// <summary>The mission row that both lists' rows are copied from.</summary>
+    public CollaborationObject tempCollaborationObject = null!;
     public bool b_isOpen;
 
     /// <summary>Whether it was opened from the collaboration room, whose panel closes with it.</summary>
@@ -87,7 +90,8 @@ public sealed partial class CollaborationDialog : BaseDialog
         foreach (var board in Boards)
         {
             board.meetButton.Clicked.Set(OnClickMeetButton);
-            board.myScroller.Bind<CollaborationObject>(GetNumberOfCells, GetCellViewSize, GetCellView);
+            var list = board.myScroller;
+            list.Bind<CollaborationObject>(GetNumberOfCells, GetCellViewSize, GetCellView, () => tempCollaborationObject.Copy(list.View.Content));
         }
     }
 

@@ -3,7 +3,7 @@ namespace ReruLumora.Game.Company.Messenger;
 /// <summary>A run of the secretary's lines beside her picture, with three dots while she types.</summary>
 public sealed class ConversationOppositeViewObject : Component, IConversationIdentity
 {
-    public Node obj_type_animation = null!, tr_textHolder = null!;
+    public Node obj_type_animation = null!, tr_textHolder = null!, tr_redrawGroup = null!;
     public Image img_icon = null!;
     public Label txt_name = null!;
 
@@ -19,9 +19,11 @@ public sealed class ConversationOppositeViewObject : Component, IConversationIde
         obj_type_animation.MoveToFront();
     }
 
+    public List<Node> GetRedrawTarget() => [tr_textHolder, tr_redrawGroup];
+
     [Template]
     static Node Template(ConversationOppositeViewObject block) =>
-        Ui.Row(
+        block.tr_redrawGroup = Ui.Row(
             block.img_icon = Kit.Picture("Office/Secretary", 104, 104),
             block.tr_textHolder = Kit.Lines(
                 block.txt_name = Kit.Caption("Secretary_Name"),

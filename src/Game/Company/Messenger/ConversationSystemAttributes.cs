@@ -11,5 +11,6 @@ public static class ConversationSystemAttributes
     public const int i_last_generated_line_pos = 0;
     public const float f_open_QA_speed = Screen.Height / 15f; // Units a frame.
     public const float f_min_respond_time = 2, f_max_respond_time = 2;
+    public const float f_secretary_hint_min_time = 1_200_000, f_secretary_hint_max_time = 18_000_000;
     public const bool b_is_qa_opened = false;
 }

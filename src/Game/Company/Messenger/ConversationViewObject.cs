@@ -9,8 +9,16 @@ public sealed class ConversationViewObject : Component
     const float Thinking = 0.4f, TakingOver = 0.5f, Typing = 0.6f;
 
     public readonly List<IConversationIdentity> list_conIden = [];
+
+    /// <summary>The nodes of the same speaker blocks, in the same order.</summary>
+    public readonly List<Node> list_conIden_obj_ref = [];
+
     public Label txt_date = null!;
-    public Node tr_contentArea = null!;
+    public Node tr_contentArea = null!, obj_textField = null!;
+
+    // The blocks that each run of a speaker's lines is copied from.
+    public ConversationOppositeViewObject vo_opposite = null!;
+    public ConversationYouViewObject vo_you = null!;
     public ConversationIdentity e_current_identity;
 
     /// <summary>True while a line is playing.</summary>
@@ -66,7 +74,10 @@ public sealed class ConversationViewObject : Component
 
     [Template]
     static Node Template(ConversationViewObject block) =>
-        block.tr_contentArea = Ui.Column(Kit.Chip(null, Palette.Muted).Also(chip => block.txt_date = chip.Label)).Gap(20);
+        block.tr_contentArea = Ui.Column(
+            block.obj_textField = Kit.Chip(null, Palette.Muted).Also(chip => block.txt_date = chip.Label).Node,
+            block.vo_opposite = Ui.Part<ConversationOppositeViewObject>().Hidden(),
+            block.vo_you = Ui.Part<ConversationYouViewObject>().Hidden()).Gap(20);
 
     void PlaceLines(int from, int to)
     {
@@ -86,9 +97,9 @@ public sealed class ConversationViewObject : Component
         if (speaker == e_current_identity && list_conIden.Count > 0)
             return;
         e_current_identity = speaker;
-        list_conIden.Add(speaker == char_secretary
-            ? Templates.Instantiate<ConversationOppositeViewObject>(tr_contentArea)
-            : Templates.Instantiate<ConversationYouViewObject>(tr_contentArea));
+        Component block = speaker == char_secretary ? vo_opposite.Copy(tr_contentArea) : vo_you.Copy(tr_contentArea);
+        list_conIden.Add((IConversationIdentity)block);
+        list_conIden_obj_ref.Add(block.Node);
     }
 
     void CreateNewLine(string key)

@@ -8,4 +8,7 @@ public interface IConversationIdentity
 
     /// <summary>Shows that the next line is being typed.</summary>
     void TypingAction();
+
+    /// <summary>The parts whose layout is rebuilt after a change, innermost first.</summary>
+    List<Node> GetRedrawTarget();
 }

@@ -15,6 +15,9 @@ public sealed partial class SecretaryConversationController
 
     Routine? panelSlide;
 
+    /// <summary>The typing of the input bar, and the wait for the player's answer.</summary>
+    public Routine? coro_IEnterMessage, coro_iHint;
+
     public void EnterAnimatedText(string key)
     {
         viewRef.CanSend = false;
@@ -22,7 +25,8 @@ public sealed partial class SecretaryConversationController
             return;
         b_is_enetering_msg = true;
         viewRef.ClearInput();
-        StartRoutine(EnterMessage(Davinci.I2Speaker(key.Length > 0 ? key : "I2 missing or i2_key format is worng!")));
+        RestartImpatienceTimer();
+        coro_IEnterMessage = StartRoutine(EnterMessage(Davinci.I2Speaker(key.Length > 0 ? key : "I2 missing or i2_key format is worng!")));
     }
 
     public void PlayYourLine()
@@ -33,6 +37,7 @@ public sealed partial class SecretaryConversationController
         act_play_your_line_action = null;
         if (b_is_qa_panel_opened)
             CloseQAInterface();
+        coro_iHint?.Stop();
         LastBlock?.ChangeCharacterSpeaking();
         LastBlock?.PlayPlayerLine();
         viewRef.CanSend = false;
@@ -63,7 +68,7 @@ public sealed partial class SecretaryConversationController
         (viewRef.img_lower_Aa.Active, viewRef.img_lower_textMark.Active) = (true, false);
         b_is_qa_opened = false;
         b_is_qa_panel_opened = viewRef.CanPick = false;
-        MovePanel(SlidePanel(0));
+        MovePanel(CloseQAPanelAnimation());
     }
 
     void Pick(Button option, string answer, Action recordOutcome)
@@ -91,9 +96,28 @@ public sealed partial class SecretaryConversationController
 
     IEnumerator<Wait> OpenQAPanelAnimation()
     {
+        RestartImpatienceTimer();
         yield return Wait.Until(() => b_is_view_active);
         yield return Wait.For(SlidePanel(viewRef.obj_QA_interface.Size.Y));
         viewRef.CanPick = true;
+    }
+
+    IEnumerator<Wait> CloseQAPanelAnimation()
+    {
+        coro_iHint?.Stop();
+        return SlidePanel(0);
+    }
+
+    void RestartImpatienceTimer()
+    {
+        coro_iHint?.Stop();
+        coro_iHint = StartRoutine(IImpatientRespondCounter());
+    }
+
+    // A player who keeps the secretary waiting is not nagged yet: the timer only marks the wait.
+    static IEnumerator<Wait> IImpatientRespondCounter()
+    {
+        yield return Wait.Frame;
     }
 
     IEnumerator<Wait> SlidePanel(float y)

@@ -40,7 +40,21 @@ public sealed partial class SecretaryConversationController
         viewRef.isInited = true;
     }
 
-    public void RefreshViewUILayout() => Davinci.ReDrawLayout(viewRef.tr_content_area);
+    /// <summary>Lays out the newest content at once, inside out, so that a line just added has its size this frame.</summary>
+    public void RefreshViewUILayout()
+    {
+        if (viewRef is null)
+            return;
+        if (LastBlock is { } block)
+        {
+            if (block.list_conIden_obj_ref.Count > 0)
+                Davinci.ReDrawLayout(block.list_conIden_obj_ref[^1]);
+            Davinci.ReDrawLayout(block.tr_contentArea);
+            if (block.list_conIden.Count > 0)
+                block.list_conIden[^1].GetRedrawTarget().ForEach(Davinci.ReDrawLayout);
+        }
+        Davinci.ReDrawLayout(viewRef.tr_content_area);
+    }
 
     internal bool IsScrolling => scrolling?.IsRunning == true;
 
@@ -93,7 +107,7 @@ public sealed partial class SecretaryConversationController
 
     ConversationViewObject AddBlock(ConversationModel model)
     {
-        var block = Templates.Instantiate<ConversationViewObject>(viewRef.tr_content_area);
+        var block = viewRef.vo_con.Copy(viewRef.tr_content_area);
         list_vo_con.Add(block);
         i_last_vo_con_id = model.i_order;
         return block;

@@ -15,6 +15,9 @@ public sealed partial class SecretaryConversationController : StartUpSystem
     public float f_opposite_new_line_speed, f_input_text_speed, f_open_QA_speed;
     public float f_min_respond_time, f_max_respond_time;
 
+    // Taken with the rest, though nothing hints on a timer.
+    public float f_secretary_hint_min_time, f_secretary_hint_max_time;
+
     /// <summary>Seconds towards the next conversation.</summary>
     public float f_current_time_counter;
     public bool b_is_session_first_event_generated, b_is_reinit;
@@ -83,6 +86,8 @@ public sealed partial class SecretaryConversationController : StartUpSystem
         i_last_generated_line_pos = ConversationSystemAttributes.i_last_generated_line_pos;
         f_open_QA_speed = ConversationSystemAttributes.f_open_QA_speed;
         (f_min_respond_time, f_max_respond_time) = (ConversationSystemAttributes.f_min_respond_time, ConversationSystemAttributes.f_max_respond_time);
+        (f_secretary_hint_min_time, f_secretary_hint_max_time) =
+            (ConversationSystemAttributes.f_secretary_hint_min_time, ConversationSystemAttributes.f_secretary_hint_max_time);
         b_is_qa_opened = ConversationSystemAttributes.b_is_qa_opened;
     }
 
@@ -134,6 +139,7 @@ public sealed partial class SecretaryConversationController : StartUpSystem
                 break;
             case state_finish:
                 RecordReward(model);
+                coro_iHint?.Stop();
                 RestartMessageCounter();
                 break;
         }

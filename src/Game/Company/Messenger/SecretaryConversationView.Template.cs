@@ -10,7 +10,8 @@ public sealed partial class SecretaryConversationView
             view.sr_content_scrollView = Ui.Scroll(view.tr_content_area = Ui.Column(Profile()).Gap(36).Pad(28, 36))
                 .Stretch(new Insets(0, HeaderHeight, 0, BarHeight)),
             view.Header(),
-            view.obj_QA_animation_group = view.InputBar().With(view.obj_QA_interface = view.Answers()));
+            view.obj_QA_animation_group = view.InputBar().With(view.obj_QA_interface = view.Answers()),
+            view.vo_con = Ui.Part<ConversationViewObject>().Hidden());
 
     static Node Profile() =>
         Kit.Tile(
@@ -18,7 +19,7 @@ public sealed partial class SecretaryConversationView
             Kit.Lines(Kit.Heading("Secretary_Name").Left(), Kit.Text("Messenger_Profile", 30).Left())).Gap(48).Pad(60, 30).Width(860);
 
     Node Header() =>
-        Ui.Box(Palette.Ink).FillWidth().Height(HeaderHeight).At(Anchor.Top).With(
+        (img_upper_bg = Ui.Box(Palette.Ink)).FillWidth().Height(HeaderHeight).At(Anchor.Top).With(
             Ui.Box(Palette.Velvet).Stretch(new Insets(0, 0, 0, 6)),
             Kit.Bulbs().At(Anchor.Bottom, y: 6),
             Kit.Row(

@@ -14,6 +14,10 @@ public sealed partial class SecretaryConversationView : BaseDialog
     public Button btn_option_a = null!, btn_option_b = null!, btn_option_c = null!;
     public Label txt_upper_title = null!, txt_upper_status = null!, txt_lower_msg = null!;
     public Label txt_ans_a = null!, txt_ans_b = null!, txt_ans_c = null!;
+    public Box img_upper_bg = null!;
+
+    /// <summary>The block that each conversation's is copied from.</summary>
+    public ConversationViewObject vo_con = null!;
     public bool isInited, isOpen;
 
     Animator sendAnimator = null!;

@@ -8,6 +8,10 @@ public sealed partial class DialogBoosterInventory
     public Button closeButton = null!;
     public Button blackBoard = null!;
 
+    // The cells of the two lists are copies of these.
+    public OwnedBoosterItem tempOwnedBoosterItem = null!;
+    public ActivatedBoosterItem tempActivatedBoosterItem = null!;
+
     Node ownedList = null!;
     Node runningList = null!;
     Label hint = null!;
@@ -23,6 +27,9 @@ public sealed partial class DialogBoosterInventory
                     .With(dialog.emptyOwnedItem = Placeholder(Sign("Bolt"), Words("Boosters_None_Held"))),
                 dialog.btn_to_iap = Kit.Button("Items_To_Shop", Tone.Gold, "Shop").Width(520).OnClick(() => ShopShortcut.Open(IAPType.Booster)))
             .Also(frame => (dialog.closeButton, dialog.blackBoard) = (frame.Close, frame.Backdrop))
+            .With(
+                dialog.tempOwnedBoosterItem = Ui.Part<OwnedBoosterItem>().Hidden(),
+                dialog.tempActivatedBoosterItem = Ui.Part<ActivatedBoosterItem>().Hidden())
             .OnClose(dialog.OnHide, backdropToo: true);
 
     static Node Placeholder(Node sign, Node words) => Ui.Column(sign, words).Pad(60, 0).At(Anchor.Center);

@@ -43,12 +43,12 @@ public sealed partial class DialogBoosterInventory : BaseDialog
     public void CreateOwnedBoosterList(int itemId, int ownedNum)
     {
         if (ownedNum > 0)
-            AddCell<OwnedBoosterItem>(ownedList).Init(this, itemId, ownedNum);
+            AddCell(tempOwnedBoosterItem, ownedList).Init(this, itemId, ownedNum);
     }
 
-    public void CreateActivatedBoosterList(double multiple, string specialBooster = "") => AddCell<ActivatedBoosterItem>(runningList).Init(multiple, specialBooster);
+    public void CreateActivatedBoosterList(double multiple, string specialBooster = "") => AddCell(tempActivatedBoosterItem, runningList).Init(multiple, specialBooster);
 
-    static T AddCell<T>(Node list) where T : Component => Templates.Instantiate<T>(list).Also(cell => cell.Node.MoveToBack());
+    static T AddCell<T>(T template, Node list) where T : Component => template.Copy(list).Also(cell => cell.Node.MoveToBack());
 
     void InitOwnedBoosterList()
     {

@@ -10,6 +10,10 @@ public sealed partial class OpenChestHandler
 
     public Animator anim = null!;
     public OpenChestViewObject cardOnShow = null!;
+
+    // The parts of the card on show that its information names.
+    public Image img_collectible_icon = null!, img_collectible_type_icon = null!;
+    public Node img_newCard_tag = null!;
     public Meter progressBar = null!;
     public Label txt_progress = null!;
     public Label txt_level = null!;
@@ -21,6 +25,12 @@ public sealed partial class OpenChestHandler
     public Label txt_cards_remain = null!;
     public GridLayout tr_obj_result = null!;
     public List<OpenChestViewObject> result_obj_list = [];
+
+    /// <summary>The entry that the result page's are copies of.</summary>
+    public OpenChestViewObject vo_result_obj = null!;
+
+    /// <summary>The result page's entries have been gathered into <see cref="result_obj_list"/>.</summary>
+    public bool isResultPageInited;
     public Button btn_nextStep = null!;
     public Button btn_skip = null!;
     public Node obj_tap_anywhere = null!;
@@ -32,7 +42,7 @@ public sealed partial class OpenChestHandler
     [Template("Prefabs/Dialog/Open_Chest")]
     static Node Template(OpenChestHandler dialog)
     {
-        dialog.result_obj_list = [.. Enumerable.Range(0, ResultEntries).Select(_ => Ui.Part<OpenChestViewObject>())];
+        dialog.vo_result_obj = Ui.Part<OpenChestViewObject>().Hidden();
         return Ui.Sheet("Open Chest",
             dialog.btn_nextStep = ChestStage.Backdrop().AsButton(squashes: false),
             dialog.chest = Ui.Group(
@@ -43,7 +53,8 @@ public sealed partial class OpenChestHandler
             dialog.reveal = Ui.Sheet("Reveal",
                 dialog.rarityLight = Kit.Rays(1100).At(0, CardY),
                 ConfettiBurst.Build().At(0, CardY),
-                dialog.cardOnShow = Ui.Part<OpenChestViewObject>().At(0, CardY),
+                dialog.cardOnShow = Ui.Part<OpenChestViewObject>().At(0, CardY).Also(card =>
+                    (dialog.img_collectible_icon, dialog.img_collectible_type_icon, dialog.img_newCard_tag) = (card.img_icon, card.img_type_icon, card.img_isNew_tag)),
                 dialog.cardInfo = Ui.Sheet("Card Info",
                     Kit.Marquee(dialog.txt_collectibleType = Kit.Title()).At(0, 760),
                     dialog.rarityChip = Kit.Chip(null).Scaled(1.3f).At(0, -45),
@@ -55,9 +66,10 @@ public sealed partial class OpenChestHandler
                 Kit.Rays(1300).At(0, 240),
                 ConfettiBurst.Build().At(0, 240),
                 Kit.Marquee(Kit.Title("Chest_Result")).At(0, 760),
-                dialog.tr_obj_result = Ui.Grid(ResultColumns, WorkerCard.Width, WorkerCard.Height, [.. dialog.result_obj_list]).Gap(28).At(0, 240)),
+                dialog.tr_obj_result = Ui.Grid(ResultColumns, WorkerCard.Width, WorkerCard.Height, [.. Enumerable.Range(0, ResultEntries).Select(_ => dialog.vo_result_obj.Copy(null).Node)]).Gap(28).At(0, 240)),
             dialog.obj_tap_anywhere = Kit.Outlined("Chest_Tap", 42).At(Anchor.Bottom, y: 70).Pulsing(),
-            dialog.btn_skip = Kit.IconButton("Fast", Tone.Night).At(Anchor.BottomRight, -40, 44))
+            dialog.btn_skip = Kit.IconButton("Fast", Tone.Night).At(Anchor.BottomRight, -40, 44),
+            dialog.vo_result_obj)
         .Having(dialog.anim = dialog.Choreography());
     }
 
@@ -77,7 +89,7 @@ public sealed partial class OpenChestHandler
 
         var result = Scene(0.8f, results: true).Event(0, ChangeState, "Ending").Event(0.8f, ChangeState, "End_Idle").Event(0.8f, ReEnableNextStep)
             .Scale(chest, (0, 1)).Eased(Ease.OutBack);
-        foreach (var (place, entry) in result_obj_list.Index())
+        foreach (var (place, entry) in tr_obj_result.Node.Children.Index())
             result.Scale(entry, (place * 0.06f, 0), (place * 0.06f + 0.3f, 1));
 
         var animator = new Animator()

@@ -159,6 +159,11 @@ public sealed partial class OpenChestHandler : BaseDialog
 
     void FillResultPage()
     {
+        if (!isResultPageInited)
+        {
+            result_obj_list.AddRange(tr_obj_result.Node.Children.Select(entry => entry.Get<OpenChestViewObject>()!));
+            isResultPageInited = true;
+        }
         if (ChestData.Count > result_obj_list.Count)
             OrrinSay.W("<color=Red>The Amount of Chest Data is more than the preset result objects, a UI review is needed!!</color>");
 

@@ -7,6 +7,9 @@ public sealed partial class WorkShop
     public Button buttonNext = null!;
     public Button buttonBack = null!;
     public WorkerDetail WorkerDetail = null!;
+
+    /// <summary>The tile that every board's tiles are copies of.</summary>
+    public WorkerCard WorkerCardPrefab = null!;
     public List<Button> closeButtons = [];
 
     [Template("Prefabs/Dialog/WorkShop")]
@@ -21,7 +24,7 @@ public sealed partial class WorkShop
                     room.buttonBack = Kit.IconButton("ArrowLeft", size: 96).At(Anchor.TopLeft),
                     room.buttonNext = Kit.IconButton("ArrowRight", size: 96).At(Anchor.TopRight)).Fill().Clipped())
             .Also(frame => room.closeButtons = [frame.Close]).OnClose(room.OnHide)
-            .With(room.WorkerDetail = Ui.Part<WorkerDetail>());
+            .With(room.WorkerDetail = Ui.Part<WorkerDetail>(), room.WorkerCardPrefab = Ui.Part<WorkerCard>().Hidden());
     }
 
     static Node Vault() =>

@@ -160,7 +160,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
 
     void AddTile(CardInventoryBoard board, int id)
     {
-        var tile = WorkerCards[id] = Templates.Instantiate<WorkerCard>(board.cardPool);
+        var tile = WorkerCards[id] = WorkerCardPrefab.Copy(board.cardPool);
         haveType.Add(board.BoardType);
         tile.SetId(id);
         tile.button.Clicked.Set(() => ShowDetail(tile));
@@ -183,7 +183,7 @@ public sealed partial class WorkShop : BaseDialog, IClickHandler
     void CheckIfBoardIsEmpty()
     {
         foreach (var board in BoardsElements.Where(board => !haveType.Contains(board.BoardType)))
-            emptyCards.Add(Templates.Instantiate<WorkerCard>(board.cardPool).Also(tile => tile.SetEmpty()));
+            emptyCards.Add(WorkerCardPrefab.Copy(board.cardPool).Also(tile => tile.SetEmpty()));
     }
 
     void Turn(int pages)

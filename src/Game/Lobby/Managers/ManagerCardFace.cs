@@ -1,70 +1,48 @@
 namespace ReruLumora.Game.Lobby.Managers;
 
-/// <summary>What a manager's card shows of its manager, whether at a post or not.</summary>
-public sealed partial class ManagerCardFace : Component
+/// <summary>
+/// Builds one face of a manager's card: what the card shows of its manager, at a post (the assigned face) or not (the
+/// unassigned face). Both faces are laid out alike; the card keeps each face's parts under that face's own names.
+/// </summary>
+public static class ManagerCardFace
 {
-    public Image img_icon = null!;
-    public Label tmp_rarity = null!;
-    public Label tmp_title = null!;
-    public Label tmp_level = null!;
-    public Label tmp_parts = null!;
-    public Label tmp_skilldesc = null!;
-    public Label tmp_resting_timer = null!;
-    public Label tmp_active_timer = null!;
-    public FilledGraphic img_fillbar = null!;
-    public Image img_skill_icon_1 = null!;
-    public Image img_skill_icon_2 = null!;
-    public Image img_movie_type_icon = null!;
-    public Image img_icon_bg = null!;
+    public const float Height = 290;
 
-    /// <summary>Puts the manager on the post, or takes them off it.</summary>
-    public Button btn_post = null!;
-    public Button btn_start = null!;
-    public Node obj_start_text = null!;
-    public Node obj_restingGroup = null!;
-    public Node obj_activeGroup = null!;
-    public Node obj_movie_icon = null!;
-
-    public void Show(CollectibleSavegame card, CollectibleSimulationProductData skill)
+    public static Node Build(bool isAssigned,
+        out Image icon, out Label rarity, out Label title, out Label level, out Label parts, out Label skilldesc,
+        out Label restingTimer, out Label activeTimer, out FilledGraphic fillbar, out Image skillIcon1, out Image skillIcon2,
+        out Image movieTypeIcon, out Image iconBg, out Button post, out Button start, out Node startText,
+        out Node restingGroup, out Node activeGroup, out Node movieIcon)
     {
-        var rarity = CardBook.Row(card.CollectibleId).RarityID;
-        img_icon.Show(DataManager.Instance.GetCollectibleCardLabelByID(card.CollectibleId));
-        if (Color.TryParse(DATA_TEXT.RARITY_TEXT_COLOR[rarity], out var ground))
-            img_icon_bg.Color = ground;
-        tmp_title.Text = $"{Davinci.I2Speaker("Manager_Text")}#{card.CollectibleId}";
-        tmp_level.Text = Texts.Format("Lobby_Card_Level", card.Level);
-        tmp_rarity.Text = $"{DATA_TEXT.RARITY_TEXT_COLOR_HTML[rarity]}{Davinci.I2Speaker($"Quality_{(SimulationEnum.RarityText)rarity}")}</color>";
+        var levelChip = Kit.Chip(null).At(Anchor.TopLeft, -6, 10);
+        level = levelChip.Label;
+        var portrait = (iconBg = Ui.Image("Kit/Plate", 186, 236)).With(
+            Kit.Icon("Rays", 176),
+            icon = Ui.Image().Stretch(8),
+            levelChip,
+            movieIcon = movieTypeIcon = Kit.Icon(null, 60).At(Anchor.TopRight, 12, 12),
+            activeGroup = Kit.Plate(Palette.Orange, Kit.Icon("Flame", 38).Pulsing(0.16f, 0.45f), activeTimer = Kit.Number(28))
+                .Gap(2).Pad(12, 8).At(Anchor.Bottom, y: -10));
 
-        var required = CardBook.PartsRequired(card.CollectibleId, card.Level + 1);
-        tmp_parts.Text = required is null ? Davinci.I2Speaker("MAX_LEVEL_SHORT") : $"{card.Parts}/{required}";
-        img_fillbar.Color = COLOR.COLOR_WORKER_RARITY[rarity];
-        img_fillbar.FillAmount = (float)card.Parts / required ?? 1;
-        ShowSkill(skill);
-    }
+        var rarityChip = Kit.Chip(null, Palette.Ink).Pad(12, 0).Height(44);
+        (rarity = rarityChip.Label).FontSize = 26;
+        var bar = Kit.Bar(height: 42);
+        (fillbar, parts) = (bar.Fill, bar.Label);
 
-    public void ShowCooldown(float seconds)
-    {
-        ShowTime(obj_restingGroup, tmp_resting_timer, seconds);
-        obj_start_text.Active = seconds <= 0;
-        btn_start.Tone = seconds > 0 ? Tone.Grey : Tone.Gold;
-    }
+        start = Kit.MenuButton(null, "Lobby_Skill_Start", Tone.Gold, 132).FillWidth();
+        (skillIcon2, startText) = (start.Icon.Sized(60), start.Label);
+        start.With(restingGroup = Kit.Inline(Kit.Icon("Hourglass", 34), restingTimer = Kit.Number(28)).Gap(2));
+        start.Active = isAssigned;
 
-    public void ShowRunning(float seconds) => ShowTime(obj_activeGroup, tmp_active_timer, seconds);
-
-    static void ShowTime(Node group, Label text, float seconds)
-    {
-        group.Active = seconds > 0;
-        if (group.Active)
-            text.Text = DoctorStrange.SecondsToTime(seconds);
-    }
-
-    void ShowSkill(CollectibleSimulationProductData skill)
-    {
-        tmp_skilldesc.Text = SimulationController.Instance.GetSkillEffectDescByID(
-            IDType.Manager_Effect_ID, skill.managereffectid, skill.param, skill.buffvalue, skill.effecttime);
-        img_skill_icon_1.Picture = img_skill_icon_2.Picture = Davinci.GetSprite(DATA_IMAGE.ManagerSkillIcon[skill.managereffectid]);
-        obj_movie_icon.Active = skill.managereffectid == (int)E_ManagerEffectID.movie_income_increase && skill.param != 0;
-        if (obj_movie_icon.Active)
-            img_movie_type_icon.Show(DATA_IMAGE.TrendIcon[skill.param]);
+        return Kit.Tile(
+            portrait,
+            Kit.Lines(
+                Ui.Row(title = Kit.Heading(size: 32).OneLine().Left().Height(46), rarityChip).Gap(6),
+                Ui.Row(skillIcon1 = Kit.Icon(null, 64), skilldesc = Kit.Text(size: 28).Left().Height(124)).Gap(10),
+                bar),
+            Ui.Column(
+                start,
+                post = Kit.SmallButton(isAssigned ? "Lobby_Unassign" : "Lobby_Assign", isAssigned ? Tone.Danger : Tone.Green).FillWidth())
+            .Width(200)).Gap(16).Height(Height);
     }
 }

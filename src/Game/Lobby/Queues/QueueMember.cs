@@ -14,6 +14,12 @@ public sealed class QueueMember : Component
     public AIGraphicAgent? GUIAgent;
     public float currentPadding;
 
+    /// <summary>The walk under way, if any.</summary>
+    public Tween? seq_current;
+
+    /// <summary>How far the member stands aside from the line; every place worked out from a rectangle puts it back to 0.</summary>
+    public float f_last_irregular_offset;
+
     // A follower sets off anew every other frame while the line moves, so its callbacks are made once.
     readonly Action arrive, decide, stepUp;
     readonly Func<Vector2> readPlace;
@@ -26,20 +32,25 @@ public sealed class QueueMember : Component
     static LobbyAIController Crowd => LobbyAIController.Instance;
 
     /// <summary>The place beside a rectangle, on the side to which a line extends.</summary>
-    public static Vector2 GetDirectionalPosition(Node spot, LineUpDirection direction, float padding)
+    public Vector2 GetDirectionalPosition(Node spot, LineUpDirection direction, float padding)
     {
         var half = spot.Size / 2;
+        f_last_irregular_offset = 0;
         if (!Enum.IsDefined(direction))
             OrrinSay.E($"{direction} not handled at GetRealtivePosition!!");
         return spot.LocalPosition + direction switch
         {
-            LineUpDirection.N => new Vector2(0, half.Y + padding),
-            LineUpDirection.E => new Vector2(half.X + padding, 0),
-            LineUpDirection.S => new Vector2(0, -half.Y + padding),
-            LineUpDirection.W => new Vector2(-half.X + padding, 0),
+            LineUpDirection.N => new Vector2(f_last_irregular_offset, half.Y + padding),
+            LineUpDirection.E => new Vector2(half.X + padding, f_last_irregular_offset),
+            LineUpDirection.S => new Vector2(f_last_irregular_offset, -half.Y + padding),
+            LineUpDirection.W => new Vector2(-half.X + padding, f_last_irregular_offset),
             _ => Vector2.Zero,
         };
     }
+
+    /// <summary>The place behind the member ahead.</summary>
+    public Vector2 GetDirectionalPosition(QueueMember ahead, LineUpDirection direction, float padding) =>
+        GetDirectionalPosition(ahead.Node, direction, padding);
 
     public void SetQueue(LineUpQueue queue) => currentQueue = queue;
 
@@ -69,12 +80,12 @@ public sealed class QueueMember : Component
     /// <summary>Walks to a local position, in place of any walk that is under way.</summary>
     public void ToDestination(Vector2 dest, Action? callBack = null)
     {
-        Node.KillTweens();
+        StopWalk();
         GUIAgent?.TurnAround(dest);
         ChangeState(QMState.Move);
         afterWalk = callBack;
         var seconds = Crowd.GetGeneralAISpeed(Vector2.Distance(Node.LocalPosition, dest));
-        new ValueTween<Vector2>(Node, readPlace, dest, seconds, Vector2.Lerp, writePlace).OnComplete(arrive);
+        seq_current = new ValueTween<Vector2>(Node, readPlace, dest, seconds, Vector2.Lerp, writePlace).OnComplete(arrive);
         follower?.RespondAction(follower.decide);
     }
 
@@ -84,7 +95,7 @@ public sealed class QueueMember : Component
         if (!Active || target is null)
             return;
 
-        Node.KillTweens();
+        StopWalk();
         if (target.state == QMState.Detached)
             RespondAction(() => OrrinSay.L("follower going to be new head"));
         else if (target.state == QMState.Move || !Crowd.CloseEnoughDistance(PlaceBehind(target), Node.LocalPosition))
@@ -99,7 +110,7 @@ public sealed class QueueMember : Component
     {
         (target, follower, currentQueue) = (null, null, null);
         StopAllRoutines();
-        Node.KillTweens();
+        StopWalk();
     }
 
     public void ReturnToPool()
@@ -123,8 +134,16 @@ public sealed class QueueMember : Component
             ToDestination(PlaceBehind(target));
     }
 
+    /// <summary>Stops the member where it stands, without finishing the walk.</summary>
+    void StopWalk()
+    {
+        Node.KillTweens();
+        seq_current = null;
+    }
+
     void Arrive()
     {
+        seq_current = null;
         var callBack = afterWalk;
         Halt();
         callBack?.Invoke();

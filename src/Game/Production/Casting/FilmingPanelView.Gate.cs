@@ -25,7 +25,7 @@ public sealed partial class FilmingPanelView
 
     public void InitGradeBar()
     {
-        gradeBar.Mark = 0;
+        gradeBar.ResetBar();
         gradeBar.UpdatePins(MovieRate.E);
     }
 

@@ -30,6 +30,9 @@ public sealed class FilmingGradeBar : Component
 
     readonly List<Label> tags = [];
 
+    /// <summary>The last segment that held any fill when the bar last set off; 0 after a reset.</summary>
+    public float lastGradeMark;
+
     public float Mark
     {
         get;
@@ -40,6 +43,9 @@ public sealed class FilmingGradeBar : Component
                 gradeBarMembers[i].FillAmount = value - (i - 1);
         }
     }
+
+    /// <summary>Empties the bar.</summary>
+    public void ResetBar() => (Mark, lastGradeMark) = (0, 0);
 
     /// <summary>The colour of the segment that fills while a cast has this grade.</summary>
     public static Color ColorAbove(MovieRate grade) => ColorOf(Grades[Math.Min((int)grade + 1, TopGrade)]);
@@ -57,6 +63,7 @@ public sealed class FilmingGradeBar : Component
     public IEnumerator<Wait> RunTo(float mark, float speed, Action? moved = null)
     {
         mark = Math.Clamp(mark, 0, TopGrade);
+        lastGradeMark = Math.Max(0, gradeBarMembers.FindLastIndex(segment => segment.FillAmount > 0));
         moved?.Invoke();
         while (Mark != mark)
         {

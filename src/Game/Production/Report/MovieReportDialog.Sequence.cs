@@ -33,6 +33,9 @@ public sealed partial class MovieReportDialog
     public readonly List<int> popstarMatchIndexs = [], movieMatchIndexs = [];
     public List<MovieType> popstarMovieTypes = [], scriptModelMovieTypes = [];
 
+    /// <summary>The walk through the cast, while it runs.</summary>
+    Routine? animationCoroutine;
+
     IEnumerable<RequirementVewObject> ShownRequirements => movieTypeItems.TakeWhile(row => row.Active);
 
     float Scrolled
@@ -72,7 +75,8 @@ public sealed partial class MovieReportDialog
         if (Cast.Count > 0)
         {
             itemHeight = popstarItems[0].Node.Size.Y;
-            StartRoutine(IntroduceCast());
+            animationCoroutine?.Stop();
+            animationCoroutine = StartRoutine(IntroduceCast());
         }
     }
 

@@ -5,7 +5,10 @@ public sealed partial class MovieReportDialog : BasePanel
 {
     public Button closeButton = null!, okButton = null!, skipButton = null!;
     public Label titleText = null!;
-    public Image starImage = null!, gradeIcon = null!, poster = null!;
+    public Image starImage = null!, gradeIcon = null!, poster = null!, normalMovieTypeIcon = null!;
+
+    /// <summary>The card behind the genre of a normal script; a classic shows its poster instead.</summary>
+    public Node normalMovieBG = null!;
     public FilmingGradeBar gradeBar = null!;
     public List<RequirementVewObject> movieTypeItems = [];
     public List<MovieReportItem> popstarItems = [];
@@ -24,10 +27,14 @@ public sealed partial class MovieReportDialog : BasePanel
         titleText.Text = movie.Title;
         starImage.Show(StudioKit.LeftStars(movie.rarityId));
         gradeIcon.Picture = movie.GradeIcon;
-        poster.Picture = movie.isClassic ? movie.Poster : movie.FramedGenreIcon;
+        (poster.Active, normalMovieBG.Active) = (movie.isClassic, !movie.isClassic);
+        if (movie.isClassic)
+            poster.Picture = movie.Poster;
+        else
+            normalMovieTypeIcon.Picture = movie.FramedGenreIcon;
         RequirementVewObject.ShowAll(movieTypeItems, movie, cast: []);
         popstarItems.Present(Cast, (row, member) => row.SetPopstarData(member));
-        gradeBar.Mark = 0;
+        gradeBar.ResetBar();
         Open();
         SetGradeBar(movie.gradeBarValue, speed: 1);
         StartSequence();

@@ -34,11 +34,12 @@ public sealed partial class FilmingProcessingPanelView
         Ui.Box(Palette.Night).FillWidth().Height(height).At(edge).BlocksInput().With(
             Ui.Box(Palette.Ink).FillWidth().Height(BulbStrip.BulbSize + 8).At(Vector2.One - edge).With(Kit.Bulbs()));
 
-    static Figure Actor(string figure, int place)
+    /// <summary>A member of the cast at a frame of the strip, facing the camera's way.</summary>
+    Figure Actor(string figure, int place)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(StripAngle));
         var (along, across) = (ActorFrames[place] * FrameWidth, -92);
-        return Ui.Figure(figure, "Attack_Front_1", 180).At(along * cos - across * sin, along * sin + across * cos).Turned(StripAngle).Scaled(-1, 1);
+        return Ui.Figure(figure, "Attack_Front_1", 180).At(along * cos - across * sin, along * sin + across * cos).Turned(StripAngle).Scaled(-spineScale / 100f, spineScale / 100f);
     }
 
     Node Viewfinder() =>

@@ -26,6 +26,9 @@ public sealed partial class FilmingProcessingPanelView : StudioPanel
 
     public double gemPrice;
 
+    /// <summary>How large the cast stand on the strip, in percent of their own size.</summary>
+    public int spineScale = 100;
+
     ScriptItemController slot = null!;
 
     /// <summary>Degrees a second of the small reel; the big one turns the other way, slower.</summary>

@@ -20,6 +20,9 @@ public sealed partial class MovieOnTheaterPanelView : StudioPanel
     public double cashEarn;
     public int rewardTick;
 
+    /// <summary>Takings written at this opening; each opening starts it from nothing.</summary>
+    public double writingIncome;
+
     MoviePicture screen = null!;
 
     public static float BarPopSpeed() => Dice.Range(1f, 2f);
@@ -36,8 +39,12 @@ public sealed partial class MovieOnTheaterPanelView : StudioPanel
         SetData(slot);
     }
 
+    /// <summary>Clears what the last opening showed; the bars come from the template and need no collecting.</summary>
+    public void Init() => (obtainedRewardText.Text, writingIncome) = ("0", 0);
+
     public void SetData(ScriptItemController slot)
     {
+        Init();
         var movie = (curritem = slot).scriptModel;
         (cashEarn, rewardTick, progressFillBar.FillAmount) = (movie.finalTotalIncome, movie.rewardTickPassed, 0);
         obtainedRewardText.Text = NumberFormatter.MinifyFormat(cashEarn);

@@ -18,7 +18,7 @@ public sealed partial class ReleaseMovieResultPanelView
                 Share(3, "Result_Posters", panel.posterText = Figure()),
                 Share(4, "Result_Trend", StudioKit.Coin(44), panel.trendText = Figure())).Gap(6),
             Kit.Section(
-                Kit.Stat("Run_Takings", panel.incomeText = Figure()),
+                Ui.Row(panel.totalIcomeText = Kit.Text("Run_Takings").Left(), panel.incomeText = Figure()),
                 panel.IncomeBar(),
                 Track(Ui.Group(panel.costBar = Ui.Box(Palette.Red, 20).Stretch(), panel.costPin = Pin())),
                 Kit.Stat("Result_Cost", panel.costText = Figure())).Gap(8),

@@ -10,6 +10,9 @@ public sealed partial class ReleaseMovieResultPanelView : StudioPanel
 
     public Image starImage = null!, movieTypeImage = null!;
     public Label movieTitle = null!, movieType = null!, adsIncomeText = null!;
+
+    /// <summary>The caption of the takings; the template words it and nothing rewrites it.</summary>
+    public Label totalIcomeText = null!;
     public Label greenRankText = null!, redRankText = null!, directorText = null!, companyText = null!, posterText = null!, trendText = null!;
     public List<Node> characterIconList = [];
     public Button confirmButton = null!, adsButton = null!, infoButton = null!;

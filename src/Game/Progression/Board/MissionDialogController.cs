@@ -13,6 +13,9 @@ public sealed class MissionDialogController : BaseDialog
 
     public Button closeButton = null!, blackBoard = null!;
     public RecyclingList myScroller = null!;
+
+    /// <summary>The row that the list's rows are copies of; the template also holds it as <see cref="tempObject"/>.</summary>
+    public MissionObject missionObjectPrefab = null!, tempObject = null!;
     public Image missionBanner = null!;
 
     /// <summary>The save's own list, so the board always has its order.</summary>
@@ -40,7 +43,7 @@ public sealed class MissionDialogController : BaseDialog
     public void InitObjectList(List<ObjectiveModel> models)
     {
         objectiveModels = models;
-        myScroller.Bind<MissionObject>(() => objectiveModels.Count, _ => RowHeight, FillRow);
+        myScroller.Bind<MissionObject>(() => objectiveModels.Count, _ => RowHeight, FillRow, () => missionObjectPrefab.Copy(myScroller.View.Content));
     }
 
     /// <summary>Runs after every progress event; a hidden board has nothing to do, as it reloads when shown.</summary>
@@ -80,7 +83,8 @@ public sealed class MissionDialogController : BaseDialog
                 Ui.Figure("secretary", "Wave", height: 180).At(215, -92),
                 Kit.Rays(210).At(0, 8),
                 Kit.Icon("Trophy", 130).At(0, 14).Pulsing(0.04f)),
-            board.myScroller = Kit.List())
+            board.myScroller = Kit.List(),
+            board.tempObject = board.missionObjectPrefab = Ui.Part<MissionObject>().Hidden())
         .OnClose(board.OnHide, backdropToo: true)
         .Also(frame => (board.closeButton, board.blackBoard) = (frame.Close, frame.Backdrop));
 

@@ -16,13 +16,17 @@ public sealed partial class DialogPosterMilestone : BasePanel
     /// <summary>The tiers whose unlock has been shown, each of which gets a popup on confirming.</summary>
     public readonly List<PosterState> receivePosterCount = [];
 
-    // The slot is emptied while the panel is open.
+    /// <summary>The studio slot of the movie shown.</summary>
+    public ScriptItemController? currentScriptItem;
+
+    // Kept apart, as the slot is emptied while the panel is open.
     string classicScriptId = "";
 
     protected override bool HidesWhenClosed => true;
 
-    public void SetScriptData(ScriptModel movie)
+    public void SetScriptData(ScriptItemController slot, ScriptModel movie)
     {
+        currentScriptItem = slot;
         classicScriptId = $"{movie.classicScriptID}";
         movieTitle.Text = movie.Title;
         scriptStar.Show($"Reru Lumora UI/Common/Popstar/star2_{movie.rarityId:00}");

@@ -27,7 +27,7 @@ public sealed partial class MilestoneSystemController : StartUpSystem
 
         var (popup, reports) = (dialogPosterMilestone, GetMissionItemList(item));
         popup.okButton.Active = false;
-        popup.SetScriptData(movie);
+        popup.SetScriptData(item, movie);
         popup.SetPopstarIconList(movie.filmByPopstarMiniDataList);
         popup.SetTotalBoxOffice(movie, ScriptStorageController.instance.CalculateEstimatedIncome(item));
         popup.SetMissionItemList(reports);

@@ -40,5 +40,5 @@ public sealed class TutorialLine(
             (Step, IsJustResumed) = (Step - 1, false);
     }
 
-    public void Run() => runStep?.Invoke(Step);
+    public void Run(int step) => runStep?.Invoke(step);
 }

@@ -81,6 +81,6 @@ public sealed partial class TutorialSystem
         if (newbie.IsFinished || newbie.Step > LastSkippableNewbieStep || FirstStudio.scriptModel is not { state: ScriptState.ReleaseFinish, remainTime: <= 0 })
             return;
         (currentTutorName, newbie.Step) = (TutorialName.Newbie, NewbieExitStep);
-        newbie.Run();
+        newbie.Run(newbie.Step);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class TutorialSystem
     /// <summary>Ends the step; with <paramref name="isAdd"/> a restart resumes after it.</summary>
     public void ToNextTutorialStep(bool isAdd)
     {
+        isDoReal = isAdd;
         HandleTutorStep(isAdd, currentTutorName);
         TutorStepFinishStaticLogic();
     }

@@ -5,6 +5,9 @@ public sealed partial class TutorialSystem
 {
     List<MessageWithLog> messages = [];
     int currentParagraphIndex;
+
+    // Messages are shown whole, so no line is ever part typed; past the last message the text shows this, empty.
+    readonly List<char> currentSentence = [];
     bool isEndToNextStep = true, isEndToNextRealStep = true;
     Routine? readingPause;
 
@@ -40,7 +43,7 @@ public sealed partial class TutorialSystem
 
     void ShowMessage(int whichSentence)
     {
-        TutorialText.Text = messages.ElementAtOrDefault(whichSentence)?.message ?? "";
+        TutorialText.Text = messages.ElementAtOrDefault(whichSentence)?.message ?? new string([.. currentSentence]);
         PauseForReading();
     }
 

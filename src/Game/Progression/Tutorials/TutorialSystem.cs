@@ -13,6 +13,9 @@ public sealed partial class TutorialSystem : StartUpSystem
 
     public TutorialName currentTutorName;
 
+    /// <summary>Whether the last step to end, in whichever line, was a checkpoint.</summary>
+    public bool isDoReal = true;
+
     readonly Dictionary<TutorialName, TutorialLine> lines;
 
     /// <summary>The lines that follow the first one, in the order they are offered.</summary>
@@ -85,7 +88,10 @@ public sealed partial class TutorialSystem : StartUpSystem
         {
             var step = line.Step;
             currentTutorName = name;
-            line.Run();
+            // Each line runs its own step. The flag tells only how the last step anywhere ended: read as which counter to
+            // take, one line's checkpoint would send another, between two sub-steps, back to its own checkpoint to run
+            // those steps, and their grants, again.
+            line.Run(line.Step);
             if (!isDoingTutor && !line.IsFinished && line.Step == step)
                 break;
             running = line;

@@ -41,10 +41,11 @@ public sealed partial class PosterPreviewView : BasePanel
     {
         backGenre.Picture = currentMainType;
         posterBackAnim.Active = data.isNew;
-        mainSheet.Show(data, TierOf(data, customerShowState));
+        isNewTag.Active = mainSheet.Show(data, TierOf(data, customerShowState)) && data.isNew;
     }
 
-    public void SetPoster2(PosterSave data, int customerShowState) => secondSheet.Show(data, TierOf(data, customerShowState));
+    public void SetPoster2(PosterSave data, int customerShowState) =>
+        isNewTag2.Active = secondSheet.Show(data, TierOf(data, customerShowState)) && data.isNew;
 
     public void SetDescription(PosterSave data, int customState = OwnTier)
     {

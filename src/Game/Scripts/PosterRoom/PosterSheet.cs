@@ -4,17 +4,18 @@ namespace ReruLumora.Game.Scripts.PosterRoom;
 public sealed class PosterSheet : BaseController
 {
     public Image posterBG = null!, poster = null!, posterTypeIcon = null!;
-    public Node emptyPosterGroup = null!, isNewTag = null!;
+    public Node emptyPosterGroup = null!;
 
     /// <summary>Has a state for each tier, named like the last word of that tier's animator path.</summary>
     public Animator shimmer = null!;
 
-    public void Show(PosterSave data, PosterState tier)
+    /// <summary>Shows the poster at a tier; true when that tier is earned.</summary>
+    public bool Show(PosterSave data, PosterState tier)
     {
         var milestones = MilestoneSystemController.Instance;
         var isEarned = tier <= data.state;
         posterBG.Picture = milestones.GetPosterBG(tier);
-        (poster.Active, emptyPosterGroup.Active, isNewTag.Active) = (isEarned, !isEarned, isEarned && data.isNew);
+        (poster.Active, emptyPosterGroup.Active) = (isEarned, !isEarned);
         if (isEarned)
         {
             poster.Picture = milestones.GetPosterMaterial(data.Id, tier);
@@ -24,7 +25,12 @@ public sealed class PosterSheet : BaseController
         {
             posterTypeIcon.Show(DATA_IMAGE.movieTypeIconWithFrame[data.Classic.maintype]);
         }
+
+        return isEarned;
     }
+
+    /// <summary>The mark of a poster the player has not seen yet.</summary>
+    public static Node NewMark() => Kit.Plate(Palette.Velvet, Kit.Outlined("Poster_New", 48)).At(Anchor.TopRight, 30, 20).Turned(-10).Pulsing();
 
     [Template]
     static Node Template(PosterSheet sheet) =>
@@ -33,8 +39,7 @@ public sealed class PosterSheet : BaseController
             sheet.emptyPosterGroup = Ui.Sheet("Empty",
                 sheet.posterTypeIcon = Ui.Image(null, 320, 420).At(0, 90).Tinted(Palette.Muted),
                 Kit.Icon("Lock", 170).At(0, 90),
-                Kit.Outlined("Poster_Tier_Locked", 40).Sized(520, 180).At(0, -250)),
-            sheet.isNewTag = Kit.Plate(Palette.Velvet, Kit.Outlined("Poster_New", 48)).At(Anchor.TopRight, 30, 20).Turned(-10).Pulsing());
+                Kit.Outlined("Poster_Tier_Locked", 40).Sized(520, 180).At(0, -250)));
 
     static Animator Shimmer()
     {

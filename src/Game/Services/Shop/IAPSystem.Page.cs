@@ -10,8 +10,13 @@ public sealed partial class IAPSystem
     /// <summary>Set while the page glides to a group.</summary>
     public bool scrolling_flag;
 
-    readonly List<IAPGroupView> groups = [];
+    // The page's group views, by kind.
+    public readonly List<IAPPackageView> pViewList = [];
+    public readonly List<IAPBannerView> bViewList = [];
+    public readonly List<IAPMiscellaneousView> mViewList = [];
     IAPView? viewRef;
+
+    IEnumerable<IAPGroupView> Groups => pViewList.Concat<IAPGroupView>(bViewList).Concat(mViewList);
     Routine? glide;
 
     public void UpdateViewData()
@@ -28,7 +33,8 @@ public sealed partial class IAPSystem
                 entry.ActivateHiddenContent();
         }
 
-        groups.ForEach(group => group.CloseGaps());
+        foreach (var group in Groups)
+            group.CloseGaps();
         viewRef?.Node.RebuildLayout();
     }
 
@@ -43,7 +49,9 @@ public sealed partial class IAPSystem
     {
         Dialogs.Discard<IAPView>();
         iapObjList.Clear();
-        groups.Clear();
+        pViewList.Clear();
+        bViewList.Clear();
+        mViewList.Clear();
         var view = viewRef = Dialogs.DialogIAP;
         view.buttonClose.Clicked.Set(view.OnHide);
         view.buttonClose.Clicked.Add(() => act_closeCallBack?.Invoke());
@@ -58,16 +66,16 @@ public sealed partial class IAPSystem
         view.isInited = true;
     }
 
-    static IAPGroupView? NewGroup(IAPType type, Node page)
+    IAPGroupView? NewGroup(IAPType type, Node page)
     {
         switch (type)
         {
             case IAPType.Package:
-                return Templates.Instantiate<IAPPackageView>(page);
+                return Templates.Instantiate<IAPPackageView>(page).Also(pViewList.Add);
             case IAPType.DailyReward:
-                return Templates.Instantiate<IAPBannerView>(page);
+                return Templates.Instantiate<IAPBannerView>(page).Also(bViewList.Add);
             case IAPType.SuperCash or IAPType.Booster or IAPType.InstantPopularity or IAPType.Chest or IAPType.FreeDailyReward:
-                return Templates.Instantiate<IAPMiscellaneousView>(page);
+                return Templates.Instantiate<IAPMiscellaneousView>(page).Also(mViewList.Add);
             case IAPType.InstantSimCoin:
                 return null;
             default:
@@ -78,7 +86,6 @@ public sealed partial class IAPSystem
 
     void Fill(IAPGroupView group, List<IAPData> rows)
     {
-        groups.Add(group);
         group.IAPType = rows[0].Group;
         group.title.Text = GetTypeTitle(group.IAPType);
         foreach (var row in rows.Where(row => row.isactive > 0 && !CheckIsBoughtLimitedPackage(row)))
@@ -95,12 +102,15 @@ public sealed partial class IAPSystem
     {
         yield return Wait.Until(() => viewRef is { isInited: true });
         viewRef!.Node.RebuildLayout();
-        var group = groups.Find(group => group.IAPType == type);
+        // A banner group first, then a package group, then a grid group.
+        var group = (IAPGroupView?)bViewList.Find(IsOfType) ?? (IAPGroupView?)pViewList.Find(IsOfType) ?? mViewList.Find(IsOfType);
         if (group is null)
             OrrinSay.E($"IAP Type <{type}> doesn't belong to any of the views (IAPBannerView, IAPPackageView, IAPMiscellaneousView)!");
         else if (group.IsShown)
             yield return Wait.For(AnimateScrollToRect(viewRef.IAPScrollRect, group));
         scrolling_flag = false;
+
+        bool IsOfType(IAPGroupView view) => view.IAPType == type;
     }
 
     static IEnumerator<Wait> AnimateScrollToRect(ScrollView view, Node group)

@@ -11,6 +11,9 @@ public sealed partial class HumanResourceRoomController
     public readonly List<MovieType> movieTypeFilter = [];
     public readonly List<FilterOther> otherFilter = [];
 
+    /// <summary>Those who passed the last filter run.</summary>
+    public List<MiniPopstarData> filterList = [];
+
     /// <summary>Every member that a selection can hold, All first.</summary>
     public List<MovieType> movieTypeCheckList = [];
     public List<FilterOther> otherTypeCheckList = [];
@@ -34,7 +37,8 @@ public sealed partial class HumanResourceRoomController
         if (viewRef is not { IsOpened: true })
             return;
 
-        dataList = Owned.FindAll(Passes);
+        filterList = Owned.FindAll(Passes);
+        dataList = filterList;
         FilterControls.ShowActive(viewRef.sortByMainType, viewRef.typeLabel, !movieTypeFilter.Contains(MovieType.All));
         FilterControls.ShowActive(viewRef.sortByAge, viewRef.ageLabel, !otherFilter.Contains(FilterOther.All));
         Reload();

@@ -19,7 +19,7 @@ public sealed partial class PopUpIAPPackageDialog
                         dialog.img_rarity = Kit.Picture(null, 246, 48)).At(Anchor.Bottom, 0, 22),
                     dialog.btn_switch_pose = Kit.IconButton("Refresh", size: 92).At(Anchor.TopLeft, 24, -24).OnClick(dialog.CharacterSwitchPose)),
                 dialog.obj_value_tag = ShopKit.ValueTag(out dialog.txt_value_multiplier)),
-            Kit.Section(Ui.Row([.. dialog.vo_list])).Pad(16),
+            dialog.tr_redraw = Kit.Section(Ui.Row([.. dialog.vo_list])).Pad(16).Node,
             Kit.Inline(Kit.Icon("Clock", 56).Swaying(), Kit.Text("IAP_EndsIn"), dialog.txt_remain_time = Kit.Heading().Tinted(Palette.Velvet)),
             dialog.btn_buy = Kit.Button(null).Width(480).Pulsing(0.03f).OnClick(dialog.Buy))
         .Also(frame => (dialog.txt_main_title, dialog.btn_close, dialog.txt_price_tag) = (frame.Title, frame.Close, dialog.btn_buy.Label));

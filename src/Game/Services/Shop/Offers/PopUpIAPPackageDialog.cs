@@ -11,6 +11,9 @@ public sealed partial class PopUpIAPPackageDialog : BaseDialog
     public Image img_main_BG = null!, img_rarity = null!, img_main_type = null!;
     public Label txt_main_title = null!, txt_price_tag = null!, txt_value_multiplier = null!, txt_remain_time = null!, txt_char_name = null!;
     public Node obj_value_tag = null!, obj_character_group = null!, obj_char_spine_group = null!;
+
+    /// <summary>The contents, laid out again once the slots are filled.</summary>
+    public Node tr_redraw = null!;
     public Button btn_close = null!, btn_buy = null!, btn_switch_pose = null!;
     public List<PopUpPackageContentObject> vo_list = [];
     public Figure ska_char = null!;
@@ -41,6 +44,7 @@ public sealed partial class PopUpIAPPackageDialog : BaseDialog
         if (obj_character_group.Active)
             ShowPopstar();
         (txt_price_tag.Text, txt_main_title.Key) = (row.PriceText, row.name);
+        Davinci.ReDrawLayout(tr_redraw);
         StartRoutine(ShowTimeLeft());
     }
 
