@@ -66,11 +66,32 @@ public sealed class HouseTests
         Assert.InRange(SecondsUntil(game, () => house.countDownContent.Active), 2.7, 4.1);
         Assert.Equal(4, SecondsUntil(game, () => house.State == HouseState.PlayingMovie), tolerance: 0.1);
         Assert.Equal(record.maxFans, house.FansSeated);
+        Assert.All(SeatedFigures(house), figure => Assert.Equal("Sit", figure.Animation));
         var firstFace = SecondsUntil(game, () => house.faceList[0].Node.Parent!.Child("Bubble") is not null);
         Assert.Equal(house.Movie.baseReleaseTime, firstFace + SecondsUntil(game, () => house.State == HouseState.Cleaning), tolerance: 0.1);
         Assert.Equal((0, 0), (record.numOfFans, house.FansSeated));
         Assert.Equal(game.Houses.GetCleaningTime(record, house.Movie), SecondsUntil(game, () => house.State == HouseState.WalkingIn), tolerance: 0.1);
         Assert.Equal(2, record.numOfRelease);
+    }
+
+    [Fact]
+    public void Seats_are_taken_row_by_row_and_a_full_house_answers_its_first_seat()
+    {
+        using var game = TestGame.AfterTutorial();
+        var house = game.House(1);
+        house.SetUpHouse(2);
+        var places = house.sitFansList.Sum(row => row.Count);
+        Assert.Equal([5, 5], house.sit2DList.Select(row => row.Count));
+
+        // Fans seated, the seat counted for the next one, and the seat that it gets.
+        (int, int, (int, int))[] cases = [(0, 0, (0, 0)), (-2, -2, (0, 0)), (7, 8, (1, 2)), (10, 11, (0, 0)), (places + 3, places + 3, (0, 0))];
+        foreach (var (seated, sitAfter, picked) in cases)
+        {
+            house.ClearSit();
+            house.SetUpFans(seated);
+            Assert.Equal((sitAfter, Math.Clamp(seated, 0, 10)), (house.currentSit, house.FansSeated));
+            Assert.Equal(picked, house.PickSit());
+        }
     }
 
     [Fact]
@@ -309,4 +330,7 @@ public sealed class HouseTests
         game.WaitUntil(condition);
         return Clock.Time - start;
     }
+
+    static IEnumerable<Figure> SeatedFigures(HouseView house) =>
+        house.sitFansList.Take(house.sit2DList.Count).SelectMany(row => row).Where(slot => slot.Active).Select(slot => slot.Node.Find<Figure>()!);
 }

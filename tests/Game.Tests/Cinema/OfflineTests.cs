@@ -14,11 +14,15 @@ public sealed class OfflineTests
         game.SkipToMainScene();
         var cash = game.Cash;
         game.TakeOfflineEarnings();
-        Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
+        var paid = game.Cash;
+        Assert.InRange(paid - cash, expected * 0.9, expected * 1.1);
 
+        // Past the autosave: what the crash leaves holds the payment and its stamp.
+        game.Wait(6);
         game.KillAndRelaunch();
         game.SkipToMainScene();
         game.TakeOfflineEarnings();
+        Assert.True(game.Cash >= paid);
         Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
     }
 

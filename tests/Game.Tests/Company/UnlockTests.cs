@@ -41,7 +41,7 @@ public class UnlockTests
 
         Assert.Equal(Enum.GetValues<UnlockableElements>(), game.Save.list_unlockedElements);
         Assert.False(game.Hud.btn_repay.Active);
-        Assert.True(game.Hud.btnCollaboration.Active);
+        Assert.False(game.Hud.btnCollaboration.Active);
         Assert.All(game.Engine.Root.FindAll<AnnoyingLocker>(includeInactive: true), padlock => Assert.True(padlock.IsReleased));
     }
 }

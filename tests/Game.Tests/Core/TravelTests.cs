@@ -53,7 +53,7 @@ public sealed class TravelTests : IDisposable
         var map = OpenMap();
         var (home, japan, venice) = (map.list_vo[0], map.list_vo[1], map.list_vo[2]);
         Assert.Equal("20M", japan.txt_unlock_price.Text);
-        Assert.Equal(Palette.Night, venice.img_region.Color);
+        Assert.Equal(Color.Black, venice.img_region.Color);
         Assert.False(game.CanTap(venice.btn_unlock) || game.CanTap(japan.btn_switch_to));
 
         game.Tap(japan.btn_unlock);

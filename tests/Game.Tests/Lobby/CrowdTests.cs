@@ -119,6 +119,9 @@ public sealed class CrowdTests
     [Fact]
     public void Income_keeps_coming_through_world_switches() => RunFiveHouses(minutes: 12, minutesPerWorld: 3);
 
+    // Two hours of play take forty seconds, more than the rest of the lobby's tests together, to find the slow faults
+    // that twelve minutes may not show (a line that stalls, income that dries up): run it by hand (--explicit only)
+    // after a change to the crowds or the houses.
     [Fact(Explicit = true)]
     public void Income_keeps_coming_for_two_hours() => RunFiveHouses(minutes: 120, minutesPerWorld: 7);
 

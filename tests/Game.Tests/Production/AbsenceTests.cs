@@ -80,12 +80,16 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal(left - pause, Left(1), Slack);
     }
 
-    // Made up at start-up, a theatre run pays at once: the offline dialog must not pay the same ticks again.
-    [Fact]
-    public void A_theatre_run_made_up_at_start_up_is_paid_once()
+    // Made up at start-up, a theatre run pays at once: the offline dialog must not pay the same ticks again, and a run
+    // with fewer ticks left than the time away pays only those.
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(TheatreRun.Ticks - 5, 5)]
+    public void A_theatre_run_made_up_at_start_up_is_paid_once(int ticksPaid, int ticksMadeUp)
     {
         game.PutMovieOn(1);
-        var slot = game.StockStudio(1, script => (script.state, script.remainTime, script.incomePerTick) = (ScriptState.OnTheater, 600, 1000));
+        var slot = game.StockStudio(1, script =>
+            (script.state, script.remainTime, script.incomePerTick, script.rewardTickPassed) = (ScriptState.OnTheater, 600, 1000, ticksPaid));
         game.Studios.SaveAllScript();
         var (cash, earned) = (game.Cash, slot.scriptModel.finalTotalIncome);
         Restart(secondsClosed: 12);
@@ -94,7 +98,7 @@ public sealed class AbsenceTests : IDisposable
         game.TakeOfflineEarnings();
 
         var movie = game.Slot(1).scriptModel;
-        Assert.InRange(movie.rewardTickPassed, 12, 12 + Slack);
+        Assert.InRange(movie.rewardTickPassed, ticksPaid + ticksMadeUp, Math.Min(ticksPaid + ticksMadeUp + Slack, TheatreRun.Ticks));
         Assert.Equal(cash + cinema + movie.finalTotalIncome - earned, game.Cash, 1e-3);
     }
 

@@ -110,11 +110,12 @@ public sealed class TutorialTests
         game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 5);
         game.AwaitTutorialPrompt();
         var lesson = game.Find<HumanResourceRoomView>().fullObjList[0];
-        var cash = game.Cash;
+        var popstar = game.Save.ownedPopstars[Worlds.FirstCity].Single();
+        var (cash, level) = (game.Cash = 3 * lesson.SimUpgradeCost, popstar.popstarLv);
 
         Assert.Equal(game.Text("Company_Free"), lesson.tmp_lvlupPrice.Text);
         game.FollowLesson(TutorialName.UpgradeCeleb, untilStep: 6);
-        Assert.Equal(cash, game.Cash);
+        Assert.Equal((cash, level + 1), (game.Cash, game.Save.ownedPopstars[Worlds.FirstCity].Single().popstarLv));
 
         game.Save.isFinishedUpgradeCelebTutor = true;
         lesson.RefreshCellView();

@@ -5,6 +5,8 @@ public abstract partial class HouseView
 {
     public const int sitPerRow = 5;
     public const int MostRows = 8;
+    // Seen from behind, in the seat. The standing idle faces the viewer: seated fans would stand with their backs to
+    // the film, each head over the row behind.
     const string SeatedAnimation = "Sit";
 
     /// <summary>The capacity in rows; a fraction of a row gets no seats.</summary>
@@ -12,6 +14,8 @@ public abstract partial class HouseView
     /// <summary>The seat that the next fan takes, counted from 1.</summary>
     public int currentSit = 1;
     public readonly List<List<FansAndSit>> sitFansList = [], sitList = [];
+    /// <summary>The seats that fans may take: a list per row in use, an entry per fan's place in it.</summary>
+    public readonly List<List<int>> sit2DList = [];
     public readonly List<Node> sitShadows = [], checkPoints = [];
     public readonly List<HouseFansAI> queueFans = [];
 
@@ -20,29 +24,49 @@ public abstract partial class HouseView
 
     public float MaxSitOnUI => activeRow * sitPerRow;
 
-    public int SeatsShown => rowsInUse * sitPerRow;
+    public int SeatsShown => sit2DList.Sum(row => row.Count);
 
-    public int FansSeated => sitFansList.Sum(row => row.Count(slot => slot.Active));
+    /// <summary>The fans in sight: a place in a row beyond the capacity may hold one, hidden with its row.</summary>
+    public int FansSeated => sitFansList.Take(sit2DList.Count).Sum(row => row.Count(slot => slot.Active));
 
     public void SetUpHouse(int numOfRows)
     {
         ShowRows(numOfRows);
+        sit2DList.Clear();
+        ListSeats();
         ClearSit();
     }
 
+    /// <summary>Seats the first fans of the record, row by row, all places of the template counted.</summary>
     public void SetUpFans(int numOfFans)
     {
-        var seated = Math.Clamp(numOfFans, 0, SeatsShown);
-        for (var seat = 0; seat < seated; seat++)
-            FansSitDown(seat / sitPerRow, seat % sitPerRow, Skeletons.Get(HouseController.Instance.GetRandomFansSkin()));
-        currentSit = seated > 0 ? seated + 1 : 0;
+        currentSit = numOfFans;
+        var seated = 0;
+        for (var row = 0; row < sitFansList.Count && seated < numOfFans; row++)
+        {
+            for (var sit = 0; sit < sitFansList[row].Count && seated < numOfFans; sit++, seated++)
+                FansSitDown(row, sit, Skeletons.Get(HouseController.Instance.GetRandomFansSkin()));
+        }
+        if (seated == numOfFans && numOfFans > 0)
+            currentSit = numOfFans + 1;
     }
 
     /// <summary>Takes the next seat; a full house answers its first one again.</summary>
     public (int Row, int Sit) PickSit()
     {
-        currentSit = Math.Max(currentSit, 1);
-        return currentSit > SeatsShown ? (0, 0) : Math.DivRem(currentSit++ - 1, sitPerRow);
+        if (currentSit <= 0)
+            currentSit = 1;
+        var n = currentSit;
+        for (var row = 0; row < sit2DList.Count; row++)
+        {
+            if (n <= sit2DList[row].Count)
+            {
+                currentSit++;
+                return (row, n - 1);
+            }
+            n -= sit2DList[row].Count;
+        }
+        return (0, 0);
     }
 
     public void FansSitDown(int row, int sit, SkeletonData? data)
@@ -94,6 +118,13 @@ public abstract partial class HouseView
             rows[i].At(i % 2 == 0 ? Stagger : -Stagger, y).Scaled(scale);
             checkPoints[i].At(-scale * SeatPitch * (sitPerRow + 0.4f) / 2, y);
         }
+    }
+
+    /// <summary>Lists the seats of the rows in use that are not listed yet.</summary>
+    protected void ListSeats()
+    {
+        while (sit2DList.Count < rowsInUse)
+            sit2DList.Add([.. sitFansList[sit2DList.Count].Select(_ => 0)]);
     }
 
     protected void ShowSeats(string backPath, string armsPath)

@@ -12,7 +12,7 @@ public sealed partial class HouseObject
 
     public void SpawnFans(SkeletonData? data = null)
     {
-        var row = Math.Clamp(currentSit - 1, 0, SeatsShown - 1) / sitPerRow;
+        var row = Math.Max(Math.Min((currentSit - 1) / sitPerRow, sit2DList.Count - 1), 0);
         var fan = NodePool.Take(HouseFansAI.TemplatePath, tempWalkFans).Get<HouseFansAI>()!;
         fan.myHouseObject = this;
         if (data is null)
@@ -45,10 +45,11 @@ public sealed partial class HouseObject
         }
         else if (effectId == (int)NormalEffectID.cinema_capacity)
         {
-            // Every row that the new capacity holds opens: grown by one row, a level that adds several would leave the
-            // last ones empty while their fans sat on top of each other in the first seat.
+            // Every row that the new capacity holds opens and takes fans: grown by one row, a level that adds several
+            // would leave the last ones empty while their fans sat on top of each other in the first seat.
             activeRow = Capacity / sitPerRow;
             ShowRows((int)activeRow);
+            ListSeats();
         }
         Houses.RefreshHouseModel(currentHouseModel.houseId);
         UpdateCoinPerSecUI();

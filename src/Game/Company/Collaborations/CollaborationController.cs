@@ -105,9 +105,11 @@ public sealed partial class CollaborationController : BaseController, ISingleton
 
     static void UpdateMainSceneButton() => ChangeSceneHandler.Instance.ChangeSceneStaticLogic(ChangeSceneHandler.Instance.e_currentScene);
 
+    // Once the start-up runner is there, before the systems have started: the unlock registry applies its list after
+    // this, so what it has hidden (the button, once the collaboration room is open) stays hidden until a view switch.
     IEnumerator<Wait> BeginAfterStartUp()
     {
-        yield return Wait.Until(() => MainInitializer.InstanceOrNull is { isAllInited: true });
+        yield return Wait.Until(() => MainInitializer.InstanceOrNull is not null);
         CheckNewCollaboration();
         StartCheckCollabsCompleteOrTimeOut();
     }

@@ -73,7 +73,7 @@ public sealed partial class WorldRegionViewObject : Component
         var isNext = e_identity == ref_list.DefaultIfEmpty().Max() + 1;
         obj_name_holder.Active = btn_switch_to.Interactable = false;
         obj_locked_group.Active = isNext;
-        img_region.Color = isNext ? Color.White : Palette.Night;
+        img_region.Color = isNext ? Color.White : Color.Black;
         btn_unlock.Clicked.Clear();
         if (!isNext)
             return;

@@ -37,6 +37,8 @@ public sealed class CollectionRoomViewObject : BaseController
             rarityGroup.Show(stars);
     }
 
+    // A locked tile forgets that it was shown owned: kept, the mark would make SetUI skip the tile for good, so a
+    // popstar sold and bought again, or one owned in this world after a visit to the other, would still show locked.
     void Show(PopstarModel model, bool isOwned)
     {
         (currentPopstarID, currentRarityID, isUnlock) = (model.popstarId, model.RarityId, isOwned);
