@@ -109,6 +109,11 @@ static class Program
         var said = LaunchRefusal.InEnglish(content, note);
         log?.Write(LogLevel.Error, said);
         Fail(said);
+
+        // A signal asks the game to end now, and a window opened after it would close at once, unseen; standard error and
+        // the log have said what could not be saved.
+        if (signals.Raised)
+            return 1;
         log ??= new StandardError();
         using var window = new GameWindow(content.Art.Find(IconPath));
         var engine = new GameEngine(GameApp.Configure(new EngineSetup { Content = content, Log = log, Platform = new DesktopPlatform() }));

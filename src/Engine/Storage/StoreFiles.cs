@@ -185,7 +185,7 @@ sealed class StoreFiles
             }
             else
             {
-                var values = JsonSerializer.Deserialize<Dictionary<string, string>>(folder.Read(name));
+                var values = JsonSerializer.Deserialize<Dictionary<string, string>>(WithoutByteOrderMark(folder.Read(name)));
                 fault = values is null ? "is null" : values.ContainsValue(null!) ? "holds a null" : StoreLimits.Breach(values);
                 if (fault is null)
                     return values;
@@ -204,6 +204,10 @@ sealed class StoreFiles
         SetAside(name, fault);
         return null;
     }
+
+    /// <summary>The text after the UTF-8 byte-order mark that some editors put at the start of a file they save.</summary>
+    static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] content) =>
+        content.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? content.AsSpan(Encoding.UTF8.Preamble.Length) : content;
 
     void SetAside(string name, string fault)
     {

@@ -46,6 +46,22 @@ public sealed class FilePreferencesTests
         Assert.Equal(damaged, folder.CountHolding("{\"save\": \"fou"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_file_an_editor_saved_with_a_byte_order_mark_is_read_as_it_stands(int marked)
+    {
+        Save("first");
+        Save("second", "third", "fourth");
+        foreach (var name in new[] { StoreFiles.Current, StoreFiles.Previous, StoreFiles.AtLaunch }.Take(marked))
+            folder.Files[name] = [.. Encoding.UTF8.Preamble, .. folder.Files[name]];
+
+        var store = Launch();
+        Assert.Equal(("fourth", StoreRecovery.None, false), (store.Get("save"), store.Recovery, store.KeptDamagedCopy));
+        Assert.Equal(["third", "first"], store.OlderValues("save"));
+        Assert.Empty(store.LaunchFaults);
+    }
+
     [Fact]
     public void A_value_the_game_cannot_read_is_kept_and_does_not_push_out_the_backups()
     {

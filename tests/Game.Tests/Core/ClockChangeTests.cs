@@ -127,6 +127,9 @@ public sealed class ClockChangeTests : IDisposable
         var perSecond = game.Houses.GetWorldHouseIncome(1) / game.Houses.GetBoxOfficeUpgradeDataProcessTime(1, Worlds.FirstCity) / 3;
         game.WaitUntil(() => game.OfflineDialog.isShowing);
         Assert.InRange(game.OfflineDialog.currentCash / perSecond, Cap * 0.9, Cap);
+
+        // Nor does the offer say the player was away for the days that the notice has just said count as none.
+        Assert.Equal(game.Text("Offline_Reward_Content_Counted")!.Replace("{0}", "2h ", StringComparison.Ordinal), game.OfflineDialog.memoText.Text);
     }
 
     /// <summary>Each time that a save holds moves with the rest, so that none is left days ahead of the others.</summary>

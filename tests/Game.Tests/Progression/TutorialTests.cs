@@ -306,6 +306,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_line_that_falls_due_while_the_view_crosses_to_the_cinema_brings_the_player_back_to_the_studio()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialName.ScriptWriting, meanwhile: game =>
+        {
+            game.ShowStudio();
+            ChangeSceneHandler.Instance.ChangeScene(CustomScene.Cinema);
+        });
+        game.FollowLesson(TutorialName.ScriptWriting);
+
+        Assert.Single(game.Save.currentSavedScript);
+    }
+
+    [Fact]
     public void Chests_have_their_price_again_while_the_first_script_is_being_written()
     {
         using var game = TestGame.Launch().EnterLesson(TutorialName.ScriptWriting);

@@ -25,7 +25,8 @@ public sealed partial class TestGame
     ];
 
     /// <summary>Takes a new game to the moment a line is set off, with the earlier lines behind it and no cash to spare.</summary>
-    public TestGame EnterLesson(TutorialName line)
+    /// <param name="meanwhile">What the player does in the frame before the line is set off.</param>
+    public TestGame EnterLesson(TutorialName line, Action<TestGame>? meanwhile = null)
     {
         Engine.MakeCurrent();
         if (line is TutorialName.Newbie or TutorialName.Cinema)
@@ -42,6 +43,7 @@ public sealed partial class TestGame
         Save.list_unlockedElements = [.. earlier.SelectMany(lesson => lesson.Unlocks)];
         SkipToMainScene();
         Wait(1);
+        meanwhile?.Invoke(this);
         SetOff(line);
         Step();
         return this;

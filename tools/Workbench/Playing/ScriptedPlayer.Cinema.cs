@@ -66,22 +66,19 @@ public sealed partial class ScriptedPlayer
             yield break;
 
         var lobby = game.Lobby;
-        foreach (var (row, (id, level)) in lobby.LobbyRecord().dict_owned_skill.Index())
+        foreach (var (row, (id, level)) in lobby.LobbyRecord().dict_owned_skill.ToList().Index())
         {
             if (lobby.GetUpgradeData(id, level + 1) is { skillcosttype: UpgradeLevel.InCash } next)
-                yield return new Chance($"lobby upgrade {id}", () => UpgradeLobby(row), next.skillcost, ObjectiveName.Accumulated_Lobby_Level);
+                yield return new Chance($"lobby upgrade {id}", () => UpgradeLobby(row), next.skillcost, ObjectiveName.Accumulated_Lobby_Level, Gain: Earnings.OfLobbyLevel(game, id));
         }
 
         foreach (var house in OpenHouses)
         {
             var houseId = house.currentHouseModel.houseId;
-            foreach (var (id, level) in lobby.BoxOfficeRecord(houseId).dict_owned_skill)
+            foreach (var (id, level) in lobby.BoxOfficeRecord(houseId).dict_owned_skill.ToList())
             {
                 if (lobby.GetBOUpgradeData(houseId, id, level + 1) is { skillcosttype: UpgradeLevel.InCash } next)
-                {
-                    var worth = next.effectid == (int)NormalEffectID.box_office_base_income ? house.floor : 0.5;
-                    yield return new Chance($"box office {houseId} upgrade {id}", () => UpgradeBoxOffice(houseId, id), next.skillcost, ObjectiveName.Box_Office_Level_Up_Amount, worth);
-                }
+                    yield return new Chance($"box office {houseId} upgrade {id}", () => UpgradeBoxOffice(houseId, id), next.skillcost, ObjectiveName.Box_Office_Level_Up_Amount, Gain: Earnings.OfBoxOfficeLevel(game, houseId, id));
             }
 
             foreach (var (row, owned) in house.currentHouseModel.cinemaUpgrades.Index())

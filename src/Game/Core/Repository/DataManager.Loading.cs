@@ -82,10 +82,14 @@ public sealed partial class DataManager
         {
             foreach (var lost in reset)
                 Log.Error($"Made anew in the salvaged save: {lost}.");
-            var repaired = SaveAmounts.Repair(save).Concat(SaveRecords.Repair(save, this)).ToList();
+            var capped = new List<string>();
+            var repaired = SaveAmounts.Repair(save, capped).Concat(SaveRecords.Repair(save, this)).ToList();
             foreach (var amount in repaired)
                 Log.Error($"Repaired in the salvaged save: {amount}.");
-            Notices.Reset = SaveParts.Of([.. reset, .. repaired]);
+
+            // An amount set to the most a label shows was not reset, and the player is told so apart.
+            Notices.Reset = SaveParts.Of([.. reset, .. repaired.Except(capped)]);
+            Notices.Capped = SaveParts.Of(capped);
         }
 
         SetAside(Key, fault, whole is not null ? SaveNotice.UsedOlderCopy : save is not null ? SaveNotice.Salvaged : SaveNotice.StartedAnew);
@@ -108,10 +112,13 @@ public sealed partial class DataManager
             Notices.Enqueue(notice);
     }
 
+    /// <summary>How far the clock was found set back when the save was taken up, if it was.</summary>
+    public TimeSpan? ClockSetBack { get; private set; }
+
     void Adopt(SavegameData save)
     {
         SavegameData = save;
-        if (LatestTime.Hold(save) is { } setBack)
+        if ((ClockSetBack = LatestTime.Hold(save)) is { } setBack)
         {
             Log.Error($"The clock is {setBack} behind the save's latest time, so every time in the save is moved back by as much.");
             Notices.Enqueue(SaveNotice.ClockSetBack);

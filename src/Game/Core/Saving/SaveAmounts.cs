@@ -28,12 +28,13 @@ public static partial class SaveAmounts
     /// <summary>Sets each unsound value to the nearest sound one: 0 for what is not a number or is negative, the most that a
     /// label shows for what is more, and no time at all for one past the calendar; answers each as "path holds value, now
     /// repaired".</summary>
-    public static List<string> Repair(SavegameData save) => Walk(save, repair: true);
+    /// <param name="capped">Receives those of the answers that were set to the most, not to nothing.</param>
+    public static List<string> Repair(SavegameData save, List<string>? capped = null) => Walk(save, repair: true, capped);
 
-    static List<string> Walk(SavegameData save, bool repair)
+    static List<string> Walk(SavegameData save, bool repair, List<string>? capped = null)
     {
         var found = new List<string>();
-        var walk = new Walker(found, repair);
+        var walk = new Walker(found, repair, capped);
         walk.Record(save, "$", SaveJson.Options);
         foreach (var (world, text) in save.scriptListWorldSaveData.ToList())
         {
@@ -70,7 +71,7 @@ public static partial class SaveAmounts
         return text.All(char.IsAsciiLetterOrDigit) ? $".{text}" : $"['{text}']";
     }
 
-    sealed class Walker(List<string> found, bool repair)
+    sealed class Walker(List<string> found, bool repair, List<string>? capped)
     {
         /// <summary>Checks a value, and answers what replaces it: itself, mended, or a mended copy of a structure.</summary>
         public object? Value(object? value, string path, JsonSerializerOptions shapes)
@@ -83,6 +84,8 @@ public static partial class SaveAmounts
                     if (Mended(value, path) is not { } mended)
                         return value;
                     found.Add(string.Create(CultureInfo.InvariantCulture, $"{path} holds {value}{(repair ? $", now {mended}" : "")}"));
+                    if (Convert.ToDouble(mended, CultureInfo.InvariantCulture) > 0)
+                        capped?.Add(found[^1]);
                     return repair ? mended : value;
                 case IDictionary map:
                     foreach (var key in map.Keys.Cast<object>().ToList())

@@ -22,11 +22,7 @@ public sealed class SaveHerald : Component
 
     void WatchDisk()
     {
-        var store = Prefs.Store;
-        SaveNotice? failing = store.WriteError is null ? null
-            : store.Overtaken ? SaveNotice.Overtaken
-            : store.InTheWay is not null ? SaveNotice.Blocked
-            : SaveNotice.WriteFailed;
+        var failing = DiskFault(Prefs.Store);
         if (failing == diskNotice)
             return;
 
@@ -48,6 +44,13 @@ public sealed class SaveHerald : Component
 
         diskNotice = failing;
     }
+
+    /// <summary>Why the store's last write failed, or null while it saves.</summary>
+    public static SaveNotice? DiskFault(IPreferences store) =>
+        store.WriteError is null ? null
+        : store.Overtaken ? SaveNotice.Overtaken
+        : store.InTheWay is not null ? SaveNotice.Blocked
+        : SaveNotice.WriteFailed;
 
     static bool IsOfTheDisk(SaveNotice? notice) => notice is SaveNotice.WriteFailed or SaveNotice.Overtaken or SaveNotice.Blocked;
 

@@ -11,6 +11,9 @@ public sealed class SaveNotices : IEnumerable<SaveNotice>
     /// <summary>What the salvage of the save reset, which <see cref="SaveNotice.Salvaged"/> names.</summary>
     public IReadOnlyList<SavePart> Reset { get; set; } = [];
 
+    /// <summary>What the salvage set to the most the game counts, as it held more.</summary>
+    public IReadOnlyList<SavePart> Capped { get; set; } = [];
+
     public void Enqueue(SaveNotice notice)
     {
         Log.Error($"The player is told: {Text(notice, Language.English) ?? notice.ToString()}");
@@ -21,8 +24,16 @@ public sealed class SaveNotices : IEnumerable<SaveNotice>
     public string? Text(SaveNotice notice, Language language)
     {
         var texts = GameEngine.Current.Content.Texts;
-        return notice == SaveNotice.Salvaged && Reset.Count > 0 && texts.Find("SaveNotice_SalvagedParts", language) is { } parts
-            ? string.Format(CultureInfo.InvariantCulture, parts, SaveParts.Said(Reset, language))
+        var salvage = (Reset.Count > 0, Capped.Count > 0) switch
+        {
+            (true, true) => "SaveNotice_SalvagedPartsAndCapped",
+            (true, false) => "SaveNotice_SalvagedParts",
+            (false, true) => "SaveNotice_SalvagedCapped",
+            _ => null,
+        };
+        var reset = Reset.Count > 0 ? Reset : Capped;
+        return notice == SaveNotice.Salvaged && salvage is not null && texts.Find(salvage, language) is { } parts
+            ? string.Format(CultureInfo.InvariantCulture, parts, SaveParts.Said(reset, language), SaveParts.Said(Capped, language))
             : notice == SaveNotice.Blocked && texts.Find("SaveNotice_Blocked", language) is { } blocked
             ? string.Format(CultureInfo.InvariantCulture, blocked, Prefs.Store.InTheWay)
             : texts.Find($"SaveNotice_{notice}", language);

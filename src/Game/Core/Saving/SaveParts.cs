@@ -12,7 +12,10 @@ public enum SavePart
     Studios,
     Scripts,
     TimeAway,
-    Money,
+    Popularity,
+    StudioIncome,
+    Gems,
+    Tickets,
     Company,
     Objectives,
     Shop,
@@ -50,11 +53,10 @@ public static partial class SaveParts
             nameof(SavegameData.lastGetOfflineRewardDate), nameof(SavegameData.worldLastLogoutDate), nameof(SavegameData.LastLoginTime),
             nameof(SavegameData.latestTime), nameof(SavegameData.lastDay),
         ],
-        [SavePart.Money] =
-        [
-            nameof(SavegameData.worldCash), nameof(SavegameData.SuperCash), nameof(SavegameData.SimulationCash), nameof(SavegameData.GachaTicket),
-            nameof(SavegameData.Gem100GachaTicket), nameof(SavegameData.Gem500GachaTicket),
-        ],
+        [SavePart.Popularity] = [nameof(SavegameData.worldCash)],
+        [SavePart.StudioIncome] = [nameof(SavegameData.SimulationCash)],
+        [SavePart.Gems] = [nameof(SavegameData.SuperCash)],
+        [SavePart.Tickets] = [nameof(SavegameData.GachaTicket), nameof(SavegameData.Gem100GachaTicket), nameof(SavegameData.Gem500GachaTicket)],
         [SavePart.Company] =
         [
             nameof(SavegameData.companyUnlockedWorldRecord), nameof(SavegameData.companySkillsRecord), nameof(SavegameData.companySkillsUpgradingRecord),

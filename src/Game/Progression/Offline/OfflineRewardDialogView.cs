@@ -40,7 +40,11 @@ public sealed partial class OfflineRewardDialogView : BaseDialog, ISingleton
         adsCoinText.Text = MinifyFormat(2 * cash);
         simulationCoinText.Text = MinifyFormat(studioCash);
         studioEarnings.Active = studioCash > 0;
-        memoText.Text = Texts.Format("Offline_Reward_Content_4", FormatTimeString(awaySeconds), FormatTimeString(seconds));
+        // An absence still owed from a start while the clock was ahead holds the days that it was ahead, which the notice of
+        // the clock put right has just said count as no time away: only what the cinemas earned for is told.
+        memoText.Text = DataManager.Instance.ClockSetBack is { } setBack && awaySeconds >= setBack.TotalSeconds
+            ? Texts.Format("Offline_Reward_Content_Counted", FormatTimeString(seconds))
+            : Texts.Format("Offline_Reward_Content_4", FormatTimeString(awaySeconds), FormatTimeString(seconds));
         bannerDescText.Text = Texts.Format("Offline_Reward_Banner_2", DataManager.Instance.ItemDictionary[CapItemId].IdleCashIncomeIncreaseFactor);
         SetExUI(seconds, doJumpTextEffectNow);
     }

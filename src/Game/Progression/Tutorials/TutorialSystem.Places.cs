@@ -37,10 +37,12 @@ public sealed partial class TutorialSystem
 
     static bool IsWritingRoomOpen => Writing.viewRef is { isOpen: true };
 
-    // A reward popup or a studio panel counts too: a line would point at buttons hidden under it.
+    // A reward popup or a studio panel counts too: a line would point at buttons hidden under it. So does a switch of
+    // view under way, which changes the view only at its end: a line that began during one would take the view it leaves
+    // for the one it is in, and point at buttons that the switch then hides, with the back key shut off by the line.
     static bool IsScreenQuiet =>
         Dialogs.GetNumberActiveDialog() == 0 && PopUpUIManager.Instance.GetCurrentActiveDialog() == 0
-        && !Partners.showing && !Rewards.isOpen && !Studios.IsShowingUI();
+        && !Partners.showing && !Rewards.isOpen && !Studios.IsShowingUI() && !Views.changeScene.blocker.Active;
 
     static CompanyRoomView Room(CompanyName room) => CompanyManager.Instance.GetViewRefByCompanyName(room)!;
 

@@ -409,24 +409,51 @@ public sealed class DamagedStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SuperCash", "NaN", 0, SavePart.Money)]
-    [InlineData("SuperCash", -500.0, 0, SavePart.Money)]
-    [InlineData("SuperCash", "Infinity", 999e246, SavePart.Money)]
-    [InlineData("SuperCash", 1e308, 999e246, SavePart.Money)]
-    [InlineData("freeGemEarned", "-Infinity", 0, SavePart.Other)]
-    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0, SavePart.Other)]
-    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string member, object stored, double repaired, SavePart reset)
+    [InlineData("SuperCash", "NaN", 0, "reset", SavePart.Gems)]
+    [InlineData("SuperCash", -500.0, 0, "reset", SavePart.Gems)]
+    [InlineData("SuperCash", "Infinity", 999e246, "capped", SavePart.Gems)]
+    [InlineData("worldCash.FirstCity", 1e308, 999e246, "capped", SavePart.Popularity)]
+    [InlineData("Gem100GachaTicket", -5, 0, "reset", SavePart.Tickets)]
+    [InlineData("freeGemEarned", "-Infinity", 0, "reset", SavePart.Other)]
+    [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0, "reset", SavePart.Other)]
+    public void Without_a_good_copy_an_impossible_amount_is_repaired_logged_and_told_once(string path, object stored, double repaired, string told, SavePart part)
     {
-        Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => save[member] = JsonValue.Create(stored)) }));
+        var steps = path.Split('.');
+        Put(Current, File(new(Played.Value) { [SAVE_GAME_DATA] = WithSave(save => steps[..^1].Aggregate((JsonNode)save, (at, step) => at[step]!)[steps[^1]] = JsonValue.Create(stored)) }));
 
         Play((game, store) =>
         {
-            Assert.Equal(repaired, JsonNode.Parse(SaveJson.Write(game.Save))![member]!.GetValue<double>());
+            Assert.Equal(repaired, steps.Aggregate(JsonNode.Parse(SaveJson.Write(game.Save))!, (at, step) => at[step]!).GetValue<double>());
             Assert.Equal([SaveNotice.Salvaged], DataManager.Instance.Notices);
-            Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{member} holds", StringComparison.Ordinal));
-            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
+            Assert.Contains(game.Log.Recent, line => line.Contains($"Repaired in the salvaged save: $.{path} holds", StringComparison.Ordinal));
+
+            // Only the part that changed is named, and one set to the most is not said to be reset.
+            var notice = game.Text(told == "capped" ? "SaveNotice_SalvagedCapped" : "SaveNotice_SalvagedParts")!;
+            game.SkipToMainScene();
+            var box = game.Find<SaveHerald>().box;
+            game.WaitUntil(() => game.CanTap(box.confirmBtn));
+            Assert.Equal(notice.Replace("{0}", game.Text($"SavePart_{part}"), StringComparison.Ordinal), box.message.Text);
+            game.Tap(box.confirmBtn);
             Assert.Empty(DataManager.Instance.Notices);
             WritesAWholeSave(store);
+        });
+    }
+
+    [Fact]
+    public void A_salvage_that_resets_one_amount_and_caps_another_says_which_is_which()
+    {
+        Put(Current, File(new(Played.Value)
+        {
+            [SAVE_GAME_DATA] = WithSave(save => (save["SuperCash"], save["worldCash"]!["FirstCity"]) = (-5, 1e308)),
+        }));
+
+        Play((game, _) =>
+        {
+            game.SkipToMainScene();
+            var box = game.Find<SaveHerald>().box;
+            game.WaitUntil(() => game.CanTap(box.confirmBtn));
+            var said = game.Text("SaveNotice_SalvagedPartsAndCapped")!.Replace("{0}", game.Text("SavePart_Gems"), StringComparison.Ordinal);
+            Assert.Equal(said.Replace("{1}", game.Text("SavePart_Popularity"), StringComparison.Ordinal), box.message.Text);
         });
     }
 

@@ -86,6 +86,26 @@ public sealed class SavingInPlayTests
     }
 
     [Fact]
+    public void The_quit_question_says_while_the_latest_progress_is_not_saved()
+    {
+        using var game = TestGame.AfterTutorial(options: new() { Store = store });
+        game.Back();
+        var question = game.Find<DialogQuitGame>().questionText;
+        Assert.Equal(game.Text("Quit_Question"), question.Text);
+        store.WriteError = "The disk is full.";
+        game.Step();
+        Assert.Equal(game.Text("Quit_Unsaved_WriteFailed"), question.Text);
+
+        (store.WriteError, store.InTheWay) = ("It is not a file.", "/home/player/.local/share/ReruLumora/preferences.json");
+        game.Step();
+        Assert.Equal(game.Text("Quit_Unsaved_Blocked")!.Replace("{0}", store.InTheWay, StringComparison.Ordinal), question.Text);
+
+        (store.WriteError, store.InTheWay) = (null, null);
+        game.Step();
+        Assert.Equal(game.Text("Quit_Question"), question.Text);
+    }
+
+    [Fact]
     public void A_disk_notice_waiting_behind_another_is_dropped_once_saving_works_again()
     {
         store.Set(PLAYER_PEF.SAVE_GAME_DATA, "{");
