@@ -44,8 +44,8 @@ public class MessengerTests
 
     static bool[] Marked(SecretaryConversationView screen) =>
         [.. new[] { screen.btn_option_a, screen.btn_option_b, screen.btn_option_c }.Select(option =>
-            option.Node.Get<Image>()!.Color == SecretaryConversationView.selectedImgColor
-            && option.Node.Find<Label>()!.Color == SecretaryConversationView.selectedTextColor)];
+            option.Node.Get<Image>()!.Color == SecretaryConversationController.selectedImgColor
+            && option.Node.Find<Label>()!.Color == SecretaryConversationController.selectedTextColor)];
 
     [Fact]
     public void A_reward_that_arrives_while_the_messenger_is_closed_is_paid_once_even_after_a_restart()
@@ -170,5 +170,5 @@ public class MessengerTests
         return game;
     }
 
-    static List<string> Transcript(SecretaryConversationView screen) => [.. screen.Node.FindAll<ConversationMessage>().Select(line => line.txt_msg.Text)];
+    static List<string> Transcript(SecretaryConversationView screen) => [.. screen.Node.FindAll<ConversationMessage>().Where(line => line.Node.IsShown).Select(line => line.txt_msg.Text)];
 }

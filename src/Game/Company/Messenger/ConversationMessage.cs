@@ -7,10 +7,12 @@ public sealed class ConversationMessage : Component
 
     public Label txt_msg = null!;
 
-    public static void Add(Node holder, Color ground, string text) =>
-        Ui.Part<ConversationMessage>(line => Kit.Plate(ground, line.txt_msg = Kit.Text(size: 36).Aligned(TextAlign.Left)).Pad(30, 20).PopsIn())
-            .Also(line => line.SetText(text))
-            .Node.SetParent(holder);
+    /// <summary>The hidden line of a speaker's run, on that speaker's ground, that each of its lines is copied from.</summary>
+    public static ConversationMessage Template(Color ground) =>
+        Ui.Part<ConversationMessage>(line => Kit.Plate(ground, line.txt_msg = Kit.Text(size: 36).Aligned(TextAlign.Left)).Pad(30, 20).PopsIn()).Hidden();
+
+    /// <summary>A copy of this line under <paramref name="holder"/>, saying <paramref name="text"/>.</summary>
+    public void CopyTo(Node holder, string text) => this.Copy(holder).SetText(text);
 
     public void SetText(string text)
     {

@@ -7,11 +7,20 @@ public sealed class ConversationOppositeViewObject : Component, IConversationIde
     public Image img_icon = null!;
     public Label txt_name = null!;
 
+    /// <summary>The line that each of hers is copied from.</summary>
+    public ConversationMessage obj_text = null!;
+
     public void NewInstantLine(string text)
     {
         obj_type_animation.Active = false;
-        ConversationMessage.Add(tr_textHolder, Palette.Cream, text);
+        obj_text.CopyTo(tr_textHolder, text);
     }
+
+    public void NewAnimatedLine(string text)
+    {
+    }
+
+    public void SetNewLineText(string text) => obj_text.SetText(text);
 
     public void TypingAction()
     {
@@ -27,6 +36,7 @@ public sealed class ConversationOppositeViewObject : Component, IConversationIde
             block.img_icon = Kit.Picture("Office/Secretary", 104, 104),
             block.tr_textHolder = Kit.Lines(
                 block.txt_name = Kit.Caption("Secretary_Name"),
+                block.obj_text = ConversationMessage.Template(Palette.Cream),
                 block.obj_type_animation = TypingDots().Hidden())).Packed(Anchor.TopLeft);
 
     static Node TypingDots()

@@ -5,7 +5,16 @@ public sealed class ConversationYouViewObject : Component, IConversationIdentity
 {
     public Node tr_textHolder = null!, tr_redrawGroup = null!;
 
-    public void NewInstantLine(string text) => ConversationMessage.Add(tr_textHolder, Palette.Sky, text);
+    /// <summary>The line that each of the player's is copied from.</summary>
+    public ConversationMessage obj_text = null!;
+
+    public void NewInstantLine(string text) => obj_text.CopyTo(tr_textHolder, text);
+
+    public void NewAnimatedLine(string text)
+    {
+    }
+
+    public void SetNewLineText(string text) => obj_text.SetText(text);
 
     // The player's typing shows in the input bar.
     public void TypingAction()
@@ -16,5 +25,5 @@ public sealed class ConversationYouViewObject : Component, IConversationIdentity
 
     [Template]
     static Node Template(ConversationYouViewObject block) =>
-        block.tr_redrawGroup = Ui.Row(block.tr_textHolder = Kit.Lines().Packed(Anchor.Right)).Packed(Anchor.Right);
+        block.tr_redrawGroup = Ui.Row(block.tr_textHolder = Kit.Lines(block.obj_text = ConversationMessage.Template(Palette.Sky)).Packed(Anchor.Right)).Packed(Anchor.Right);
 }

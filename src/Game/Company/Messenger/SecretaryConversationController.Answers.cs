@@ -3,6 +3,10 @@ namespace ReruLumora.Game.Company.Messenger;
 // The player's side: the answer panel, the input bar and the send button.
 public sealed partial class SecretaryConversationController
 {
+    // The answers' grounds and inks, unpicked and picked.
+    public static readonly Color defaultImgColor = Color.Bytes(194, 194, 194), defaultTextColor = Color.Bytes(50, 50, 50);
+    public static readonly Color selectedImgColor = Color.Bytes(2, 155, 253), selectedTextColor = Color.White;
+
     /// <summary>True while either side is typing, when nothing can be picked or sent.</summary>
     public bool b_is_enetering_msg;
     public bool b_is_qa_panel_opened;
@@ -47,7 +51,7 @@ public sealed partial class SecretaryConversationController
     public void OpenQAInterface(ConversationModel model)
     {
         b_is_qa_panel_opened = true;
-        viewRef.SetDefaultOptionOutlook();
+        SetDefaultOptionOutlook();
         b_is_qa_opened = true;
         var row = model.qa_data;
         Offer(viewRef.btn_option_a, viewRef.txt_ans_a, row.answer1, row.result1, row.reward1);
@@ -71,13 +75,27 @@ public sealed partial class SecretaryConversationController
         MovePanel(CloseQAPanelAnimation());
     }
 
+    public void SetDefaultOptionOutlook()
+    {
+        foreach (var option in (Button[])[viewRef.btn_option_a, viewRef.btn_option_b, viewRef.btn_option_c])
+            Paint(option, defaultImgColor, defaultTextColor);
+    }
+
+    public void SetSelectedOption(Button option) => Paint(option, selectedImgColor, selectedTextColor);
+
+    static void Paint(Button option, Color ground, Color ink)
+    {
+        option.Node.Get<Image>()!.Color = ground;
+        option.Node.Find<Label>()!.Color = ink;
+    }
+
     void Pick(Button option, string answer, Action recordOutcome)
     {
         if (b_is_enetering_msg)
             return;
-        viewRef.SetDefaultOptionOutlook();
+        SetDefaultOptionOutlook();
         EnterAnimatedText(answer);
-        viewRef.SetSelectedOption(option);
+        SetSelectedOption(option);
         b_qa_answering_flag = true;
         act_play_your_line_action = () =>
         {

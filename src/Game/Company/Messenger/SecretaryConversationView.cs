@@ -4,8 +4,6 @@ namespace ReruLumora.Game.Company.Messenger;
 public sealed partial class SecretaryConversationView : BaseDialog
 {
     static readonly Vector2 ParkedPosition = new(30_000, 30_000);
-    static readonly Color defaultImgColor = Color.Bytes(194, 194, 194), defaultTextColor = Color.Bytes(50, 50, 50);
-    public static readonly Color selectedImgColor = Color.Bytes(2, 155, 253), selectedTextColor = Color.White;
 
     public Node obj_QA_interface = null!, obj_QA_animation_group = null!, obj_lower_blocker = null!, tr_content_area = null!;
     public Node img_lower_Aa = null!, img_lower_textMark = null!;
@@ -71,20 +69,6 @@ public sealed partial class SecretaryConversationView : BaseDialog
         // Until it fits: dropping one character for each added one lets a run of wide ones after narrow ones spill out.
         while (txt_lower_msg.PreferredWidth > InputWidth)
             txt_lower_msg.Text = txt_lower_msg.Text[1..];
-    }
-
-    public void SetDefaultOptionOutlook()
-    {
-        foreach (var option in (Button[])[btn_option_a, btn_option_b, btn_option_c])
-            Paint(option, defaultImgColor, defaultTextColor);
-    }
-
-    public void SetSelectedOption(Button option) => Paint(option, selectedImgColor, selectedTextColor);
-
-    static void Paint(Button option, Color ground, Color ink)
-    {
-        option.Node.Get<Image>()!.Color = ground;
-        option.Node.Find<Label>()!.Color = ink;
     }
 
     public void FitChatAboveInput() => sr_content_scrollView.Node.OffsetMin = new Vector2(0, BarHeight + obj_QA_animation_group.AnchoredPosition.Y);

@@ -11,7 +11,6 @@ public sealed partial class IronSourceController
 
     void OnAdEvent(AdEvent report)
     {
-        Log.Info($"{report}");
         switch (report.Kind)
         {
             case AdEventKind.RewardedVideoAdRewarded:
@@ -23,13 +22,20 @@ public sealed partial class IronSourceController
             case AdEventKind.RewardedVideoAdShowFailed:
                 RewardedVideoAdShowFailedEvent();
                 break;
-            case AdEventKind.InterstitialAdLoadFailed or AdEventKind.InterstitialAdShowFailed:
-                InterstitialAdFailedEvent(report.ErrorCode);
+            case AdEventKind.InterstitialAdLoadFailed:
+                InterstitialAdLoadFailedEvent(report.ErrorCode);
+                break;
+            case AdEventKind.InterstitialAdShowFailed:
+                InterstitialAdShowFailedEvent(report.ErrorCode);
                 break;
             case AdEventKind.InterstitialAdClosed:
                 InterstitialAdClosedEvent();
                 break;
+            case AdEventKind.OfferwallAdCredited:
+                OfferwallAdCreditedEvent(report.Detail);
+                return;
         }
+        Log.Info($"{report}");
     }
 
     void RewardedVideoAdRewardedEvent() => _rewardVideoOptions?.resultCallback(ShowResult.Finished);
@@ -38,7 +44,11 @@ public sealed partial class IronSourceController
 
     void RewardedVideoAdShowFailedEvent() => _rewardVideoOptions?.resultCallback(ShowResult.Failed);
 
-    void InterstitialAdFailedEvent(int errorCode)
+    void InterstitialAdLoadFailedEvent(int errorCode) => InterstitialAdFailed(errorCode);
+
+    void InterstitialAdShowFailedEvent(int errorCode) => InterstitialAdFailed(errorCode);
+
+    void InterstitialAdFailed(int errorCode)
     {
         if (errorCode != NoRetryErrorCode)
             Service.LoadInterstitial();
@@ -50,4 +60,6 @@ public sealed partial class IronSourceController
         Service.LoadInterstitial();
         _interstitialOptions?.resultCallback(ShowResult.Finished);
     }
+
+    static void OfferwallAdCreditedEvent(string credits) => Log.Info($"Offerwall credited: {credits}");
 }
