@@ -320,8 +320,12 @@ public sealed class HouseTests
         Assert.False(game.Hud.btnBuyMovie.Active);
         ClosesUp();
 
-        // No gap is left in the bar: the partners' button moves up beside the middle one.
-        void ClosesUp() => Assert.Equal(game.Hud.btnBuyMovie.Node.AnchoredPosition, game.Hud.btnSimpleCinema.Node.AnchoredPosition);
+        // The bar keeps its balance: the partners' button stands where the middle of the right pair is mirrored.
+        void ClosesUp()
+        {
+            var (right, partners) = (game.Hud.buttonDiscord.Node.AnchoredPosition + game.Hud.btnBoost.Node.AnchoredPosition, game.Hud.btnSimpleCinema.Node.AnchoredPosition);
+            Assert.Equal((-right.X / 2, right.Y / 2), (partners.X, partners.Y));
+        }
     }
 
     static double SecondsUntil(TestGame game, Func<bool> condition)

@@ -116,6 +116,14 @@ static class CinemaShots
         game.Tap(game.Hud.btnBuyMovie);
     }
 
+    /// <summary>The cinema's bar once every movie is sold and its button has gone.</summary>
+    [Shot]
+    static void MoviesSoldOut(TestGame game)
+    {
+        Enter(game).ShowCinema();
+        game.Hud.RetireBuyMovie();
+    }
+
     [Shot(settleSeconds: 5.4)]
     static void Partners(TestGame game)
     {

@@ -32,11 +32,12 @@ public sealed partial class SimulationStaticUIController
             hollow.Active = active;
     }
 
-    /// <summary>Hides the button once every movie is sold; the partners' button then takes its place beside the middle.</summary>
+    /// <summary>Hides the button once every movie is sold; the partners' button then stands alone in the middle of the left half,
+    /// as the two buttons on the right share theirs, so the bar keeps its balance.</summary>
     public void RetireBuyMovie()
     {
         btnBuyMovie.Active = false;
-        btnSimpleCinema.At(Anchor.Bottom, -InnerSlot, 6);
+        btnSimpleCinema.At(Anchor.Bottom, -(InnerSlot + OuterSlot) / 2, 6);
     }
 
     static void SwitchTo(CustomScene view) => ChangeSceneHandler.Instance.ChangeScene(view);
