@@ -69,17 +69,40 @@ public sealed class TutorialToolTests
             && !label.ScreenTextRect.Intersect(art).IsEmpty);
         Assert.True(arrow.IsShown);
         Assert.Empty(covered.Select(label => label.Text));
+    }
 
-        static int LayerOf(Node node)
+    /// <summary>The level over a card's level-up button and the fee over an audition's Cast.</summary>
+    [Theory]
+    [InlineData(TutorialName.UpgradeCeleb, 5)]
+    [InlineData(TutorialName.SecondMovie, 14)]
+    public void The_ring_hides_no_words_round_what_it_points_at(TutorialName line, int step)
+    {
+        using var game = TestGame.Launch().EnterLesson(line);
+        game.FollowLesson(line, step);
+        game.AwaitTutorialPrompt();
+        game.Wait(1);
+
+        var focus = game.Tutorial.TutorialMiddleLayer.Find<TutorialFocus>()!;
+        var ring = focus.Node.Child(TutorialOverlay.RingName)!.ScreenRect;
+        // At the top of its pulse.
+        var grown = TutorialOverlay.RingPulse * ring.Size / 2;
+        var reach = new Rect(ring.Min - grown, ring.Max + grown);
+        var layer = LayerOf(focus.Targets[0]);
+        var covered = game.Labels.Where(label => !string.IsNullOrEmpty(label.Text) && label.IsShown && LayerOf(label.Node) >= layer
+            && !focus.Targets.Any(target => label.Node.IsWithin(target)) && !label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)
+            && !label.ScreenTextRect.Intersect(reach).IsEmpty);
+        Assert.Empty(covered.Select(label => label.Text));
+    }
+
+    static int LayerOf(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
         {
-            for (var above = node; above is not null; above = above.Parent)
-            {
-                if (above.Get<Canvas>() is { Layer: { } layer })
-                    return layer;
-            }
-
-            return int.MinValue;
+            if (above.Get<Canvas>() is { Layer: { } layer })
+                return layer;
         }
+
+        return int.MinValue;
     }
 
     [Fact]

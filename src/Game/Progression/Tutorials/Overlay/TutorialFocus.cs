@@ -45,7 +45,11 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
         var art = Arrow.Child(TutorialOverlay.ArrowHang);
         // Chosen again only once the target has moved, so that a pulse or a bob does not toss the arrow about.
         if (placement is null || Vector2.Distance(area.Min, placedFor.Min) + Vector2.Distance(area.Max, placedFor.Max) > Settled)
-            (placement, placedFor) = (PlacementFor(centre, art), area);
+        {
+            var words = WordsAround();
+            (placement, placedFor) = (PlacementFor(centre, art, words), area);
+            FitRing(words);
+        }
 
         // The tip points back along the side, the art hangs from it to just outside the target.
         var (side, along) = placement.Value;
@@ -80,16 +84,12 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
     /// </summary>
     // Below or above the middle alone, the arrow hid the name over a scout's button, the next chest's name under a
     // chest and the time on the bar over the wrapped movie's button.
-    (Vector2 Side, float Along) PlacementFor(Vector2 centre, Node? art)
+    (Vector2 Side, float Along) PlacementFor(Vector2 centre, Node? art, List<Rect> words)
     {
         var preferred = centre.Y - TipOffset * Node.Size.Y < LowestArrowTip ? Vector2.UnitY : -Vector2.UnitY;
         if (art?.Children.FirstOrDefault() is not { } image)
             return (preferred, 0);
 
-        var words = Stage.Root.FindAll<Label>()
-            .Where(label => label.IsShown && !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(Node) && !label.Node.IsWithin(Arrow!)
-                && !targets.Any(target => label.Node.IsWithin(target)) && !IsBelowTargets(label.Node))
-            .Select(label => label.ScreenTextRect).ToList();
         var (length, width) = (Length(art), image.Size.X);
         var best = (Place: (preferred, 0f), Hidden: float.MaxValue);
         foreach (var side in Sides.Where(side => side != -Vector2.UnitY || side == preferred).OrderBy(side => side != preferred))
@@ -111,6 +111,50 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
         }
 
         return best.Place;
+    }
+
+    /// <summary>The words on the screen that the arrow or the ring could hide: none of the target's own.</summary>
+    List<Rect> WordsAround() =>
+        Stage.Root.FindAll<Label>()
+            .Where(label => label.IsShown && !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(Node) && (Arrow is null || !label.Node.IsWithin(Arrow))
+                && !targets.Any(target => label.Node.IsWithin(target)) && !IsBelowTargets(label.Node))
+            .Select(label => label.ScreenTextRect).ToList();
+
+    /// <summary>Between the ring at the top of its pulse and the words it stops short of.</summary>
+    const float RingGap = 2;
+
+    /// <summary>The furthest the ring may draw in over the target's own rim.</summary>
+    const float DeepestRing = -8;
+
+    // Standing out evenly, the ring hid the foot of the level over a card's level-up button and the fee on a scout's
+    // button: on the side of such words it draws in, as far as over the target's rim, so that they stay whole.
+    void FitRing(List<Rect> words)
+    {
+        if (Node.Child(TutorialOverlay.RingName) is not { } ring)
+            return;
+        var target = Node.ScreenRect;
+        var growth = TutorialOverlay.RingPulse * (target.Size / 2 + new Vector2(TutorialOverlay.RingOutset));
+        var reach = new Rect(target.Min - new Vector2(TutorialOverlay.RingOutset) - growth, target.Max + new Vector2(TutorialOverlay.RingOutset) + growth);
+        // Left, bottom, right, top: how far the ring stands out on each side.
+        Span<float> outset = [TutorialOverlay.RingOutset, TutorialOverlay.RingOutset, TutorialOverlay.RingOutset, TutorialOverlay.RingOutset];
+        foreach (var word in words)
+        {
+            if (word.Intersect(reach) is not { IsEmpty: false })
+                continue;
+            Span<float> gaps = [target.Min.X - word.Max.X, target.Min.Y - word.Max.Y, word.Min.X - target.Max.X, word.Min.Y - target.Max.Y];
+            var side = 0;
+            for (var i = 1; i < 4; i++)
+                if (gaps[i] > gaps[side])
+                    side = i;
+            // A word that overlaps the target itself is hidden by more than the ring.
+            if (gaps[side] < 0)
+                continue;
+            var room = gaps[side] - RingGap - (side % 2 == 0 ? growth.X : growth.Y);
+            outset[side] = Math.Clamp(room, DeepestRing, outset[side]);
+        }
+
+        ring.OffsetMin = new Vector2(-outset[0], -outset[1]);
+        ring.OffsetMax = new Vector2(outset[2], outset[3]);
     }
 
     static float Length(Node? art) => (art?.Children.FirstOrDefault()?.Size.Y ?? 0) + TutorialArrowController.Travel;

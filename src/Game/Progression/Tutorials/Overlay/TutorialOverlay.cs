@@ -16,8 +16,14 @@ public sealed class TutorialOverlay : Component
     /// <summary>Set by a step that talks about the bottom of the screen.</summary>
     public bool keepsBottomClear;
 
+    /// <summary>How far the ring stands out from its target, and how much it grows at the top of its pulse.</summary>
+    public const float RingOutset = 16, RingPulse = 0.05f;
+
+    /// <summary>The name of the ring, which <see cref="TutorialFocus"/> draws in on a side where it would hide words.</summary>
+    public const string RingName = "Ring";
+
     /// <summary>The pulsing frame of a proxy.</summary>
-    public static Node Ring() => Ui.Image("Tutorial/Ring").Stretch(new Insets(-16, -16)).Pulsing(0.05f, 0.65f);
+    public static Node Ring() => Ui.Image("Tutorial/Ring").Named(RingName).Stretch(new Insets(-RingOutset, -RingOutset)).Pulsing(RingPulse, 0.65f);
 
     /// <summary>The arrow's own child that <see cref="TutorialFocus"/> lowers, so that its tip stops short of the text it points at.</summary>
     public const string ArrowHang = "Hang";
