@@ -138,6 +138,15 @@ static class ProductionShots
         game.Studios.releaseMoivePanelView.SetData(slot.scriptModel, slot, released: false);
     }
 
+    /// <summary>The secretary stops a filming that would miss the goal's grade, over the casting panel.</summary>
+    [Shot]
+    static void SentToTraining(TestGame game)
+    {
+        EmptyCasting(game);
+        SecretaryTalk.Instance.OnShow([.. Enumerable.Range(1, 3).Select(line => Texts.Format($"Tutorial_StartMovieLimit_{line:000}", "S") ?? "")], null, true);
+        game.Wait(1);
+    }
+
     [Shot]
     static void ScriptOffers(TestGame game)
     {
