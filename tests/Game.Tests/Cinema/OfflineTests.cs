@@ -17,12 +17,13 @@ public sealed class OfflineTests
         var paid = game.Cash;
         Assert.InRange(paid - cash, expected * 0.9, expected * 1.1);
 
-        // Past the autosave: what the crash leaves holds the payment and its stamp.
+        // Past the autosave: what the crash leaves holds the payment before any dialog, and its stamp, so that the
+        // same hours are not offered again. Lost with the payment, the stamp would pay them once more, just as much.
         game.Wait(6);
         game.KillAndRelaunch();
         game.SkipToMainScene();
+        Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
         game.TakeOfflineEarnings();
-        Assert.True(game.Cash >= paid);
         Assert.InRange(game.Cash - cash, expected * 0.9, expected * 1.1);
     }
 

@@ -72,6 +72,23 @@ public class CollaborationTests
         Assert.Equal((CollaborationState.Open, false), (game.Collaboration.Current.state, game.Collaboration.Current.rewardIsGet));
     }
 
+    [Fact]
+    public void A_collaboration_that_runs_out_while_the_game_is_closed_is_followed_by_one_of_the_players_level()
+    {
+        using var game = Later();
+        var levels = ScriptDevelopController.instance.scriptDevelopLevelDic!;
+        foreach (var genre in levels.Keys.ToList())
+            levels[genre] = 3;
+        var stars = new List<int>();
+        for (var launch = 0; launch < 3; launch++)
+        {
+            game.Relaunch(secondsClosed: game.Collaboration.Current.limitTime + 10);
+            game.SkipToMainScene().Wait(1);
+            stars.Add(DataManager.Instance.CollaborationSetupDataList.First(row => row.id == game.Collaboration.Current.id).star);
+        }
+        Assert.Contains(stars, star => star > 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -43,5 +43,10 @@ public class UnlockTests
         Assert.False(game.Hud.btn_repay.Active);
         Assert.False(game.Hud.btnCollaboration.Active);
         Assert.All(game.Engine.Root.FindAll<AnnoyingLocker>(includeInactive: true), padlock => Assert.True(padlock.IsReleased));
+
+        // The registry has the last word at start-up; a view switch asks again, and the first collaboration is still on.
+        game.ShowCinema();
+        game.ShowStudio();
+        Assert.True(game.Hud.btnCollaboration.Active);
     }
 }

@@ -5,11 +5,11 @@ public sealed partial class CollaborationController
 {
     public const int IntroductoryID = 1, PartnerCount = 6;
 
-    /// <summary>The current world's highest genre level; 1 until the levels are loaded.</summary>
+    // Read from the save, not from the writing room's controller: the first pass comes before the systems have loaded,
+    // and a collaboration that ran out while the game was closed would be drawn from the one-star ones alone.
+    /// <summary>The current world's highest genre level, at least 1.</summary>
     static int DevelopmentLevel =>
-        MainInitializer.InstanceOrNull is { isAllInited: true } && ScriptDevelopController.instance.scriptDevelopLevelDic is { } levels
-            ? levels.Values.Append(1).Max()
-            : 1;
+        (SavedGame.worldScriptDevelopLevelDic.GetValueOrDefault(WorldManager.Instance.worldIndex)?.Values.AsEnumerable() ?? []).Append(1).Max();
 
     public void InitCurrentCollaboratoinData()
     {
