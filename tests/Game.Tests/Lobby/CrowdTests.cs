@@ -59,6 +59,23 @@ public sealed class CrowdTests
         game.WaitUntil(() => game.Cash > cash, 15);
     }
 
+    [Fact]
+    public void A_follower_caught_mid_walk_close_behind_a_standing_member_stands_still()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GoToLobby();
+        game.PutMovieOn(1);
+        var line = game.Crowd.box_office_queues[0];
+        game.WaitUntil(() => line.list_qm.Count >= 2 && line.list_qm.Take(2).All(member => member.state == QMState.Reru), 120);
+
+        var follower = line.list_qm[1];
+        follower.ToDestination(follower.Node.LocalPosition + new Vector2(200, 0));
+        follower.DecisionMaking();
+        var pose = follower.GUIAgent!.spine.Animation ?? "";
+        Assert.Equal(QMState.Reru, follower.state);
+        Assert.True(pose.StartsWith(AIGraphicAgent.idleDownKey, StringComparison.Ordinal) || pose.StartsWith(AIGraphicAgent.idleUpKey, StringComparison.Ordinal), pose);
+    }
+
     [Theory]
     [InlineData("no room inside")]
     [InlineData("no room in the ticket line")]

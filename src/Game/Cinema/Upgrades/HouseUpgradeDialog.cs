@@ -15,8 +15,8 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
 
     public bool isOpen => isShowing;
 
-    /// <summary>The rows in view, from the first upgrade on.</summary>
-    public List<HouseUpgradeObject> list_obj => [.. Enumerable.Range(0, myScroller.Count).Select(myScroller.CellAt<HouseUpgradeObject>).OfType<HouseUpgradeObject>()];
+    /// <summary>The rows handed to the list since the dialog opened; the tutorial points at the third.</summary>
+    public readonly List<HouseUpgradeObject> list_obj = [];
 
     public void OnShow(HouseModel houseModel)
     {
@@ -25,8 +25,9 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
         myHouseId = houseModel.houseId;
         titleText.Text = $"{Texts.Get("House_Text")} {myHouseId}";
         InitHouseUpgradeList();
+        list_obj.Clear();
         myScroller.Bind<HouseUpgradeObject>(
-            () => currentHouseUpgradeList.Count, _ => RowHeight, (row, index) => row.SetData(currentHouseUpgradeList[index]),
+            () => currentHouseUpgradeList.Count, _ => RowHeight, GetCellView,
             () => tempHouseUpgradeObject.Copy(myScroller.View.Content));
     }
 
@@ -55,6 +56,13 @@ public sealed partial class HouseUpgradeDialog : BaseDialog
         if (!isOpen)
             return;
         InitHouseUpgradeList();
-        myScroller.RefreshVisible();
+        for (var index = 0; index < myScroller.Count; index++)
+            myScroller.CellAt<HouseUpgradeObject>(index)?.RefreshCellView();
+    }
+
+    void GetCellView(HouseUpgradeObject row, int dataIndex)
+    {
+        row.SetData(currentHouseUpgradeList[dataIndex]);
+        list_obj.Add(row);
     }
 }

@@ -43,6 +43,9 @@ public sealed class HouseUpgradeObject : UpgradeRow
         buttonCover.Active = !hasNextLevel || !Prices.CanPay(nextUpgradeData.skillcost, CostsGems);
     }
 
+    /// <summary>Shows the level the house now owns of this upgrade.</summary>
+    public void RefreshCellView() => SetData(HouseController.Instance.GetSaveCinemaUpgradeData(currentUpgradeData.houseid, currentUpgradeData.upgradeid));
+
     public void OnClickUpgradeButton()
     {
         GameController.AudioController.PlayOnceSFX(DATA_RESOURCES.AUDIO.LevelUp);

@@ -6,7 +6,7 @@ public sealed class StaticPathAIView : Component
     public Node startPt = null!;
     public Node endPt = null!;
 
-    /// <summary>The place of <see cref="endPt"/> in the path.</summary>
+    /// <summary>How far along the path the figure is; it trails <see cref="endPt"/> by one on the first stretch, so the figure re-aims for a frame at the first point it reaches.</summary>
     public int currentPathIndex;
 
     Figure figure = null!;
@@ -15,7 +15,7 @@ public sealed class StaticPathAIView : Component
 
     public void Init(StaticPathObject entry)
     {
-        (pathRef, ms, currentPathIndex) = (entry, entry.aiPath.MovementSpeed, 1);
+        (pathRef, ms, currentPathIndex) = (entry, entry.aiPath.MovementSpeed, 0);
         SetDestination(entry.aiPath.pathPoints[0], entry.aiPath.pathPoints[1]);
         TakeLookOfStretch();
     }

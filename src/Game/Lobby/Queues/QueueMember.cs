@@ -101,7 +101,7 @@ public sealed class QueueMember : Component
         else if (target.state == QMState.Move || !Crowd.CloseEnoughDistance(PlaceBehind(target), Node.LocalPosition))
             RespondAction(stepUp);
         else
-            Halt();
+            Halt(); // only stopping the walk would leave a member caught mid-walk frozen in its run pose
     }
 
     public void RespondAction(Action callback) => StartRoutine(IRespond(callback));
