@@ -65,10 +65,8 @@ public sealed class TutorialToolTests
         var art = arrow.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
         // What lies on a lower layer than the target's is under the blocker, hidden by more than the arrow.
         var layer = LayerOf(game.Tutorial.TutorialMiddleLayer.Find<TutorialFocus>()!.Targets[0]);
-        var covered = game.Labels.Where(label => !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(arrow) && LayerOf(label.Node) >= layer
-            && !label.ScreenTextRect.Intersect(art).IsEmpty);
         Assert.True(arrow.IsShown);
-        Assert.Empty(covered.Select(label => label.Text));
+        Assert.Empty(WordsUnder(game, art, layer, label => label.Node.IsWithin(arrow)));
     }
 
     /// <summary>The level over a card's level-up button and the fee over an audition's Cast.</summary>
@@ -88,11 +86,14 @@ public sealed class TutorialToolTests
         var grown = TutorialOverlay.RingPulse * ring.Size / 2;
         var reach = new Rect(ring.Min - grown, ring.Max + grown);
         var layer = LayerOf(focus.Targets[0]);
-        var covered = game.Labels.Where(label => !string.IsNullOrEmpty(label.Text) && label.IsShown && LayerOf(label.Node) >= layer
-            && !focus.Targets.Any(target => label.Node.IsWithin(target)) && !label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)
-            && !label.ScreenTextRect.Intersect(reach).IsEmpty);
-        Assert.Empty(covered.Select(label => label.Text));
+        Assert.Empty(WordsUnder(game, reach, layer, label => !label.IsShown || focus.Targets.Any(target => label.Node.IsWithin(target))
+            || label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)));
     }
+
+    /// <summary>The words on the target's layer or above that lie under an area, but for those exempted.</summary>
+    static IEnumerable<string> WordsUnder(TestGame game, Rect area, int layer, Func<Label, bool> exempt) =>
+        game.Labels.Where(label => !string.IsNullOrEmpty(label.Text) && LayerOf(label.Node) >= layer && !exempt(label)
+            && !label.ScreenTextRect.Intersect(area).IsEmpty).Select(label => label.Text);
 
     static int LayerOf(Node node)
     {
