@@ -19,6 +19,31 @@ public class ObjectiveTests
         Assert.All(rows.Where(row => row.rewardAmountText != booster && row.rewardAmountText.Text.Length <= 4), row => Assert.False(row.rewardAmountText.Wrap));
     }
 
+    /// <summary>Every goal of both worlds, as the notice writes it: the second line of a long one once ran into the trophy.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.SimplifiedChinese)]
+    public void The_notice_writes_every_goal_clear_of_its_bar_and_trophy(Language language)
+    {
+        using var game = TestGame.AfterTutorial(options: new LaunchOptions { Language = language });
+        game.Wait(1);
+        var notice = game.Objectives.simNotiObject;
+        var trophy = notice.Node.FindAll<Image>().Single(image => image.Node.Name == MissionNotiObject.TrophyName).Node.ScreenRect;
+        var bar = notice.orangeText.Node.Parent!.ScreenRect;
+        var goals = DataManager.Instance.AllWorldObjectives.Values.SelectMany(lists => lists[MissionEventName.New_Player_Mission]).ToList();
+        Assert.True(notice.IsShown);
+        Assert.True(goals.Count > 150);
+
+        var faults = goals.Select(goal => game.Objectives.GetMissionDesc(goal)).Distinct().Where(words =>
+        {
+            notice.missionDescText.Text = words;
+            var text = notice.missionDescText.ScreenTextRect;
+            return notice.missionDescText.Overflows || !text.Intersect(trophy).IsEmpty || !text.Intersect(bar).IsEmpty;
+        });
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_notice_counts_and_moves_on_and_the_board_pays_once()
     {
