@@ -10,6 +10,9 @@ public sealed partial class SimulationStaticUIController
     public Button btnSimpleCinema = null!, btnBuyMovie = null!, buttonDiscord = null!;
     public List<Button> button_To_Idle_Building = [];
 
+    /// <summary>The world button's own canvas, drawn where its ancestors draw; nothing reads it.</summary>
+    public Canvas ca_cross_region = null!;
+
     /// <summary>The signpost to the cinema, once it is unlocked and before.</summary>
     public Node obj_to_idle_show_group = null!, obj_to_idle_hide_group = null!;
 

@@ -58,7 +58,7 @@ public sealed partial class SimulationStaticUIController
             objectiveNoticePlace = Ui.Group().Named("Objective notice").Sized(480, SideButtonSize).At(Anchor.TopLeft, x: SideButtonSize + 16),
             Ui.Row(
                 btnPopIAP = SideButton("Shop", "HUD_Shop", Tone.Danger),
-                btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()),
+                btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()).Also(button => ca_cross_region = button.AsCanvas()),
                 buttonDailyReward = SideButton("Calendar", "HUD_Daily", Tone.Gem).With(RedPoint("Daily Reward Point"), Locker()).Having(new CanvasGroup()))
             .FitWidth().At(Anchor.TopRight))
         .Stretch(new Insets(16, TopBarHeight + 16, 16, 0));
@@ -88,7 +88,7 @@ public sealed partial class SimulationStaticUIController
         return Bar(BottomBarHeight, Anchor.Bottom).With([.. emptyButtons]).With(
             btnChestShop = Slot("Chest", "HUD_Shop", -Outer).Tagged("chest_icon").With(RedPoint("Shop Point"), Locker()),
             btnGacha = Slot("Ticket", "HUD_Scout", -Inner).With(RedPoint("Gacha Point"), Locker(), FreedomFingerObject.For(FreedomFinger.LBtn_Gacha)),
-            btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()),
+            btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()).Also(button => trophyPoint = button.Icon),
             btnBoost = Slot("Bolt", "HUD_Boost", Outer),
             cinemaButtons = Ui.Sheet("Cinema buttons",
                 btnSimpleCinema = Slot("Seat", "HUD_Partners", -Outer).With(partnerRedPoint = Kit.RedPoint().Hidden()),
