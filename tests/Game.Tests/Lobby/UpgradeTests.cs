@@ -60,6 +60,34 @@ public sealed class UpgradeTests
         Assert.Equal(("Cashier 6", 0), (dialog.list_vo[0].txt_title.Text, dialog.list_vo[0].list_LUO[1].i_skillLevel));
     }
 
+    [Fact]
+    public void A_refusal_hides_no_price_no_counter_and_no_close_cross_of_the_upgrade_lists()
+    {
+        using var game = TestGame.AfterTutorial();
+        var view = game.GoToLobby();
+        game.Tap(view.btn_upgrade);
+        var lobby = game.Find<DialogLobbyUpgrade>();
+        game.TapWhenReady(lobby.list_obj[0].upgradeButton);
+        AssertToastHidesNone(lobby.closeButton, lobby.list_obj.Select(row => row.upgradeButton));
+
+        game.Tap(lobby.closeButton);
+        game.Tap(view.btn_BOupgrade);
+        var offices = game.Find<DialogBoxOfficeUpgrade>();
+        game.TapWhenReady(offices.list_vo[0].list_LUO[0].upgradeButton);
+        AssertToastHidesNone(offices.btn_close, offices.list_vo.SelectMany(office => office.list_LUO).Select(row => row.upgradeButton));
+
+        void AssertToastHidesNone(Button close, IEnumerable<Button> prices)
+        {
+            Assert.Equal(game.Text("Not_Enough_Popularities"), game.Toast);
+            game.Wait(1);
+            var toast = game.Controller.ToastController.Node.ScreenRect;
+            var hidden = prices.Where(price => price.Node.IsShown).Select(price => price.Node)
+                .Concat([close.Node, game.Hud.simulationCashText.Node, game.Hud.superCashText.Node])
+                .Where(part => Screen.Rect.Contains(part.ScreenRect.Center) && !toast.Intersect(part.ScreenRect).IsEmpty);
+            Assert.Empty(hidden.Select(part => part.Path));
+        }
+    }
+
     [Theory]
     [InlineData("{0}", 2, 100, 0, 150.0, 0, "100 <color=green>(+50)</color>")]
     [InlineData("{1}", 2, 0, 3, 0.0, 2.5, "3 <color=green>(-0.5)</color>")]
