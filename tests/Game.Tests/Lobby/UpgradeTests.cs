@@ -76,13 +76,21 @@ public sealed class UpgradeTests
         game.TapWhenReady(offices.list_vo[0].list_LUO[0].upgradeButton);
         AssertToastHidesNone(offices.btn_close, offices.list_vo.SelectMany(office => office.list_LUO).Select(row => row.upgradeButton));
 
-        void AssertToastHidesNone(Button close, IEnumerable<Button> prices)
+        game.Tap(offices.btn_close);
+        game.ShowStudio();
+        var shop = game.OpenShop();
+        var dear = game.ShopRow(row => row is { gemprice: > 0, HasProduct: false } && !row.IsCheapestChest);
+        game.Gems = dear.gemprice - 1;
+        game.Shop.ProcessBuyProduct(dear);
+        AssertToastHidesNone(shop.buttonClose, [shop.addSuperCashButton, shop.addSimCoinButton], shop.superCashText, shop.simCoinText, refusal: "Not_Enough_Gems");
+
+        void AssertToastHidesNone(Button close, IEnumerable<Button> prices, Label? gems = null, Label? cash = null, string refusal = "Not_Enough_Popularities")
         {
-            Assert.Equal(game.Text("Not_Enough_Popularities"), game.Toast);
+            Assert.Equal(game.Text(refusal), game.Toast);
             game.Wait(1);
             var toast = game.Controller.ToastController.Node.ScreenRect;
             var hidden = prices.Where(price => price.Node.IsShown).Select(price => price.Node)
-                .Concat([close.Node, game.Hud.simulationCashText.Node, game.Hud.superCashText.Node])
+                .Concat([close.Node, game.Hud.simulationCashText.Node, game.Hud.superCashText.Node, .. new[] { gems, cash }.OfType<Label>().Select(label => label.Node)])
                 .Where(part => Screen.Rect.Contains(part.ScreenRect.Center) && !toast.Intersect(part.ScreenRect).IsEmpty);
             Assert.Empty(hidden.Select(part => part.Path));
         }

@@ -34,10 +34,10 @@ public sealed class ToastController : Component
     }
 
     // A refusal follows a tap on a price, and prices stand in lists from the top of a dialog to the bottom of a panel: the toast
-    // lies over the dialogs' title band, below the counters of cash and gems and clear of the close cross.
+    // lies over the dialogs' title band, between the top bar's counters and the shop's own, and clear of the close cross.
     [Template]
     static Node Template(ToastController toast) =>
-        Ui.Row(Kit.Icon("Info", 68), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
-            .Pad(new Insets(30, 26, 44, 28)).Backed("Kit/Plate", Palette.Night).Width(820).At(-20, 772).Scaled(1, 0)
+        Ui.Row(Kit.Icon("Info", 56), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
+            .Pad(new Insets(30, 18, 44, 20)).Backed("Kit/Plate", Palette.Night).Width(800).At(-30, 799).Scaled(1, 0)
             .With(Ui.Image("Kit/Selection").Stretch(-6));
 }
