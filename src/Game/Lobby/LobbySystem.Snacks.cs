@@ -18,6 +18,8 @@ public sealed partial class LobbySystem
     public double SnackIncome => Effects.GetSkillValue(OverallEffectID.snack_income) * GetCurrentBoostMultipiler();
 
     /// <summary>What builds up each second; nothing does until the first world's first debt step is repaid.</summary>
+    // Read from the skills alone, the lobby and its upgrade list showed takings per second while none built up and
+    // Collect paid nothing.
     public string SnackRateText => $"{NumberFormatter.MinifyFormat(SnacksAccrue ? SnackIncome / SnackInterval : 0)}/s";
 
     // The first world's first repayment opens the takings of every world.

@@ -325,6 +325,8 @@ public sealed class HouseTests
         {
             var (right, partners) = (game.Hud.buttonDiscord.Node.AnchoredPosition + game.Hud.btnBoost.Node.AnchoredPosition, game.Hud.btnSimpleCinema.Node.AnchoredPosition);
             Assert.Equal((-right.X / 2, right.Y / 2), (partners.X, partners.Y));
+            // Nor does a placeholder show through where the movies' button stood.
+            Assert.Equal((4, 0), (game.Hud.emptyButtons.Count, game.Hud.emptyButtons.Count(hollow => hollow.IsShown)));
         }
     }
 

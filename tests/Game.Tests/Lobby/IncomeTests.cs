@@ -75,6 +75,12 @@ public sealed class IncomeTests
         game.Tap(view.btn_collect_snack);
         Assert.Equal(0, game.Cash);
         Assert.Equal("0/s", view.tmp_coin_per_sec.Text);
+        // The upgrade list's figure says the same.
+        game.Tap(view.btn_upgrade);
+        var dialog = game.Find<DialogLobbyUpgrade>();
+        game.Wait(0.5);
+        Assert.Equal("0/s", dialog.txt_coin_per_sec.Text);
+        dialog.OnHide();
 
         game.ShowStudio();
         game.Cash = RepayDebtController.Instance.repayData[0].amount;

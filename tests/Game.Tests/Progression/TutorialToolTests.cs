@@ -56,10 +56,7 @@ public sealed class TutorialToolTests
     [InlineData(TutorialName.SecondMovie, 17)]
     public void The_arrow_hides_no_words_beside_what_it_points_at(TutorialName line, int step)
     {
-        using var game = TestGame.Launch().EnterLesson(line);
-        game.FollowLesson(line, step);
-        game.AwaitTutorialPrompt();
-        game.Wait(1);
+        using var game = AtStep(line, step);
 
         var arrow = game.Tutorial.TutorialArrow;
         var art = arrow.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
@@ -75,10 +72,7 @@ public sealed class TutorialToolTests
     [InlineData(TutorialName.SecondMovie, 14)]
     public void The_ring_hides_no_words_round_what_it_points_at(TutorialName line, int step)
     {
-        using var game = TestGame.Launch().EnterLesson(line);
-        game.FollowLesson(line, step);
-        game.AwaitTutorialPrompt();
-        game.Wait(1);
+        using var game = AtStep(line, step);
 
         var focus = game.Tutorial.TutorialMiddleLayer.Find<TutorialFocus>()!;
         var ring = focus.Node.Child(TutorialOverlay.RingName)!.ScreenRect;
@@ -88,6 +82,16 @@ public sealed class TutorialToolTests
         var layer = LayerOf(focus.Targets[0]);
         Assert.Empty(WordsUnder(game, reach, layer, label => !label.IsShown || focus.Targets.Any(target => label.Node.IsWithin(target))
             || label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)));
+    }
+
+    /// <summary>A game at a lesson's step, settled, with its prompt on the screen.</summary>
+    static TestGame AtStep(TutorialName line, int step)
+    {
+        var game = TestGame.Launch().EnterLesson(line);
+        game.FollowLesson(line, step);
+        game.AwaitTutorialPrompt();
+        game.Wait(1);
+        return game;
     }
 
     /// <summary>The words on the target's layer or above that lie under an area, but for those exempted.</summary>

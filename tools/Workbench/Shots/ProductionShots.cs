@@ -62,6 +62,16 @@ static class ProductionShots
         game.Tap(game.Casting.vo_PopstarList[0].btn_react);
     }
 
+    /// <summary>The scouts' cell before the scouting lesson, and what it says opens them.</summary>
+    [Shot]
+    static void ScoutsNotOpen(TestGame game)
+    {
+        Auditions(game);
+        game.Save.list_unlockedElements.Remove(UnlockableElements.Lbtn_Gacha);
+        game.TapWhenReady(game.Picker.Node.FindAll<FilmAssignPopstarItem>().First(cell => cell.obj_gacha_portal_group.IsShown).btn_gacha_portal);
+        game.Wait(0.6);
+    }
+
     [Shot]
     static void GenreFilter(TestGame game)
     {

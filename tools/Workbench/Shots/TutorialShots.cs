@@ -88,6 +88,10 @@ static class TutorialShots
     [Shot]
     static void ArrowOnTheBoard(TestGame game) => Reach(game, TutorialName.Cinema, step: 16);
 
+    /// <summary>The secretary telling of the goals, the first of which waits on the board to be claimed.</summary>
+    [Shot]
+    static void GoalsWaiting(TestGame game) => Reach(game, TutorialName.Cinema, step: 14);
+
     /// <summary>The secretary over the box office, where she hides none of its numbers.</summary>
     [Shot]
     static void OverTheBoxOffice(TestGame game) => Reach(game, TutorialName.Cinema, step: 3);

@@ -15,6 +15,10 @@ public sealed partial class TutorialSystem
     public SpotlightEffect TutorialBlocker = null!;
     public Button? NextMessageButton;
 
+    /// <summary>Scales how far the arrow's tip stands off its target's middle: the screen's height over its width, against the tall
+    /// screen the overlay was laid out for, and never above 1.</summary>
+    public float proportion = 1;
+
     public void InitTutorTools(List<TutorialViewObject>? customObjList)
     {
         foreach (var marker in customObjList ?? GameController.Node.FindAll<TutorialViewObject>(includeInactive: true))

@@ -75,6 +75,7 @@ public sealed partial class TutorialSystem : StartUpSystem
     public override void LoadData()
     {
         _ = GameController.DialogController.WorkShop;
+        proportion = Math.Min(1, Screen.Height / 1920f / (Screen.Width / 1080f));
         foreach (var line in lines.Values)
             line.Resume();
         base.LoadData();

@@ -10,10 +10,13 @@ public sealed partial class SimulationStaticUIController
     public Button btnSimpleCinema = null!, btnBuyMovie = null!, buttonDiscord = null!;
     public List<Button> button_To_Idle_Building = [];
 
+    /// <summary>The world button's own canvas, drawn where its ancestors draw; nothing reads it.</summary>
+    public Canvas ca_cross_region = null!;
+
     /// <summary>The signpost to the cinema, once it is unlocked and before.</summary>
     public Node obj_to_idle_show_group = null!, obj_to_idle_hide_group = null!;
 
-    /// <summary>Placeholders for missing buttons; the bar has none, since its buttons close up instead.</summary>
+    /// <summary>Placeholders for missing buttons, hidden until <see cref="ActiveEmptyButton"/> shows them.</summary>
     public List<Node> emptyButtons = [];
 
     /// <summary>The red point of the partner cinemas, which they switch themselves.</summary>

@@ -12,6 +12,20 @@ public sealed partial class SimulationStaticUIController
     /// <summary>Set by the booster inventory, which puts the item point out.</summary>
     public bool itemUIOpened;
 
+    /// <summary>The trophy on the goals button, which stays as it is: the trophy point beside it tells of a goal met.</summary>
+    public Image trophyPoint = null!;
+
+    /// <summary>Kept for a check of the achievements that waits on and on and finds nothing: nothing starts it.</summary>
+    public bool isCheckingAchievement;
+
+    const float AchievementCheckSeconds = 5;
+
+    public IEnumerator<Wait> CheckAchievement()
+    {
+        while (true)
+            yield return Wait.Seconds(AchievementCheckSeconds);
+    }
+
     public void ShowHideRedPoint(string pointName, bool showPoint)
     {
         foreach (var point in redPointList)

@@ -58,7 +58,7 @@ public sealed partial class SimulationStaticUIController
             objectiveNoticePlace = Ui.Group().Named("Objective notice").Sized(480, SideButtonSize).At(Anchor.TopLeft, x: SideButtonSize + 16),
             Ui.Row(
                 btnPopIAP = SideButton("Shop", "HUD_Shop", Tone.Danger),
-                btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()),
+                btnChangeWorld = SideButton("Globe", "HUD_World", Tone.Teal).With(Locker()).Also(button => ca_cross_region = button.AsCanvas()),
                 buttonDailyReward = SideButton("Calendar", "HUD_Daily", Tone.Gem).With(RedPoint("Daily Reward Point"), Locker()).Having(new CanvasGroup()))
             .FitWidth().At(Anchor.TopRight))
         .Stretch(new Insets(16, TopBarHeight + 16, 16, 0));
@@ -83,10 +83,12 @@ public sealed partial class SimulationStaticUIController
     Node BottomBar()
     {
         const float Inner = InnerSlot, Outer = OuterSlot;
-        return Bar(BottomBarHeight, Anchor.Bottom).With(
+        // The hollows wait hidden under the slots: a button that hides lets the bar close up rather than show a gap.
+        emptyButtons = [.. new[] { -Outer, -Inner, Inner, Outer }.Select(Hollow)];
+        return Bar(BottomBarHeight, Anchor.Bottom).With([.. emptyButtons]).With(
             btnChestShop = Slot("Chest", "HUD_Shop", -Outer).Tagged("chest_icon").With(RedPoint("Shop Point"), Locker()),
             btnGacha = Slot("Ticket", "HUD_Scout", -Inner).With(RedPoint("Gacha Point"), Locker(), FreedomFingerObject.For(FreedomFinger.LBtn_Gacha)),
-            btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()),
+            btn_mission = Slot("Trophy", "HUD_Goals", Inner).With(RedPoint("Trophy Point"), Locker()).Also(button => trophyPoint = button.Icon),
             btnBoost = Slot("Bolt", "HUD_Boost", Outer),
             cinemaButtons = Ui.Sheet("Cinema buttons",
                 btnSimpleCinema = Slot("Seat", "HUD_Partners", -Outer).With(partnerRedPoint = Kit.RedPoint().Hidden()),
@@ -122,6 +124,10 @@ public sealed partial class SimulationStaticUIController
     }
 
     static Button Slot(string icon, string key, float x) => Kit.MenuButton(icon, key, size: SlotSize).At(Anchor.Bottom, x, 6).Having(new CanvasGroup());
+
+    static Node Hollow(float x) =>
+        Ui.Box(Palette.Ink.WithAlpha(0.45f), 32).Named("Empty button").Sized(SlotSize - 12).At(Anchor.Bottom, x, 12)
+            .With(Kit.Icon("Sparkle", 56).Tinted(Palette.Night)).Hidden();
 
     static Button SideButton(string icon, string? key, Tone tone) =>
         Kit.MenuButton(icon, key, tone, SideButtonSize).Pad(new Insets(4, 10, 4, 12)).Also(button => button.Label.Height(34).FontSize = 26);

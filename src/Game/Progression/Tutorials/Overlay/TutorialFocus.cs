@@ -3,8 +3,10 @@ namespace ReruLumora.Game.Progression.Tutorials.Overlay;
 /// <summary>Keeps its node, and with it the arrow and the spotlight, over what a step points at, however that moves.</summary>
 public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
 {
-    /// <summary>How far from the middle the arrow's tip lies, as a share of the target's height.</summary>
-    const float TipOffset = 0.25f;
+    /// <summary>How far from the middle the arrow's tip lies, as a share of the target's height, on the tall screen.</summary>
+    const float TipShare = 0.25f;
+
+    static float TipOffset => TipShare * TutorialSystem.Instance.proportion;
 
     /// <summary>Between the target's edge and the arrow's tip at the top of its bob.</summary>
     const float ArrowGap = 6;
