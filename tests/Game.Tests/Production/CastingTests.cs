@@ -155,6 +155,23 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
+    public void A_celebrity_in_the_cast_is_not_offered_again_in_another_copy_until_released()
+    {
+        var (cast, copy, other) = (game.GivePopstar(402, level: 10), game.GivePopstar(402, level: 30), game.GivePopstar(101));
+        var slot = game.StockStudio();
+        game.TapSlot();
+        game.CastInRole(cast, role: 0);
+        game.TapWhenReady(Panel.vo_PopstarList[1].btn_react);
+
+        Assert.Equal([other.buyOrder], game.Picker.showPopstarList.Where(entry => entry.popstarId != CONST.UNASSIGNED_ID).Select(entry => entry.buyOrder));
+
+        game.Tap(game.Picker.CloseButton);
+        game.Tap(Panel.vo_PopstarList[0].btn_react);
+        game.CastInRole(copy, role: 1);
+        Assert.Equal([copy], slot.popstarList);
+    }
+
+    [Fact]
     public void The_sorts_cycle_and_their_last_order_stays()
     {
         var (plain, veteran, rare) = (game.GivePopstar(221), game.GivePopstar(101, level: 150), game.GivePopstar(402));
