@@ -171,6 +171,28 @@ public sealed class CastingTests : IDisposable
         Assert.Equal([copy], slot.popstarList);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_fee_shown_is_the_charge_taken_and_the_first_tier_reads_free(int stars, bool free)
+    {
+        var star = game.GivePopstar(PopstarController.StarterId);
+        game.StockStudio(1, script => script.rarityId = stars);
+        game.TapSlot();
+        game.TapWhenReady(Panel.vo_PopstarList[0].btn_react);
+        var fee = game.PickerCell(game.Picker.showPopstarList.IndexOf(star)).txt_hire_fee.Text;
+        Assert.Equal(free, fee == Texts.Get("Company_Free"));
+
+        game.TapWhenReady(game.PickerCell(game.Picker.showPopstarList.IndexOf(star)).ButtonAssign);
+        game.WaitUntil(() => game.CanTap(Panel.btn_startFilm), seconds: 3);
+        game.Wait(0.5);
+        Assert.Equal(fee, Panel.start_cost_text.Text);
+        var cash = game.Cash;
+        game.Tap(Panel.btn_startFilm);
+        Assert.Equal(fee, free ? Texts.Get("Company_Free") : NumberFormatter.MinifyFormat(cash - game.Cash));
+        Assert.Equal(free, cash == game.Cash);
+    }
+
     [Fact]
     public void The_sorts_cycle_and_their_last_order_stays()
     {
