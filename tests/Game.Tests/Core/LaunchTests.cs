@@ -63,6 +63,19 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_returning_players_start_logs_no_error()
+    {
+        using var game = TestGame.Launch();
+        game.PlayThroughStart();
+        game.Wait(5);
+        game.Relaunch(secondsClosed: 60);
+        game.PlayThroughStart();
+        Assert.True(game.Save.totalPlayedTime > 0);
+        Assert.Contains(game.Log.Recent, line => line.StartsWith("CurrentLanguage = ", StringComparison.Ordinal));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void Time_played_keeps_counting_in_a_long_career()
     {
         const double weeks = 4 * 7 * 24 * 3600;

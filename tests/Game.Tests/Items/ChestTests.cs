@@ -210,4 +210,50 @@ public class ChestTests
         Assert.All(game.ChestOpening.ChestData, card => Assert.Equal((area, true), (CardBook.Row(card.Id).Area, CardBook.Level(card.Id) > 0)));
         Assert.True(game.CanTap(game.Find<DialogLobbyManager>().btn_hire));
     }
+
+    [Theory]
+    [InlineData(ChestType.Normal)]
+    [InlineData(ChestType.Manager)]
+    [InlineData(ChestType.LobbyManager)]
+    [InlineData(ChestType.BoxOfficeManager)]
+    public void A_chest_whose_every_card_is_at_its_top_is_not_sold_and_the_player_is_told(ChestType type)
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e15, arrange: save => (save.isFirstNormalChest, save.isSecondNormalChest) = (false, false));
+        var cards = ChestController.DrawTable(type).Select(row => CardBook.Saved(row.collectibleid)!).Distinct().ToList();
+        cards.ForEach(card => card.Level = CardBook.Row(card.CollectibleId).MaxLevel);
+
+        Buy();
+        Assert.Equal((1e15, game.Text("Chest_All_Max"), false), (game.Cash, game.Toast, game.ChestOpening.isShowing));
+
+        cards[^1].Level--;
+        Buy();
+        Assert.True(game.Cash < 1e15);
+
+        void Buy()
+        {
+            if (type == ChestType.Normal)
+            {
+                if (!game.Shows<IAPView>())
+                    game.OpenShop();
+                game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
+                game.TapWhenReady(game.Find<DialogItemConfirmPurchaseView>().btnConfirm);
+            }
+            else if (type == ChestType.Manager)
+            {
+                if (!game.Shows<HouseManagerDialog>())
+                    game.Tap(game.GoToHouse(1).managerButton);
+                game.TapWhenReady(game.Find<HouseManagerDialog>().hireButton);
+            }
+            else
+            {
+                if (!game.Shows<DialogLobbyManager>())
+                {
+                    var lobby = game.GoToLobby();
+                    game.Tap(type == ChestType.LobbyManager ? lobby.btn_ticket_manager : lobby.btn_box_manager);
+                }
+                game.TapWhenReady(game.Find<DialogLobbyManager>().btn_hire);
+            }
+            game.Wait(0.5);
+        }
+    }
 }

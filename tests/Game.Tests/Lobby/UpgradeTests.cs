@@ -60,6 +60,42 @@ public sealed class UpgradeTests
         Assert.Equal(("Cashier 6", 0), (dialog.list_vo[0].txt_title.Text, dialog.list_vo[0].list_LUO[1].i_skillLevel));
     }
 
+    [Fact]
+    public void A_refusal_hides_no_price_no_counter_and_no_close_cross_of_the_upgrade_lists()
+    {
+        using var game = TestGame.AfterTutorial();
+        var view = game.GoToLobby();
+        game.Tap(view.btn_upgrade);
+        var lobby = game.Find<DialogLobbyUpgrade>();
+        game.TapWhenReady(lobby.list_obj[0].upgradeButton);
+        AssertToastHidesNone(lobby.closeButton, lobby.list_obj.Select(row => row.upgradeButton));
+
+        game.Tap(lobby.closeButton);
+        game.Tap(view.btn_BOupgrade);
+        var offices = game.Find<DialogBoxOfficeUpgrade>();
+        game.TapWhenReady(offices.list_vo[0].list_LUO[0].upgradeButton);
+        AssertToastHidesNone(offices.btn_close, offices.list_vo.SelectMany(office => office.list_LUO).Select(row => row.upgradeButton));
+
+        game.Tap(offices.btn_close);
+        game.ShowStudio();
+        var shop = game.OpenShop();
+        var dear = game.ShopRow(row => row is { gemprice: > 0, HasProduct: false } && !row.IsCheapestChest);
+        game.Gems = dear.gemprice - 1;
+        game.Shop.ProcessBuyProduct(dear);
+        AssertToastHidesNone(shop.buttonClose, [shop.addSuperCashButton, shop.addSimCoinButton], shop.superCashText, shop.simCoinText, refusal: "Not_Enough_Gems");
+
+        void AssertToastHidesNone(Button close, IEnumerable<Button> prices, Label? gems = null, Label? cash = null, string refusal = "Not_Enough_Popularities")
+        {
+            Assert.Equal(game.Text(refusal), game.Toast);
+            game.Wait(1);
+            var toast = game.Controller.ToastController.Node.ScreenRect;
+            var hidden = prices.Where(price => price.Node.IsShown).Select(price => price.Node)
+                .Concat([close.Node, game.Hud.simulationCashText.Node, game.Hud.superCashText.Node, .. new[] { gems, cash }.OfType<Label>().Select(label => label.Node)])
+                .Where(part => Screen.Rect.Contains(part.ScreenRect.Center) && !toast.Intersect(part.ScreenRect).IsEmpty);
+            Assert.Empty(hidden.Select(part => part.Path));
+        }
+    }
+
     [Theory]
     [InlineData("{0}", 2, 100, 0, 150.0, 0, "100 <color=green>(+50)</color>")]
     [InlineData("{1}", 2, 0, 3, 0.0, 2.5, "3 <color=green>(-0.5)</color>")]

@@ -33,9 +33,11 @@ public sealed class ToastController : Component
         TweenerToast = this.ScaleTo(Node.Scale with { Y = 0 }, tweenTime);
     }
 
+    // A refusal follows a tap on a price, and prices stand in lists from the top of a dialog to the bottom of a panel: the toast
+    // lies over the dialogs' title band, between the top bar's counters and the shop's own, and clear of the close cross.
     [Template]
     static Node Template(ToastController toast) =>
-        Ui.Row(Kit.Icon("Info", 68), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
-            .Pad(new Insets(30, 26, 44, 28)).Backed("Kit/Plate", Palette.Night).Width(940).At(0, 420).Scaled(1, 0)
+        Ui.Row(Kit.Icon("Info", 56), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
+            .Pad(new Insets(30, 18, 44, 20)).Backed("Kit/Plate", Palette.Night).Width(800).At(-30, 799).Scaled(1, 0)
             .With(Ui.Image("Kit/Selection").Stretch(-6));
 }
