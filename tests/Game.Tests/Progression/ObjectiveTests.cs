@@ -164,6 +164,25 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void A_save_takes_the_tables_amount_for_its_open_objectives_and_keeps_its_own_for_those_met_or_changed()
+    {
+        // The save is written with the first four rows of the table asking ten times more; the third is met and the
+        // fourth then asks for something else.
+        var table = Tables.Load<NewPlayerObjectiveData>("Data/NewPlayerObjective").Where(row => row.world == 1).Take(4).ToList();
+        using var game = WithObjectives(window: 2, [.. table.Select(row => new NewPlayerObjectiveData { missonid = row.missonid, mission_param = row.mission_param, amount = 10 * row.amount })]);
+        var records = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].OrderBy(record => record.sequence).ToList();
+        records[2].state = MissionState.RewardIsGet;
+        records[3].param += ";1";
+        game.Controller.SaveGame();
+        game.Relaunch();
+        game.SkipToMainScene();
+
+        var amounts = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Where(record => record.sequence <= 4)
+            .OrderBy(record => record.sequence).Select(record => record.targetAmount);
+        Assert.Equal([table[0].amount, table[1].amount, 10 * table[2].amount, 10 * table[3].amount], amounts);
+    }
+
+    [Fact]
     public void A_save_that_lost_an_objective_gets_that_one_back_and_no_second_copy_of_another()
     {
         using var game = WithObjectives(window: 1, Taps(1), Taps(2), Taps(3));
