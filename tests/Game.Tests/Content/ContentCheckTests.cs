@@ -13,8 +13,11 @@ public sealed class ContentCheckTests : IDisposable
         { "tables/Data/Collaborations.csv", "2,1002,5,1,41,0;0,3,1,2400", "2,1002,5,1,41,0;0,3,1,0", "CollaborationsCanBeDrawnAndPaid", "Collaboration 2 has no mission with a limit" },
         { "tables/Data/ScriptBuilder.csv", "1,1,10,240,1,1,10_16", "1,1,10,240,1,1,16_10", "ScriptsDrawWhatTheirColumnsSay", "The 1-star scripts of world 1 have a requirement that is no range" },
         { "tables/Data/CinemaLogic.csv", "1..2,0,2,0,100,", "1..2,0,2,0,150,", "HousesFindALogicForEveryMovie", "for 2 stars or classic 0" },
-        // A late ticket level that costs ever more for the same few percent: its payback would run away into hours.
-        { "tables/Data/BoxOfficeUpgrade.csv", "*1.1^max(level-_late;0)", "*1.03^max(level-_late;0)", "LateLaddersKeepPaying", "Box office 1's ticket pays back 6.1 times slower at levels 136 to 160 than at 111 to 135" },
+        // Late ticket levels whose payback holds flat, so that income compounds without end, and ones that grow dear so fast
+        // that the ladder becomes a wall; the snacks are held to the same.
+        { "tables/Data/BoxOfficeUpgrade.csv", "*1.025^max(level-_late;0)", "*1.05^max(level-_late;0)", "LateLaddersKeepPaying", "Box office 1's ticket pays back 1.00 times slower at levels 136 to 160 than at 111 to 135" },
+        { "tables/Data/BoxOfficeUpgrade.csv", "*1.05^max(level-_late;0)", "*1.1^max(level-_late;0)", "LateLaddersKeepPaying", "Box office 1's ticket pays back 5.85 times slower at levels 136 to 160 than at 111 to 135" },
+        { "tables/Data/LobbyUpgrade.csv", "*1.025^max(level-_late;0)", "*1.05^max(level-_late;0)", "LateLaddersKeepPaying", "Lobby 1's snack pays back 1.00 times slower at levels 136 to 160" },
         // An id that points at nothing.
         { "tables/Data/ItemDailyReward.csv", "2,42,0,43", "2,42,0,99999", "DailyRewardsExist", "Day 2 of the calendar has no reward" },
         { "tables/Data/NewPlayerObjective.csv", "2,60,16,0,10000000,86", "2,60,16,0,10000000,99999", "ObjectivesCanBeMet", "Objective 60 of SecondCity has no reward" },

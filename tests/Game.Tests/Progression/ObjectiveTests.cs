@@ -19,6 +19,31 @@ public class ObjectiveTests
         Assert.All(rows.Where(row => row.rewardAmountText != booster && row.rewardAmountText.Text.Length <= 4), row => Assert.False(row.rewardAmountText.Wrap));
     }
 
+    /// <summary>Every goal of both worlds, as the notice writes it: the second line of a long one once ran into the trophy.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.SimplifiedChinese)]
+    public void The_notice_writes_every_goal_clear_of_its_bar_and_trophy(Language language)
+    {
+        using var game = TestGame.AfterTutorial(options: new LaunchOptions { Language = language });
+        game.Wait(1);
+        var notice = game.Objectives.simNotiObject;
+        var trophy = notice.Node.FindAll<Image>().Single(image => image.Node.Name == MissionNotiObject.TrophyName).Node.ScreenRect;
+        var bar = notice.orangeText.Node.Parent!.ScreenRect;
+        var goals = DataManager.Instance.AllWorldObjectives.Values.SelectMany(lists => lists[MissionEventName.New_Player_Mission]).ToList();
+        Assert.True(notice.IsShown);
+        Assert.True(goals.Count > 150);
+
+        var faults = goals.Select(goal => game.Objectives.GetMissionDesc(goal)).Distinct().Where(words =>
+        {
+            notice.missionDescText.Text = words;
+            var text = notice.missionDescText.ScreenTextRect;
+            return notice.missionDescText.Overflows || !text.Intersect(trophy).IsEmpty || !text.Intersect(bar).IsEmpty;
+        });
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_notice_counts_and_moves_on_and_the_board_pays_once()
     {
@@ -161,6 +186,25 @@ public class ObjectiveTests
 
         Assert.Equal(7, game.Objectives.CurrentObjectiveModel.targetAmount);
         Assert.Equal(DataManager.Instance.newPlayerObjective.dataList.Count(row => row.world == 1), game.ObjectiveBoard.objectiveModels.Count);
+    }
+
+    [Fact]
+    public void A_save_takes_the_tables_amount_for_its_open_objectives_and_keeps_its_own_for_those_met_or_changed()
+    {
+        // The save is written with the first four rows of the table asking ten times more; the third is met and the
+        // fourth then asks for something else.
+        var table = Tables.Load<NewPlayerObjectiveData>("Data/NewPlayerObjective").Where(row => row.world == 1).Take(4).ToList();
+        using var game = WithObjectives(window: 2, [.. table.Select(row => new NewPlayerObjectiveData { missonid = row.missonid, mission_param = row.mission_param, amount = 10 * row.amount })]);
+        var records = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].OrderBy(record => record.sequence).ToList();
+        records[2].state = MissionState.RewardIsGet;
+        records[3].param += ";1";
+        game.Controller.SaveGame();
+        game.Relaunch();
+        game.SkipToMainScene();
+
+        var amounts = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Where(record => record.sequence <= 4)
+            .OrderBy(record => record.sequence).Select(record => record.targetAmount);
+        Assert.Equal([table[0].amount, table[1].amount, 10 * table[2].amount, 10 * table[3].amount], amounts);
     }
 
     [Fact]

@@ -142,11 +142,13 @@ static class TableRuleChecks
                select $"{gift.Giver} gives item {gift.Item}, which does nothing";
     }
 
-    /// <summary>Late a ladder level costs minutes of income, and it stays worth buying only while its payback holds: a ladder
-    /// whose price rises faster than its pay would pay back in hours after a few dozen levels. From the level where the
-    /// last ladder has turned, the price of a stretch of 25 levels over the pay they add may grow only this much from one
-    /// stretch to the next.</summary>
-    const double LatePaybackGrowth = 1.25;
+    /// <summary>Late a ladder level stays worth buying for hours, and it brakes the income: its payback grows as the player
+    /// climbs, by about as much as the level adds, so that a boost or a better film lifts the income by about its own
+    /// factor. A ladder whose payback holds flat lets income compound without end, each hour's climb paying for the next; one
+    /// whose payback grows much faster ends in a wall after a few dozen levels. From the level where the last ladder has
+    /// turned, the price of a stretch of 25 levels over the pay they add must grow between these factors from one stretch
+    /// to the next.</summary>
+    const double LeastLatePaybackGrowth = 1.2, MostLatePaybackGrowth = 2.5;
     const int FirstLateLevel = 110, Stretch = 25;
 
     [Check]
@@ -164,9 +166,9 @@ static class TableRuleChecks
             for (var from = FirstLateLevel; rows.ContainsKey(from + 2 * Stretch); from += Stretch)
             {
                 var growth = Payback(from + Stretch) / Payback(from);
-                if (!(growth <= LatePaybackGrowth))
+                if (growth is < LeastLatePaybackGrowth or > MostLatePaybackGrowth or double.NaN)
                 {
-                    yield return $"{ladder.Key} pays back {growth:0.0} times slower at levels {from + Stretch + 1} to {from + 2 * Stretch} than at {from + 1} to {from + Stretch}";
+                    yield return $"{ladder.Key} pays back {growth:0.00} times slower at levels {from + Stretch + 1} to {from + 2 * Stretch} than at {from + 1} to {from + Stretch}";
                     break;
                 }
             }

@@ -16,8 +16,11 @@ public sealed class Diary
         (SecondWorld, game => game.Lobby.currentWorld == (int)Worlds.SecondCity && game.Lobby.LobbyTotalAudience > 0),
     ];
 
+    /// <summary>How often the trace takes stock of what the late goals count.</summary>
+    const double StockTakingSeconds = 600;
+
     (int World, int Sequence) lastObjective;
-    double? idleSince;
+    double? idleSince, lastStockTaking;
 
     public const string SecondWorld = "earning in the second world";
 
@@ -60,5 +63,24 @@ public sealed class Diary
         if (objective != lastObjective)
             Note(time, $"== objective {objective}, earning {NumberFormatter.MinifyFormat(income)} a second, {NumberFormatter.MinifyFormat(game.Save.totalGainedCash)} in all");
         lastObjective = objective;
+
+        if (time - lastStockTaking < StockTakingSeconds)
+            return;
+        lastStockTaking = time;
+        Note(time, $"-- stock: {Stock(game)}, earning {NumberFormatter.MinifyFormat(income)} a second");
+    }
+
+    /// <summary>The figures that the late goals count: levels, collaborations, five-star films, the best celebrity and cash.</summary>
+    static string Stock(TestGame game)
+    {
+        var save = game.Save;
+        var world = game.Lobby.currentWorld;
+        var boxOffices = save.boxOfficeSkillRecord.Sum(record => record.dict_owned_skill.Values.Sum());
+        var lobby = save.lobbySkillRecord.Find(record => record.worldIndex == world)?.dict_owned_skill.Values.Sum() ?? 0;
+        var fiveStar = save.accumulatedMovieMade.GetValueOrDefault(5)?.Values.Sum() ?? 0;
+        var celebrity = DataManager.Instance.ownedPopstars.Max(popstar => (int?)popstar.popstarLv) ?? 0;
+        return $"box office levels {boxOffices}, lobby levels {lobby}, collaborations {save.totalCollaborationCompleteTimes}, "
+            + $"five-star films {fiveStar}, best celebrity {celebrity}, cash {NumberFormatter.MinifyFormat(DataManager.Instance.CashByWorld())}, "
+            + $"earned {NumberFormatter.MinifyFormat(save.totalGainedCash)}";
     }
 }

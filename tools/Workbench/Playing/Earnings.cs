@@ -1,18 +1,23 @@
 namespace ReruLumora.Workbench.Playing;
 
 /// <summary>What the box offices and the snacks pay a second, and how much a next level adds to it.</summary>
+/// <remarks>
+/// Without the running boosts: a level bought under a boost pays at the boost's rate only until it wears off, so it is
+/// weighed by what it adds for good. Weighed by the boosted rate, an hour's boost would buy levels that pay back in days
+/// once it is over, and leave nothing worth buying afterwards.
+/// </remarks>
 static class Earnings
 {
     /// <summary>What the box offices and the snacks pay a second while every counter is busy.</summary>
     public static double OfCounters(TestGame game) => OpenBoxOffices(game).Sum(box => OfTickets(game, box)) + OfSnacks(game);
 
     public static double OfTickets(TestGame game, int box) =>
-        game.Houses.GetWorldHouseIncome(box) * game.Lobby.GetCurrentBoostMultipiler() / RevisedSkillController.Instance.GetSkillValue(OverallEffectID.box_office_process_speed, box);
+        game.Houses.GetWorldHouseIncome(box) / RevisedSkillController.Instance.GetSkillValue(OverallEffectID.box_office_process_speed, box);
 
     public static double OfSnacks(TestGame game)
     {
         var effects = RevisedSkillController.Instance;
-        return game.Lobby.SnackIncome * (1 / effects.GetSkillValue(OverallEffectID.snack_income_interval) + 1 / effects.GetSkillValue(OverallEffectID.tuck_shop_process_speed));
+        return game.Lobby.SnackIncome / game.Lobby.GetCurrentBoostMultipiler() * (1 / effects.GetSkillValue(OverallEffectID.snack_income_interval) + 1 / effects.GetSkillValue(OverallEffectID.tuck_shop_process_speed));
     }
 
     public static IEnumerable<int> OpenBoxOffices(TestGame game) =>

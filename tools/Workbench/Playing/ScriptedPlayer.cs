@@ -21,6 +21,12 @@ public sealed partial class ScriptedPlayer(TestGame game)
     /// </summary>
     const double LongestPayback = 2 * 3600, WhimShareOfIncome = 0.25, WhimSpan = 600;
 
+    /// <summary>
+    /// Cash that has piled up past this many seconds of income, with no goal to save it for, buys the level that pays back
+    /// soonest however long that takes: no one sits on days of income while a level would raise it.
+    /// </summary>
+    const double IdleHoard = 3600;
+
     /// <summary>A level in hand is taken rather than saving for one whose payback is only this much shorter.</summary>
     const double NearlyAsGood = 1.25;
 
@@ -108,7 +114,8 @@ public sealed partial class ScriptedPlayer(TestGame game)
     /// </summary>
     Chance? Investment(List<Chance> chances, double whim, double budget, bool isSaving)
     {
-        var paying = chances.Where(chance => chance.Payback < LongestPayback && (!isSaving || chance.Price < budget)).OrderBy(chance => chance.Payback).ToList();
+        var longest = !isSaving && game.Cash > Income * IdleHoard ? double.PositiveInfinity : LongestPayback;
+        var paying = chances.Where(chance => chance.Payback < longest && (!isSaving || chance.Price < budget)).OrderBy(chance => chance.Payback).ToList();
         if (paying.FirstOrDefault() is not { } best || best.Price <= game.Cash)
             return paying.FirstOrDefault();
         if (paying.Find(chance => chance.Price <= game.Cash && chance.Payback < best.Payback * NearlyAsGood) is { } almost)

@@ -2,18 +2,21 @@ namespace ReruLumora.Game.Progression.Board;
 
 public sealed partial class MissionNotiObject
 {
-    const float SlideSeconds = 0.35f, SlideDistance = 220, UnlockSeconds = 0.45f;
+    public const string TrophyName = "Trophy";
+    const float SlideSeconds = 0.35f, SlideDistance = 220, UnlockSeconds = 0.45f, BarHeight = 34, BarBottom = 12, TrophySize = 40;
 
     [Template]
     static Node Template(MissionNotiObject notice)
     {
         var bar = Kit.Bar(Palette.Orange, 34);
         (notice.progressBar, notice.orangeText) = (bar.Fill, bar.Label);
+        // The words end above the bar, and the trophy hangs from the bar's top into the margin below it rather than
+        // standing up into a second line of words.
         var card = Ui.Sheet("Card",
-            notice.missionDescText = Kit.Heading(size: 27).Aligned(TextAlign.Left).Stretch(new Insets(20, 6, 14, 44)),
-            bar.Stretch(new Insets(16, 0)).Height(34).At(Anchor.Bottom, y: 12).With(
+            notice.missionDescText = Kit.Heading(size: 27).Aligned(TextAlign.Left).Stretch(new Insets(20, 6, 14, BarBottom + BarHeight + 2)),
+            bar.Stretch(new Insets(16, 0)).Height(BarHeight).At(Anchor.Bottom, y: BarBottom).With(
                 notice.greenText = Kit.Number(26).Tinted(Palette.Gold).Stretch(new Insets(12, -8)).Hidden(),
-                Kit.Icon("Trophy", 46).At(Anchor.Left, x: -6)))
+                Kit.Icon("Trophy", TrophySize).Named(TrophyName).At(Anchor.TopLeft, x: -6)))
             .Backed("Kit/Plate", Palette.Cream);
 
         notice.ani = new Animator()
