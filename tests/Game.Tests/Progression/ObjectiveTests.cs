@@ -193,8 +193,8 @@ public class ObjectiveTests
     {
         // The save is written with the first four rows of the table asking ten times more; the third is met and the
         // fourth then asks for something else.
-        var table = Tables.Load<NewPlayerObjectiveData>("Data/NewPlayerObjective").Where(row => row.world == 1).Take(4).ToList();
-        using var game = WithObjectives(window: 2, [.. table.Select(row => new NewPlayerObjectiveData { missonid = row.missonid, mission_param = row.mission_param, amount = 10 * row.amount })]);
+        List<NewPlayerObjectiveData> table = [];
+        using var game = WithFirstRowsTenfold(4, rows => table = rows);
         var records = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].OrderBy(record => record.sequence).ToList();
         records[2].state = MissionState.RewardIsGet;
         records[3].param += ";1";
@@ -205,6 +205,34 @@ public class ObjectiveTests
         var amounts = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Where(record => record.sequence <= 4)
             .OrderBy(record => record.sequence).Select(record => record.targetAmount);
         Assert.Equal([table[0].amount, table[1].amount, 10 * table[2].amount, 10 * table[3].amount], amounts);
+    }
+
+    [Fact]
+    public void An_open_objective_already_past_its_lowered_amount_waits_on_the_board_at_load_and_pays_when_claimed()
+    {
+        // Written when the first goal asked for ten films, the save has released one: the table's one is met.
+        List<NewPlayerObjectiveData> table = [];
+        using var game = WithFirstRowsTenfold(3, rows => table = rows);
+        Assert.Equal((int)ObjectiveName.Release_Movie, table[0].missonid);
+        Records(game)[0].currentAchieved = table[0].amount;
+        game.Controller.SaveGame();
+        game.Relaunch();
+        game.SkipToMainScene();
+
+        Assert.Equal(MissionState.Clear, Records(game)[0].state);
+        Assert.True(game.Objectives.GetMissionCompleted());
+        Assert.Equal(2, game.Objectives.CurrentObjectiveModel.sequence);
+        game.Wait(1);
+        if (game.OfflineDialog.isShowing)
+            game.TapWhenReady(game.OfflineDialog.confirmBtn);
+        game.TapWhenReady(game.Objectives.simNotiObject.missionDialogButton);
+        Assert.Equal((1, MissionState.Clear), (game.ObjectiveBoard.missionObjectList[0].currentModel!.sequence, game.ObjectiveBoard.missionObjectList[0].currentModel!.state));
+        game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
+        Assert.Equal(MissionState.RewardIsGet, Records(game)[0].state);
+        Assert.False(game.Objectives.GetMissionCompleted());
+
+        static List<ObjectiveModel> Records(TestGame game) =>
+            [.. game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].OrderBy(record => record.sequence)];
     }
 
     [Fact]
@@ -226,9 +254,23 @@ public class ObjectiveTests
 
     static void Tap(TestGame game) => game.Objectives.CheckObjectiveStateByType(ObjectiveName.Tuck_Shop_CollectTimes, -1, -1, -1);
 
-    static TestGame WithObjectives(int window, params NewPlayerObjectiveData[] rows) => TestGame.AfterTutorial(arrange: _ =>
+    static TestGame WithObjectives(int window, params NewPlayerObjectiveData[] rows) => WithObjectives(window, () => rows);
+
+    /// <summary>A save written when the first world's first rows asked ten times what they ask now; the game reads the
+    /// table afresh on its next launch. <paramref name="table"/> hears those rows as the table has them.</summary>
+    static TestGame WithFirstRowsTenfold(int count, Action<List<NewPlayerObjectiveData>> table) => WithObjectives(window: 2, () =>
+    {
+        List<NewPlayerObjectiveData> rows = [.. DataManager.Instance.newPlayerObjective.dataList.Where(row => row.world == 1).OrderBy(row => row.sequence).Take(count)
+            .Select(row => new NewPlayerObjectiveData { missonid = row.missonid, mission_param = row.mission_param, amount = row.amount })];
+        table(rows);
+        return [.. rows.Select(row => new NewPlayerObjectiveData { missonid = row.missonid, mission_param = row.mission_param, amount = 10 * row.amount })];
+    });
+
+    // The rows are made once the game's tables are loaded, so that they may be taken from them.
+    static TestGame WithObjectives(int window, Func<NewPlayerObjectiveData[]> make) => TestGame.AfterTutorial(arrange: _ =>
     {
         var data = DataManager.Instance;
+        var rows = make();
         foreach (var (index, row) in rows.Index())
             (row.world, row.sequence, row.reward) = (1, index + 1, data.ItemsEntity.Params.First(item => item.Code == ItemCode.Gems).ItemID);
         data.newPlayerObjective.dataList.Clear();
