@@ -155,6 +155,45 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
+    public void A_celebrity_in_the_cast_is_not_offered_again_in_another_copy_until_released()
+    {
+        var (cast, copy, other) = (game.GivePopstar(402, level: 10), game.GivePopstar(402, level: 30), game.GivePopstar(101));
+        var slot = game.StockStudio();
+        game.TapSlot();
+        game.CastInRole(cast, role: 0);
+        game.TapWhenReady(Panel.vo_PopstarList[1].btn_react);
+
+        Assert.Equal([other.buyOrder], game.Picker.showPopstarList.Where(entry => entry.popstarId != CONST.UNASSIGNED_ID).Select(entry => entry.buyOrder));
+
+        game.Tap(game.Picker.CloseButton);
+        game.Tap(Panel.vo_PopstarList[0].btn_react);
+        game.CastInRole(copy, role: 1);
+        Assert.Equal([copy], slot.popstarList);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_fee_shown_is_the_charge_taken_and_the_first_tier_reads_free(int stars, bool free)
+    {
+        var star = game.GivePopstar(PopstarController.StarterId);
+        game.StockStudio(1, script => script.rarityId = stars);
+        game.TapSlot();
+        game.TapWhenReady(Panel.vo_PopstarList[0].btn_react);
+        var fee = game.PickerCell(game.Picker.showPopstarList.IndexOf(star)).txt_hire_fee.Text;
+        Assert.Equal(free, fee == Texts.Get("Company_Free"));
+
+        game.TapWhenReady(game.PickerCell(game.Picker.showPopstarList.IndexOf(star)).ButtonAssign);
+        game.WaitUntil(() => game.CanTap(Panel.btn_startFilm), seconds: 3);
+        game.Wait(0.5);
+        Assert.Equal(fee, Panel.start_cost_text.Text);
+        var cash = game.Cash;
+        game.Tap(Panel.btn_startFilm);
+        Assert.Equal(fee, free ? Texts.Get("Company_Free") : NumberFormatter.MinifyFormat(cash - game.Cash));
+        Assert.Equal(free, cash == game.Cash);
+    }
+
+    [Fact]
     public void The_sorts_cycle_and_their_last_order_stays()
     {
         var (plain, veteran, rare) = (game.GivePopstar(221), game.GivePopstar(101, level: 150), game.GivePopstar(402));

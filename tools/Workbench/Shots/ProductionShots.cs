@@ -62,6 +62,17 @@ static class ProductionShots
         game.Tap(game.Casting.vo_PopstarList[0].btn_react);
     }
 
+    /// <summary>A first-tier script, whose cast is free, with a second copy of its lead left out of the list.</summary>
+    [Shot]
+    static void FreeAuditions(TestGame game)
+    {
+        var cast = Prepare(game, script => script.rarityId = 1);
+        game.GivePopstar(cast[0].popstarId);
+        game.TapSlot();
+        game.CastInRole(cast[0]);
+        game.TapWhenReady(game.Casting.vo_PopstarList[1].btn_react);
+    }
+
     /// <summary>The scouts' cell before the scouting lesson, and what it says opens them.</summary>
     [Shot]
     static void ScoutsNotOpen(TestGame game)
