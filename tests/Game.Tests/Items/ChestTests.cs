@@ -259,4 +259,31 @@ public class ChestTests
             game.Wait(0.5);
         }
     }
+
+    [Fact]
+    public void A_chest_given_held_or_fixed_opens_though_its_cards_are_all_at_their_top()
+    {
+        using var game = TestGame.AfterTutorial(arrange: save => (save.isFirstNormalChest, save.isSecondNormalChest) = (false, false));
+        foreach (var row in ChestController.DrawTable(ChestType.Normal))
+            CardBook.Saved(row.collectibleid)!.Level = CardBook.Row(row.collectibleid).MaxLevel;
+
+        OpenFromPopup(game, ChestType.Normal);
+        Assert.Equal((true, ChestType.Normal), (game.ChestOpening.isOpen, game.ChestOpening.currentType));
+        game.SkipChestOpening();
+
+        game.Controller.AddItem(game.ChestOf(ChestType.Normal).ItemID);
+        game.Relaunch();
+        game.SkipToMainScene();
+        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
+        Assert.True(game.ChestOpening.isOpen);
+        game.SkipChestOpening();
+        Assert.Equal(0, game.Controller.ChestController.ChestCount);
+
+        // The fixed chest that is next is sold, or it would stay next and bar every chest after it.
+        game.Save.isSecondNormalChest = true;
+        game.TapWhenReady(game.OfflineDialog.confirmBtn);
+        game.OpenShop();
+        BuyCashChest(game);
+        Assert.Equal((true, false), (game.ChestOpening.isOpen, game.Save.isSecondNormalChest));
+    }
 }

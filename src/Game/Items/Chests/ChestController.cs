@@ -85,6 +85,7 @@ public sealed partial class ChestController : BaseController
     }
 
     /// <summary>True when every card that a chest of the type can hold is at its top level, so that it would give nothing.</summary>
+    // A fixed chest is always sold: refused, it would stay next for good, and bar the drawn chests after it.
     public static bool GivesNothingMore(ChestType type) =>
         FixedContents(type) is null && DrawTable(type) is { Count: > 0 } table
         && table.All(row => Data.CollectiblesDictionary.GetValueOrDefault(row.collectibleid) is { } card && CardBook.Level(card.CollectibleID) >= card.MaxLevel);
