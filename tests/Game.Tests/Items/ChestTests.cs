@@ -65,8 +65,11 @@ public class ChestTests
             var cards = game.ChestOpening.ChestData.ToList();
             game.SkipChestOpening();
             Assert.InRange(cards.Sum(card => card.Parts), least, most);
+            // The first chest's two screenwriters of one rarity stand on one line, "Screenwriter x2".
             if (isFixed)
-                Assert.Equal(cards.Select(card => $"{game.Text($"Title_{CardBook.Row(card.Id).Area}")} x{card.Parts}"), lines);
+                Assert.Equal(cards.GroupBy(card => (CardBook.Row(card.Id).Area, CardBook.Row(card.Id).RarityID))
+                    .Select(kind => $"{game.Text($"Title_{kind.Key.Area}")} x{kind.Sum(card => card.Parts)}"), lines);
+            Assert.Equal(lines.Distinct(), lines);
         }
 
         foreach (var type in new[] { ChestType.Normal, ChestType.Rare, ChestType.Epic, ChestType.Legendary })

@@ -211,7 +211,7 @@ public class RewardTests
         using var game = TestGame.AfterTutorial();
         Assert.Equal("Instant get 1 h: 0 m: 0 s worthy of Simulation Cash!!",
             new ItemsEntity.Param { ItemType = (int)ItemCode.StudioIncome, InstantMoneyTime = 3600 }.ItemFullDescription);
-        Assert.Equal("A third of 0.08 h of\nstar-priced showings", game.ItemOf(ItemCode.CinemaIncome, item => item.InstantMovieCoins == 300).ItemFullDescription);
+        Assert.Equal("0.08 h of showings,\nat the away rate", game.ItemOf(ItemCode.CinemaIncome, item => item.InstantMovieCoins == 300).ItemFullDescription);
         Assert.Equal(("x1", "x1"), (game.ItemOf(ItemCode.Movie).ItemDescription, game.ItemOf(ItemCode.Script).ItemDescription));
     }
 }

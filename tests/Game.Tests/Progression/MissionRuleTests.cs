@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static ReruLumora.Game.Progression.Objectives.ObjectiveName;
 
 namespace ReruLumora.Game.Tests.Progression;
@@ -23,6 +24,22 @@ public class MissionRuleTests
     [InlineData(Release_Movie, "1;0", 2, 3, false)]
     public void An_event_counts_when_it_fits_the_fields(ObjectiveName kind, string param, double first, double second, bool counts) =>
         Assert.Equal(counts, MissionRules.Counts(Mission(kind, param), first, second));
+
+    /// <summary>"Film a 1-star movie (×2 in all)" wrapped as "(×2 in" over "all)".</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.SimplifiedChinese)]
+    public void A_goal_keeps_its_count_on_one_line(Language language)
+    {
+        using var game = TestGame.AfterTutorial();
+        var texts = GameEngine.Current.Content.Texts;
+        var counts = texts.Keys.Where(key => key.StartsWith("Objective_", StringComparison.Ordinal))
+            .SelectMany(key => Regex.Matches(texts.Find(key, language) ?? "", @"[(（]×[^)）]*[)）]").Select(match => match.Value)).ToList();
+
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.DoesNotContain(" ", count));
+    }
 
     [Fact]
     public void A_review_reads_the_save_and_counts_nothing()

@@ -84,6 +84,45 @@ public sealed class TutorialToolTests
             || label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)));
     }
 
+    public static TheoryData<TutorialName, Language> EveryLineInEveryLanguage => new(
+        from name in (TutorialName[])
+        [
+            TutorialName.Newbie, TutorialName.Cinema, TutorialName.LowPopularity, TutorialName.SecondMovie, TutorialName.UpgradeCeleb,
+            TutorialName.Gacha, TutorialName.ScriptWriting, TutorialName.Collab, TutorialName.Script, TutorialName.CompanySkill,
+        ]
+        from language in (Language[])[Language.English, Language.TraditionalChinese, Language.SimplifiedChinese]
+        select (name, language));
+
+    /// <summary>Over the scouts' panel her head once hid the start of "Send out a scout to sign a new celebrity!".</summary>
+    [Theory, MemberData(nameof(EveryLineInEveryLanguage))]
+    public void The_secretary_stands_in_front_of_no_words_the_player_can_read(TutorialName name, Language language)
+    {
+        using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name);
+        var (tutorial, overlay) = (game.Tutorial, game.Tutorial.TutorialCanvas.Node.Find<TutorialOverlay>()!);
+        var covered = new List<string>();
+        for (var step = 1; !tutorial.Line(name).IsFinished; step = Math.Max(step, tutorial.Line(name).Step) + 1)
+        {
+            game.FollowLesson(name, untilStep: step);
+            if (game.AwaitTutorialPrompt() is null || !tutorial.TutorialAvatarHolder.IsShown)
+                continue;
+            game.Wait(1);
+            if (!overlay.avatar.IsShown)
+                continue;
+            var figure = overlay.FigureAboveTheBox();
+            var front = game.Labels.Where(Readable).Max(label => LayerOf(label.Node));
+            var (hole, own) = (tutorial.TutorialBlocker.Hole, LayerOf(tutorial.TutorialCanvas.Node));
+            // Words on a lower layer than the frontmost are under a panel; under the blocker's dimming, only its hole is lit.
+            covered.AddRange(game.Labels.Where(label => Readable(label) && LayerOf(label.Node) >= front
+                    && (!tutorial.TutorialBlocker.isVisible || LayerOf(label.Node) >= own || hole?.Overlaps(label.ScreenTextRect) == true)
+                    && label.ScreenTextRect.Overlaps(figure))
+                .Select(label => $"step {tutorial.Line(name).Step}: {label.Text}"));
+        }
+
+        Assert.Empty(covered);
+
+        bool Readable(Label label) => label.IsShown && !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(tutorial.TutorialAvatarHolder);
+    }
+
     /// <summary>A game at a lesson's step, settled, with its prompt on the screen.</summary>
     static TestGame AtStep(TutorialName line, int step)
     {

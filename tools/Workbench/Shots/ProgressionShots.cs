@@ -10,6 +10,10 @@ static class ProgressionShots
     [Shot]
     static void Notice(TestGame game) => game.EnterMainScene(save => save.totalGainedCash = 1250).SkipToObjective(5);
 
+    /// <summary>A goal with a count, "(×2 in all)", which keeps to one line.</summary>
+    [Shot]
+    static void NoticeWithCount(TestGame game) => game.EnterMainScene().SkipToObjective(14);
+
     [Shot]
     static void NoticeInCinema(TestGame game)
     {

@@ -105,6 +105,14 @@ static class TutorialShots
 
 
 
+    /// <summary>The secretary over the scouts' panel, after the first scouting.</summary>
+    [Shot]
+    static void AfterTheScouting(TestGame game) => Reach(game, TutorialName.Gacha, step: 7);
+
+    /// <summary>The secretary over the casting, as the scouts' lesson begins.</summary>
+    [Shot]
+    static void ScoutsLesson(TestGame game) => Reach(game, TutorialName.Gacha, step: 1);
+
     static void Reach(TestGame game, TutorialName line, int step)
     {
         game.EnterLesson(line).FollowLesson(line, step);

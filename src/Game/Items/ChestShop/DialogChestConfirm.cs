@@ -44,19 +44,22 @@ public sealed class DialogChestConfirm : BaseDialog
             ShowDrawn(type);
     }
 
-    // A new player's first normal chests hold set cards, and say which.
+    // A new player's first normal chests hold set cards, and say which. Cards of one kind and rarity stand on one line
+    // with their parts summed: the first chest's two screenwriters read "Screenwriter x1" twice, as if a line repeated.
     void ShowFixed(IReadOnlyList<CardParts> cards)
     {
         CardNumber.Text = Texts.Format("Cards_Count", cards.Sum(card => card.Parts));
         ContainText.Key = "Chest_Contains";
+        var kinds = cards.GroupBy(card => (CardBook.Row(card.Id).Area, CardBook.Row(card.Id).RarityID))
+            .Select(kind => (kind.Key.Area, kind.Key.RarityID, Parts: kind.Sum(card => card.Parts))).ToList();
         foreach (var (index, line) in ChestContainText.Index())
         {
-            var card = cards.ElementAtOrDefault(index);
-            line.Node.Parent!.Active = index < cards.Count;
-            if (index >= cards.Count)
+            line.Node.Parent!.Active = index < kinds.Count;
+            if (index >= kinds.Count)
                 continue;
-            ChestContainIcon[index].Show(RarityPicture(CardBook.Row(card.Id).RarityID));
-            line.Text = $"{Texts.Get($"Title_{CardBook.Row(card.Id).Area}")} x{card.Parts}";
+            var (area, rarity, parts) = kinds[index];
+            ChestContainIcon[index].Show(RarityPicture(rarity));
+            line.Text = $"{Texts.Get($"Title_{area}")} x{parts}";
         }
     }
 

@@ -11,7 +11,9 @@ public sealed class TutorialOverlay : Component
     public SpotlightEffect blocker = null!;
     public Node speaker = null!;
     public Image avatar = null!;
+    Node box = null!;
     List<KeptClear> signs = [];
+    List<(Label Label, int Layer)> words = [];
 
     /// <summary>Set by a step that talks about the bottom of the screen.</summary>
     public bool keepsBottomClear;
@@ -36,13 +38,29 @@ public sealed class TutorialOverlay : Component
     public void PlaceSpeaker()
     {
         signs = GameEngine.Current.Root.FindAll<KeptClear>();
+        FindWords();
         OnLateUpdate();
     }
 
+    // A panel may open or fill in while she speaks, so the words are looked for anew a few times a second.
+    const int FramesBetweenLooks = 15;
+    int framesToLook;
+
+    void FindWords()
+    {
+        words = [.. GameEngine.Current.Root.FindAll<Label>().Where(label => !label.Node.IsWithin(speaker)).Select(label => (label, LayerOf(label.Node)))];
+        framesToLook = FramesBetweenLooks;
+    }
+
     // The secretary keeps out of the spotlight, and turns to the other side or goes to the other end of the screen
-    // rather than stand in front of a sign; where every place covers one, she keeps to the first.
+    // rather than stand in front of a sign or of words the player can read; where every place covers one, the box
+    // keeps to the first and her figure steps out of it. Standing there anyway, her head over the box hid the start of
+    // the scouts' "Send out a scout" line.
     protected override void OnLateUpdate()
     {
+        if (speaker.IsShown && --framesToLook <= 0)
+            FindWords();
+        FindReadableWords();
         var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
         var high = isInTheWay || keepsBottomClear;
         // The places to try in turn: the preferred height, facing either way, then the other height unless the bottom
@@ -53,7 +71,10 @@ public sealed class TutorialOverlay : Component
             var place = i % count;
             Stand(place < 2 ? high : !high, place % 2 == 1);
             if (i == count || !CoversASign())
+            {
+                avatar.Node.Active = i < count;
                 return;
+            }
         }
     }
 
@@ -72,7 +93,77 @@ public sealed class TutorialOverlay : Component
         foreach (var sign in signs)
             if (sign.ScreenRect is { } rect && rect.Overlaps(portrait))
                 return true;
+        return CoversWords(FigureAboveTheBox());
+    }
+
+    /// <summary>The part of the secretary's figure that the box in front of her leaves to be seen.</summary>
+    public Rect FigureAboveTheBox()
+    {
+        var (figure, front) = (avatar.Node.ScreenRect, box.ScreenRect);
+        if (front.Min.X > figure.Min.X || front.Max.X < figure.Max.X)
+            return figure;
+        if (front.Min.Y <= figure.Min.Y && front.Max.Y < figure.Max.Y)
+            return new Rect(figure.Min with { Y = Math.Max(figure.Min.Y, front.Max.Y) }, figure.Max);
+        if (front.Max.Y >= figure.Max.Y && front.Min.Y > figure.Min.Y)
+            return new Rect(figure.Min, figure.Max with { Y = Math.Min(figure.Max.Y, front.Min.Y) });
+        return figure;
+    }
+
+    // Words count where the player can read them: on the frontmost layer that shows any, and, under the dimming
+    // blocker, only in its lit hole or on the tutorial's own layer above it. Found once a frame, for every place tried.
+    readonly List<Rect> readable = [];
+
+    void FindReadableWords()
+    {
+        readable.Clear();
+        if (!speaker.IsShown)
+            return;
+        var front = int.MinValue;
+        foreach (var (label, layer) in words)
+            if (layer > front && IsReadable(label))
+                front = layer;
+        var (hole, dims, own) = (blocker.Hole, blocker.isVisible, LayerOf(speaker));
+        foreach (var (label, layer) in words)
+        {
+            if (layer < front || !IsReadable(label))
+                continue;
+            var text = label.ScreenTextRect;
+            if (!dims || layer >= own || hole is { } lit && lit.Overlaps(text))
+                readable.Add(text);
+        }
+    }
+
+    bool CoversWords(Rect figure)
+    {
+        foreach (var text in readable)
+            if (text.Overlaps(figure))
+                return true;
         return false;
+    }
+
+    static bool IsReadable(Label label)
+    {
+        if (!label.Enabled || !label.IsShown || string.IsNullOrEmpty(label.Text) || !label.Node.ScreenRect.Overlaps(Screen.Rect))
+            return false;
+        for (var above = label.Node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { Enabled: false } || above.Get<CanvasGroup>() is { Alpha: 0 })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The drawing layer of the nearest canvas that holds a node.</summary>
+    public static int LayerOf(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { Layer: { } layer })
+                return layer;
+        }
+
+        return int.MinValue;
     }
 
     [Template]
@@ -87,7 +178,7 @@ public sealed class TutorialOverlay : Component
     Node Speaker() =>
         Ui.Group(
             Mark(TutorialAvatar, avatar = Ui.Image("People/secretary/half").At(Anchor.TopLeft, -AvatarInset, 0).Bobbing(5, 2)),
-            Mark(TutorialDialogBox, Ui.Image("Kit/Window").FillWidth().Height(BoxHeight).At(Anchor.Bottom).With(
+            Mark(TutorialDialogBox, box = Ui.Image("Kit/Window").FillWidth().Height(BoxHeight).At(Anchor.Bottom).With(
                 Mark(TutorialText, Kit.Text(size: 40).Aligned(TextAlign.Left).Stretch(new Insets(50, 46, 170, 50))),
                 Kit.Plate(Palette.Velvet, Kit.Outlined("Secretary", 36).OneLine()).At(Anchor.TopLeft, 320, 36),
                 Ui.Image("Kit/ButtonGold", 104, 104).With(Kit.Icon("ArrowRight", 60).At(0, 4)).At(Anchor.BottomRight, -44, 56).Pulsing())),
