@@ -138,16 +138,7 @@ public sealed class TutorialToolTests
         game.Labels.Where(label => !string.IsNullOrEmpty(label.Text) && LayerOf(label.Node) >= layer && !exempt(label)
             && !label.ScreenTextRect.Intersect(area).IsEmpty).Select(label => label.Text);
 
-    static int LayerOf(Node node)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<Canvas>() is { Layer: { } layer })
-                return layer;
-        }
-
-        return int.MinValue;
-    }
+    static int LayerOf(Node node) => TutorialOverlay.LayerOf(node);
 
     [Fact]
     public void The_other_proxies_act_once_and_leave_nothing_behind()

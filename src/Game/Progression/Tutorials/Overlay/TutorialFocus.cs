@@ -164,14 +164,5 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
     // What lies on a lower layer than the target is under the blocker too, and hidden by more than the arrow.
     bool IsBelowTargets(Node node) => LayerOf(node) < LayerOf(targets[0]);
 
-    static int LayerOf(Node node)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<Canvas>() is { Layer: { } layer })
-                return layer;
-        }
-
-        return int.MinValue;
-    }
+    static int LayerOf(Node node) => TutorialOverlay.LayerOf(node);
 }
