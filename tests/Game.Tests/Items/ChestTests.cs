@@ -219,71 +219,39 @@ public class ChestTests
     [InlineData(ChestType.Manager)]
     [InlineData(ChestType.LobbyManager)]
     [InlineData(ChestType.BoxOfficeManager)]
-    public void A_chest_whose_every_card_is_at_its_top_is_not_sold_and_the_player_is_told(ChestType type)
+    public void A_chest_whose_every_card_is_at_its_top_is_sold_and_its_cards_keep_their_level_and_parts_and_read_max(ChestType type)
     {
         using var game = TestGame.AfterTutorial(cash: 1e15, arrange: save => (save.isFirstNormalChest, save.isSecondNormalChest) = (false, false));
         var cards = ChestController.DrawTable(type).Select(row => CardBook.Saved(row.collectibleid)!).Distinct().ToList();
-        cards.ForEach(card => card.Level = CardBook.Row(card.CollectibleId).MaxLevel);
+        cards.ForEach(card => (card.Level, card.Parts) = (CardBook.Row(card.CollectibleId).MaxLevel, 3));
 
-        Buy();
-        Assert.Equal((1e15, game.Text("Chest_All_Max"), false), (game.Cash, game.Toast, game.ChestOpening.isShowing));
-
-        cards[^1].Level--;
-        Buy();
-        Assert.True(game.Cash < 1e15);
-
-        void Buy()
+        if (type == ChestType.Normal)
         {
-            if (type == ChestType.Normal)
-            {
-                if (!game.Shows<IAPView>())
-                    game.OpenShop();
-                game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
-                game.TapWhenReady(game.Find<DialogItemConfirmPurchaseView>().btnConfirm);
-            }
-            else if (type == ChestType.Manager)
-            {
-                if (!game.Shows<HouseManagerDialog>())
-                    game.Tap(game.GoToHouse(1).managerButton);
-                game.TapWhenReady(game.Find<HouseManagerDialog>().hireButton);
-            }
-            else
-            {
-                if (!game.Shows<DialogLobbyManager>())
-                {
-                    var lobby = game.GoToLobby();
-                    game.Tap(type == ChestType.LobbyManager ? lobby.btn_ticket_manager : lobby.btn_box_manager);
-                }
-                game.TapWhenReady(game.Find<DialogLobbyManager>().btn_hire);
-            }
-            game.Wait(0.5);
+            game.OpenShop();
+            game.TapEntry(game.ShopRow(row => row.IsCheapestChest));
+            game.TapWhenReady(game.Find<DialogItemConfirmPurchaseView>().btnConfirm);
+            game.TapWhenReady(game.RewardPopup.okBtn_miscell);
         }
-    }
+        else if (type == ChestType.Manager)
+        {
+            game.Tap(game.GoToHouse(1).managerButton);
+            game.TapWhenReady(game.Find<HouseManagerDialog>().hireButton);
+        }
+        else
+        {
+            var lobby = game.GoToLobby();
+            game.Tap(type == ChestType.LobbyManager ? lobby.btn_ticket_manager : lobby.btn_box_manager);
+            game.TapWhenReady(game.Find<DialogLobbyManager>().btn_hire);
+        }
 
-    [Fact]
-    public void A_chest_given_held_or_fixed_opens_though_its_cards_are_all_at_their_top()
-    {
-        using var game = TestGame.AfterTutorial(arrange: save => (save.isFirstNormalChest, save.isSecondNormalChest) = (false, false));
-        foreach (var row in ChestController.DrawTable(ChestType.Normal))
-            CardBook.Saved(row.collectibleid)!.Level = CardBook.Row(row.collectibleid).MaxLevel;
-
-        OpenFromPopup(game, ChestType.Normal);
-        Assert.Equal((true, ChestType.Normal), (game.ChestOpening.isOpen, game.ChestOpening.currentType));
+        var opening = game.ChestOpening;
+        Assert.True(game.Cash < 1e15);
+        Assert.Equal((true, type), (opening.isOpen, opening.currentType));
+        Assert.NotEmpty(opening.ChestData);
+        game.Tap(opening.btn_nextStep);
+        game.WaitUntil(() => opening.state == OpenChestAnimationState.Card_Poping_Idle, seconds: 3);
+        Assert.Equal((game.Text("MAX_LEVEL_SHORT"), 1f, false), (opening.txt_progress.Text, opening.progressBar.Fill.FillAmount, opening.obj_level_up.IsShown));
+        Assert.All(cards, card => Assert.Equal((CardBook.Row(card.CollectibleId).MaxLevel, 3), (card.Level, card.Parts)));
         game.SkipChestOpening();
-
-        game.Controller.AddItem(game.ChestOf(ChestType.Normal).ItemID);
-        game.Relaunch();
-        game.SkipToMainScene();
-        game.TapWhenReady(game.RewardPopup.okBtn_miscell);
-        Assert.True(game.ChestOpening.isOpen);
-        game.SkipChestOpening();
-        Assert.Equal(0, game.Controller.ChestController.ChestCount);
-
-        // The fixed chest that is next is sold, or it would stay next and bar every chest after it.
-        game.Save.isSecondNormalChest = true;
-        game.TapWhenReady(game.OfflineDialog.confirmBtn);
-        game.OpenShop();
-        BuyCashChest(game);
-        Assert.Equal((true, false), (game.ChestOpening.isOpen, game.Save.isSecondNormalChest));
     }
 }

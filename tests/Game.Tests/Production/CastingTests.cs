@@ -155,20 +155,22 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
-    public void A_celebrity_in_the_cast_is_not_offered_again_in_another_copy_until_released()
+    public void Every_copy_of_a_celebrity_that_is_not_filming_is_offered_and_two_copies_play_in_one_film()
     {
-        var (cast, copy, other) = (game.GivePopstar(402, level: 10), game.GivePopstar(402, level: 30), game.GivePopstar(101));
+        var (first, copy, other) = (game.GivePopstar(402, level: 10), game.GivePopstar(402, level: 30), game.GivePopstar(101));
         var slot = game.StockStudio();
         game.TapSlot();
-        game.CastInRole(cast, role: 0);
+        game.CastInRole(first, role: 0);
         game.TapWhenReady(Panel.vo_PopstarList[1].btn_react);
 
-        Assert.Equal([other.buyOrder], game.Picker.showPopstarList.Where(entry => entry.popstarId != CONST.UNASSIGNED_ID).Select(entry => entry.buyOrder));
+        Assert.Equal([copy.buyOrder, other.buyOrder], Offered().Order());
 
-        game.Tap(game.Picker.CloseButton);
-        game.Tap(Panel.vo_PopstarList[0].btn_react);
-        game.CastInRole(copy, role: 1);
-        Assert.Equal([copy], slot.popstarList);
+        game.TapWhenReady(game.PickerCell(game.Picker.showPopstarList.IndexOf(copy)).ButtonAssign);
+        game.TapWhenReady(Panel.vo_PopstarList[2].btn_react);
+        Assert.Equal([first, copy], slot.popstarList);
+        Assert.Equal([other.buyOrder], Offered());
+
+        IEnumerable<int> Offered() => game.Picker.showPopstarList.Where(entry => entry.popstarId != CONST.UNASSIGNED_ID).Select(entry => entry.buyOrder);
     }
 
     [Theory]

@@ -305,7 +305,7 @@ public sealed class FilmingTests : IDisposable
 
     MiniPopstarData[] Start(int seconds, int castSize = 1, Action<MiniPopstarData>? arrangeFirst = null)
     {
-        MiniPopstarData[] cast = [.. new[] { 102, 103, 101, 104 }.Take(castSize).Select(id => game.GivePopstar(id, level: 5))];
+        MiniPopstarData[] cast = [.. Enumerable.Range(0, castSize).Select(_ => game.GivePopstar(102, level: 5))];
         arrangeFirst?.Invoke(cast[0]);
         game.StockStudio(1, script => (script.baseFilmingTime, script.popstarMax) = (seconds, 4));
         game.StartFilming(1, cast);

@@ -189,47 +189,23 @@ public class ObjectiveTests
     }
 
     [Fact]
-    public void A_save_takes_the_tables_amount_for_its_open_objectives_and_keeps_its_own_for_those_met_or_changed()
+    public void A_save_keeps_the_amounts_its_goals_were_saved_with_when_the_table_asks_less()
     {
-        // The save is written with the first four rows of the table asking ten times more; the third is met and the
-        // fourth then asks for something else.
-        List<NewPlayerObjectiveData> table = [];
-        using var game = WithFirstRowsTenfold(4, rows => table = rows);
-        var records = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].OrderBy(record => record.sequence).ToList();
-        records[2].state = MissionState.RewardIsGet;
-        records[3].param += ";1";
-        game.Controller.SaveGame();
-        game.Relaunch();
-        game.SkipToMainScene();
-
-        var amounts = game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].Where(record => record.sequence <= 4)
-            .OrderBy(record => record.sequence).Select(record => record.targetAmount);
-        Assert.Equal([table[0].amount, table[1].amount, 10 * table[2].amount, 10 * table[3].amount], amounts);
-    }
-
-    [Fact]
-    public void An_open_objective_already_past_its_lowered_amount_waits_on_the_board_at_load_and_pays_when_claimed()
-    {
-        // Written when the first goal asked for ten films, the save has released one: the table's one is met.
+        // Written when the first rows asked ten times what they ask now, the save has released as many films as the
+        // first row now asks: its own goal, of ten times that, stays open.
         List<NewPlayerObjectiveData> table = [];
         using var game = WithFirstRowsTenfold(3, rows => table = rows);
         Assert.Equal((int)ObjectiveName.Release_Movie, table[0].missonid);
         Records(game)[0].currentAchieved = table[0].amount;
+        Records(game)[2].state = MissionState.RewardIsGet;
         game.Controller.SaveGame();
         game.Relaunch();
         game.SkipToMainScene();
 
-        Assert.Equal(MissionState.Clear, Records(game)[0].state);
-        Assert.True(game.Objectives.GetMissionCompleted());
-        Assert.Equal(2, game.Objectives.CurrentObjectiveModel.sequence);
-        game.Wait(1);
-        if (game.OfflineDialog.isShowing)
-            game.TapWhenReady(game.OfflineDialog.confirmBtn);
-        game.TapWhenReady(game.Objectives.simNotiObject.missionDialogButton);
-        Assert.Equal((1, MissionState.Clear), (game.ObjectiveBoard.missionObjectList[0].currentModel!.sequence, game.ObjectiveBoard.missionObjectList[0].currentModel!.state));
-        game.TapWhenReady(game.ObjectiveBoard.missionObjectList[0].getRewardButton);
-        Assert.Equal(MissionState.RewardIsGet, Records(game)[0].state);
-        Assert.False(game.Objectives.GetMissionCompleted());
+        var records = Records(game);
+        Assert.Equal([.. table.Select(row => 10 * row.amount)], records.Take(3).Select(record => record.targetAmount));
+        Assert.Equal((MissionState.NotClear, table[0].amount), (records[0].state, records[0].currentAchieved));
+        Assert.Equal(1, game.Objectives.CurrentObjectiveModel.sequence);
 
         static List<ObjectiveModel> Records(TestGame game) =>
             [.. game.Save.allWorldObjectives[Worlds.FirstCity][MissionEventName.New_Player_Mission].OrderBy(record => record.sequence)];

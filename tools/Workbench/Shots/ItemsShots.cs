@@ -43,6 +43,16 @@ static class ItemsShots
     [Shot(settleSeconds: 2.2)]
     static void ChestCard(TestGame game) => Dialogs(game).NewOpenChest.OnShow(ChestType.Legendary);
 
+    /// <summary>A manager hired while every card of the draw is at its top level: the card reads MAX over a full bar.</summary>
+    [Shot(settleSeconds: 2.2)]
+    static void ChestCardAtMax(TestGame game)
+    {
+        Dialogs(game);
+        foreach (var row in ChestController.DrawTable(ChestType.Manager))
+            CardBook.Saved(row.collectibleid)!.Level = CardBook.Row(row.collectibleid).MaxLevel;
+        game.ChestOpening.OnShow(ChestType.Manager);
+    }
+
     [Shot(settleSeconds: 1.2)]
     static void ChestResult(TestGame game)
     {

@@ -62,7 +62,7 @@ static class ProductionShots
         game.Tap(game.Casting.vo_PopstarList[0].btn_react);
     }
 
-    /// <summary>A first-tier script, whose cast is free, with a second copy of its lead left out of the list.</summary>
+    /// <summary>A first-tier script, whose cast is free, with a second copy of its lead offered for the next role.</summary>
     [Shot]
     static void FreeAuditions(TestGame game)
     {

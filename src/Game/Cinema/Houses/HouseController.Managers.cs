@@ -31,8 +31,7 @@ public sealed partial class HouseController
     public bool HireHouseManagerCallBack()
     {
         var prices = Data.cinemaManagerGachaCosts;
-        // Paid for, a chest of managers all at their top level would open on cards that can gain no more.
-        if (ChestController.RefuseWhenNothingMore(ChestType.Manager) || !Pay(prices[Save.hireHouseManagerTimes].cost))
+        if (!Pay(prices[Save.hireHouseManagerTimes].cost))
             return false;
         // Every hire after the last row costs that row's price.
         Save.hireHouseManagerTimes = Math.Min(Save.hireHouseManagerTimes + 1, prices.Count - 1);

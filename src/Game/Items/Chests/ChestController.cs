@@ -84,23 +84,6 @@ public sealed partial class ChestController : BaseController
         return draws == 0 ? (0, 0, 0) : (draws * table.Min(row => row.amount), draws * table.Max(row => row.amount), draws);
     }
 
-    /// <summary>True when every card that a chest of the type can hold is at its top level, so that it would give nothing.</summary>
-    // A fixed chest is always sold: refused, it would stay next for good, and bar the drawn chests after it.
-    public static bool GivesNothingMore(ChestType type) =>
-        FixedContents(type) is null && DrawTable(type) is { Count: > 0 } table
-        && table.All(row => Data.CollectiblesDictionary.GetValueOrDefault(row.collectibleid) is { } card && CardBook.Level(card.CollectibleID) >= card.MaxLevel);
-
-    /// <summary>Refuses, saying why, to sell a chest that would give nothing; answers whether it refused.</summary>
-    // The parts of a card at its top level are dropped: sold, such a chest would take the price and open on cards that
-    // gain nothing, as if the purchase had paid.
-    public static bool RefuseWhenNothingMore(ChestType type)
-    {
-        if (!GivesNothingMore(type))
-            return false;
-        GameController.ToastController.StartToast(Texts.Get("Chest_All_Max"));
-        return true;
-    }
-
     public List<CardParts> GenerateTutorialChest() =>
         Data.CollectiblesEntity.Params.Find(card => card is { CollectibleType: (int)ManagerArea.Drone, RarityID: (int)CollectibleRarity.Rare, Variant: 0 })
             is { } first ? [new(first.CollectibleID, 1)] : [];

@@ -56,18 +56,16 @@ public sealed class DialogLobbyManager : ManagerBoard
 
     public void OnClickBuyManager(LobbyManagerType type)
     {
-        var isBoxOffice = type == LobbyManagerType.BoxOffice;
-        var chest = isBoxOffice ? ChestType.BoxOfficeManager : ChestType.LobbyManager;
-        // Paid for, a chest of managers all at their top level would open on cards that can gain no more.
-        if (ChestController.RefuseWhenNothingMore(chest) || !UseCash(PriceAfter(Hires(type))))
+        if (!UseCash(PriceAfter(Hires(type))))
             return;
 
+        var isBoxOffice = type == LobbyManagerType.BoxOffice;
         var hires = Math.Min(Hires(type) + 1, LastPrice);
         if (isBoxOffice)
             Data.boxOfficeManagerOpenChestCount = hires;
         else
             Data.lobbyManagerOpenChestCount = hires;
-        DialogController.NewOpenChest.OnShow(chest, () => InitView(type));
+        DialogController.NewOpenChest.OnShow(isBoxOffice ? ChestType.BoxOfficeManager : ChestType.LobbyManager, () => InitView(type));
     }
 
     protected override void FollowCash() => SetUpHireButton(shownType);

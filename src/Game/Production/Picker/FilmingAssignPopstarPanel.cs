@@ -22,7 +22,6 @@ public sealed partial class FilmingAssignPopstarPanel : BaseDialog
 
     Label roleText = null!;
     int currentSlot;
-    List<MiniPopstarData> cast = [];
 
     public IEnumerable<MovieType> ScriptGenres => list_req_obj.Where(row => row.Active).Select(row => row.currentType);
 
@@ -30,7 +29,7 @@ public sealed partial class FilmingAssignPopstarPanel : BaseDialog
 
     public void OnShow(List<int> specialRequirements, int slot, ScriptModel script, List<MiniPopstarData> cast)
     {
-        (currentSlot, sp_list, this.cast) = (slot, [.. specialRequirements], cast);
+        (currentSlot, sp_list) = (slot, [.. specialRequirements]);
         RequirementVewObject.ShowAll(list_req_obj, script, cast);
         StudioKit.ShowBadges(list_img_label, sp_list);
         var wanted = sp_list.Where(IsRequirement).Select(code => Texts.Get(OthersFilterItem.KeyOf(code))).ToList();
@@ -54,9 +53,7 @@ public sealed partial class FilmingAssignPopstarPanel : BaseDialog
         Sort(owned, raritySortingMode, popstar => popstar.Template.RarityId);
         Sort(owned, costSortingMode, ScriptStorageController.Instance.CalculatePopstarFee);
         owned.ForEach(popstar => popstar.isEnable = PassesOthersFilter(popstar.Template) && SuitsRole(popstar.Template) && PassesTypeFilter(popstar));
-        // A second copy of a celebrity already in this film is not free for it either: the one person would play two roles.
-        var free = owned.Where(popstar => !popstar.isFilming && !cast.Exists(member => member.popstarId == popstar.popstarId))
-            .ToLookup(popstar => popstar.isEnable);
+        var free = owned.Where(popstar => !popstar.isFilming).ToLookup(popstar => popstar.isEnable);
         showPopstarList = [.. free[true], new MiniPopstarData { popstarId = CONST.UNASSIGNED_ID }, .. free[false]];
         myScroller.Bind<FilmAssignPopstarItem>(() => showPopstarList.Count, _ => FilmAssignPopstarItem.Height, FillCell);
     }

@@ -46,27 +46,17 @@ public sealed partial class ObjectiveController
 
     static List<ObjectiveModel> ObjectivesOf(Worlds world) => Data.AllWorldObjectives.GetOrAdd(world).GetOrAdd(MissionEventName.New_Player_Mission);
 
-    /// <summary>A longer table, or a salvaged save that lost a record, adds to the saved records; an open record of the same
-    /// kind as its row takes the row's amount.</summary>
+    /// <summary>Saved records are never matched to the table again; a longer table, or a salvaged save that lost a record, only
+    /// adds to them.</summary>
     // By sequence, not by the list's length: a salvaged save that lost a record would otherwise never get it back, and
     // would get a second copy of the last one instead.
-    // An amount kept from an older table would hold a save to the pace of the economy it was written for: a goal set for
-    // counters that climbed ten times faster waits days on the slower ones, and every goal behind it with it. Records
-    // already met keep what they were met at, and a record whose row now asks for something else keeps its own.
     void AppendNewObjectives()
     {
         foreach (var world in Enum.GetValues<Worlds>().Where(world => world != Worlds.None))
         {
             var list = ObjectivesOf(world);
-            var rows = Data.newPlayerObjective.dataList.Where(row => row.world == (int)world).ToList();
-            foreach (var record in list.Where(record => record.state is MissionState.Locked or MissionState.NotClear))
-            {
-                if (rows.Find(row => row.sequence == record.sequence) is { } row && row.missonid == record.missionID && row.mission_param == record.param)
-                    record.targetAmount = row.amount;
-            }
-
             var saved = list.Select(record => record.sequence).ToHashSet();
-            foreach (var row in rows.Where(row => !saved.Contains(row.sequence)))
+            foreach (var row in Data.newPlayerObjective.dataList.Where(row => row.world == (int)world && !saved.Contains(row.sequence)))
             {
                 if (row.missonid == (int)ObjectiveName.Not_Assign)
                     OrrinSay.E($"The objective at position {list.Count} of {world} has no kind.");

@@ -95,9 +95,6 @@ public sealed partial class IAPSystem
     // While no house shows a movie, an hour of income is nothing, and the gems would be lost.
     static bool CheckWorthSomething(IAPData row)
     {
-        // A chest that would give nothing is not sold: paid for, it would open on cards that can gain no more.
-        if (row is { gemgain: <= 0, Items: [(var id, > 0)] } && DataManager.Instance.ItemDictionary.GetValueOrDefault(id) is { Code: ItemCode.Chest } chest)
-            return !ChestController.RefuseWhenNothingMore((ChestType)chest.ChestType);
         if (row is not { Group: IAPType.InstantPopularity, Item: { Code: ItemCode.CinemaIncome, CashValue: <= 0 } })
             return true;
         GameController.ToastController.StartToast(Texts.Get("IAP_NoIncome"));
