@@ -9,7 +9,7 @@ namespace ReruLumora.Tests;
 
 /// <summary>Ends the run, naming the test, once a test has run far longer than any of ours takes.</summary>
 /// <remarks>A loop that never ends spins inside the game, where neither the driver's waits nor a test's own timeout can
-/// stop it, and the runner would wait for it for ever. The slowest test takes under a minute on a busy machine.</remarks>
+/// stop it, and the runner would wait for it for ever. The slowest test takes about a minute on a busy machine.</remarks>
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class HangBoundAttribute : BeforeAfterTestAttribute
 {
