@@ -47,11 +47,7 @@ static class Program
             using (preferences)
             {
                 Play(folder, preferences, log, signals);
-                if (preferences.Flush())
-                    return 0;
-                return Refuse(preferences.Overtaken
-                    ? new RefusalNote(Refusal.SaveOvertaken, folder, "")
-                    : new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? ""), log, signals);
+                return Unsaved(preferences, folder) is { } note ? Refuse(note, log, signals) : 0;
             }
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)
@@ -102,25 +98,38 @@ static class Program
         engine.Quit();
     }
 
-    /// <summary>Says on standard error, in the log and in a window of its own why the game cannot go on; answers the exit code.</summary>
-    static int Refuse(RefusalNote note, ILog? log, QuitSignals signals)
+    /// <summary>Writes what is left to the disk as the game closes: null once it holds, else why the latest progress is lost.</summary>
+    internal static RefusalNote? Unsaved(IPreferences preferences, string folder) =>
+        preferences.Flush() ? null
+        : preferences.Overtaken ? new RefusalNote(Refusal.SaveOvertaken, folder, "")
+        : new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? "");
+
+    static int Refuse(RefusalNote note, ILog? log, QuitSignals signals) =>
+        Refuse(note, log, signals.Raised, Console.Error, content => ShowRefusal(content, note, log ?? new StandardError(), signals));
+
+    /// <summary>Says on standard error and in the log why the game cannot go on, then in a window unless a signal ended
+    /// the game; answers the exit code.</summary>
+    internal static int Refuse(RefusalNote note, ILog? log, bool signalled, TextWriter standardError, Action<ContentSet> showWindow)
     {
         var content = new ContentSet(ContentFolder);
         var said = LaunchRefusal.InEnglish(content, note);
         log?.Write(LogLevel.Error, said);
-        Fail(said);
+        standardError.WriteLine(said);
 
         // A signal asks the game to end now, and a window opened after it would close at once, unseen; standard error and
         // the log have said what could not be saved.
-        if (signals.Raised)
-            return 1;
-        log ??= new StandardError();
+        if (!signalled)
+            showWindow(content);
+        return 1;
+    }
+
+    static void ShowRefusal(ContentSet content, RefusalNote note, ILog log, QuitSignals signals)
+    {
         using var window = new GameWindow(content.Art.Find(IconPath));
         var engine = new GameEngine(GameApp.Configure(new EngineSetup { Content = content, Log = log, Platform = new DesktopPlatform() }));
         LaunchRefusal.Show(engine, note);
         content.Art.PrepareAll();
         new GameLoop(engine, window, speakers: null, signals, new NotificationList(), saves: null).Run();
-        return 1;
     }
 
     static GameEngine Start(EngineSetup setup, Providers providers)

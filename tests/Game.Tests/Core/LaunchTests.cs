@@ -1,3 +1,5 @@
+using Launcher = ReruLumora.Desktop.Program;
+
 namespace ReruLumora.Game.Tests.Core;
 
 /// <summary>The chain of scenes from the splash to the main scene.</summary>
@@ -39,6 +41,28 @@ public sealed class LaunchTests
 
         game.TapWhenReady(refusal.closeBtn);
         Assert.True(game.Engine.QuitRequested);
+    }
+
+    /// <summary>A game that closes with its latest progress unsaved says why on standard error and in the log, and exits
+    /// with 1; a window says it too, unless a signal ended the game: one opened then would close at once, unseen.</summary>
+    [Theory]
+    [InlineData(false, false, "could not be written to")]
+    [InlineData(false, true, "could not be written to")]
+    [InlineData(true, true, "since this one started")]
+    public void A_game_closed_unsaved_says_why_and_exits_with_1_and_in_a_window_only_when_no_signal_ended_it(bool overtaken, bool signalled, string words)
+    {
+        const string Folder = "/home/player/games";
+        Assert.Null(Launcher.Unsaved(new MemoryPreferences(), Folder));
+        var note = Launcher.Unsaved(new MemoryPreferences { WriteError = "No space left on device.", Overtaken = overtaken }, Folder);
+        Assert.Equal(overtaken ? new(Refusal.SaveOvertaken, Folder, "") : new RefusalNote(Refusal.SaveFailed, Folder, "No space left on device."), note);
+
+        var (log, standardError, windows) = (new FaultLog(), new StringWriter(), new List<ContentSet>());
+        Assert.Equal(1, Launcher.Refuse(note!, log, signalled, standardError, windows.Add));
+        var said = Assert.Single(log.Errors);
+        Assert.Contains(words, said, StringComparison.Ordinal);
+        Assert.Contains(Folder, said, StringComparison.Ordinal);
+        Assert.Equal([said], standardError.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(signalled ? 0 : 1, windows.Count);
     }
 
     [Fact]

@@ -413,6 +413,7 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("SuperCash", -500.0, 0, "reset", SavePart.Gems)]
     [InlineData("SuperCash", "Infinity", 999e246, "capped", SavePart.Gems)]
     [InlineData("worldCash.FirstCity", 1e308, 999e246, "capped", SavePart.Popularity)]
+    [InlineData("SimulationCash", "NaN", 0, "reset", SavePart.StudioIncome)]
     [InlineData("Gem100GachaTicket", -5, 0, "reset", SavePart.Tickets)]
     [InlineData("freeGemEarned", "-Infinity", 0, "reset", SavePart.Other)]
     [InlineData("pauseGameTime", 9_000_000_000_000_000_000, 0, "reset", SavePart.Other)]
@@ -589,6 +590,35 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.All(game.Save.allHouses[Worlds.FirstCity], house => Assert.Equal(HouseModel.HistoryLength, house.statisitcBarMetaDatas.Count));
             game.Wait(12);
             WritesAWholeSave(store);
+        });
+    }
+
+    /// <summary>A history is oldest first: a short one gets its empty bars at the old end, a long one loses its oldest,
+    /// and every bar that is kept stays in its order.</summary>
+    [Fact]
+    public void Without_a_good_copy_a_history_keeps_its_latest_bars_in_their_order()
+    {
+        const int Bars = HouseModel.HistoryLength;
+        Put(Current, File(new(Played.Value)
+        {
+            [SAVE_GAME_DATA] = WithSave(save =>
+            {
+                var house = Houses(save)[0]!;
+                house["incomeBars"] = new JsonArray([.. Enumerable.Range(1, Bars - 1).Select(bar => JsonValue.Create(bar * 10.0))]);
+                house["attemdamceBars"] = new JsonArray([.. Enumerable.Range(1, Bars + 2).Select(bar => JsonValue.Create(bar / 100.0))]);
+                house["statisitcBarMetaDatas"] = new JsonArray([.. Enumerable.Range(1, Bars - 2).Select(bar =>
+                    JsonNode.Parse(SaveJson.Write(new StatisitcBarMetaData { scriptId = bar, colorType = 2 })))]);
+            }),
+        }));
+
+        Play((game, _) =>
+        {
+            var house = game.Save.allHouses[Worlds.FirstCity][0];
+            Assert.Equal([0, .. Enumerable.Range(1, Bars - 1).Select(bar => bar * 10.0)], house.incomeBars);
+            Assert.Equal(Enumerable.Range(3, Bars).Select(bar => bar / 100.0), house.attemdamceBars);
+            Assert.Equal([0, 0, .. Enumerable.Range(1, Bars - 2)], house.statisitcBarMetaDatas.Select(bar => bar.scriptId));
+            Assert.Equal([1, 1, .. Enumerable.Repeat(2, Bars - 2)], house.statisitcBarMetaDatas.Select(bar => bar.colorType));
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, SavePart.Cinemas);
         });
     }
 

@@ -100,7 +100,12 @@ public sealed class SavingInPlayTests
         game.Step();
         Assert.Equal(game.Text("Quit_Unsaved_Blocked")!.Replace("{0}", store.InTheWay, StringComparison.Ordinal), question.Text);
 
-        (store.WriteError, store.InTheWay) = (null, null);
+        // Another copy has saved to the folder since: staying cannot help, and its save is kept.
+        (store.WriteError, store.InTheWay, store.Overtaken) = ("Another copy of the game has saved.", null, true);
+        game.Step();
+        Assert.Equal(game.Text("Quit_Unsaved_Overtaken"), question.Text);
+
+        (store.WriteError, store.Overtaken) = (null, false);
         game.Step();
         Assert.Equal(game.Text("Quit_Question"), question.Text);
     }
