@@ -60,7 +60,7 @@ public sealed class DialogTests
         toast.StartToast(game.Text("Warning_003"));
         game.Wait(1);
         Assert.Equal(plate, toast.Node.Size);
-        Assert.InRange(toast.ToastText.TextSize.Y, 1, toast.ToastText.Node.Size.Y);
+        Assert.False(toast.ToastText.Overflows);
     }
 
     [Fact]

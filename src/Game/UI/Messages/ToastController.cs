@@ -8,7 +8,7 @@ public sealed class ToastController : Component
     public float tweenTime = 0.5f;
     public float tweenDuration = 4;
 
-    const float TwoLines = 96;
+    const float TwoLines = 86;
 
     /// <summary>Replaces a toast that is still running.</summary>
     public void StartToast(string? text)
@@ -41,6 +41,6 @@ public sealed class ToastController : Component
     [Template]
     static Node Template(ToastController toast) =>
         Ui.Row(Kit.Icon("Info", 56), toast.ToastText = Kit.Outlined(size: 38).FillWidth().Height(TwoLines))
-            .Pad(new Insets(30, 18, 44, 20)).Backed("Kit/Plate", Palette.Night).Width(800).At(-30, 799).Scaled(1, 0)
+            .Pad(new Insets(30, 14, 44, 16)).Backed("Kit/Plate", Palette.Night).Width(800).At(-30, 804).Scaled(1, 0)
             .With(Ui.Image("Kit/Selection").Stretch(-6));
 }
