@@ -76,6 +76,8 @@ public class ChestTests
         {
             var (least, most) = Stated(type);
             var different = int.Parse(Regex.Match(preview.ChestContainText[0].Text!, @"\d+").Value, CultureInfo.InvariantCulture);
+            // Cards of any rarity stand beside a stack of cards, not beside the plain tile of a common one.
+            Assert.Equal("Icons/Card", preview.ChestContainIcon[0].Picture?.Path);
             for (var chest = 0; chest < 200; chest++)
             {
                 var cards = game.Controller.ChestController.GenerateParts((int)type);

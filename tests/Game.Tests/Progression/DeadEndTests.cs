@@ -19,7 +19,8 @@ public sealed class DeadEndTests
         game.Wait(1);
 
         Assert.Equal(CustomScene.Cinema, ChangeSceneHandler.Instance.e_currentScene);
-        Assert.Equal(game.Text("PickMovie_Studios_Locked"), game.Toast);
+        // The goal named is the one whose meeting starts the studio's lesson: ten in the first world's rows.
+        Assert.Equal("Our studios open once goal 10 is met. Keep to the goals!", game.Toast);
 
         UnlockStuffsController.Instance.Unlock(UnlockableElements.Lbtn_Switch_Region);
         dialog.InitOwnedMovie();

@@ -44,6 +44,25 @@ public sealed class DialogTests
         }
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.SimplifiedChinese)]
+    public void The_longest_toast_shrinks_into_the_plate_of_a_short_one(Language language)
+    {
+        using var game = TestGame.AfterTutorial();
+        Texts.Language = language;
+        var toast = game.Controller.ToastController;
+        toast.StartToast(game.Text("Not_Enough_Gems"));
+        game.Wait(1);
+        var plate = toast.Node.Size;
+
+        toast.StartToast(game.Text("Warning_003"));
+        game.Wait(1);
+        Assert.Equal(plate, toast.Node.Size);
+        Assert.False(toast.ToastText.Overflows);
+    }
+
     [Fact]
     public void A_second_toast_runs_its_whole_course_from_flat()
     {

@@ -101,12 +101,15 @@ static class CinemaShots
     [Shot]
     static void NoMovies(TestGame game) => game.Tap(Enter(game).GoToHouse(1).switchMovieButton);
 
-    /// <summary>A new player's empty shelves, whose ways to the studio are padlocked until the switch opens.</summary>
+    /// <summary>A new player's empty shelves, whose ways to the studio are padlocked until the switch opens, and the toast
+    /// that a tap on one of them shows over the title band.</summary>
     [Shot]
     static void NoMoviesBeforeTheStudio(TestGame game)
     {
         Enter(game).Save.list_unlockedElements.Remove(UnlockableElements.Lbtn_Switch_Region);
         game.Tap(game.GoToHouse(1).switchMovieButton);
+        game.TapWhenReady(game.Controller.DialogController.MovieCategoryDialog.movieEmptyObject);
+        game.Wait(1);
     }
 
     [Shot]

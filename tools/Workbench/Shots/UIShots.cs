@@ -9,10 +9,11 @@ static class UIShots
     [Shot]
     static void StatisticsHelp(TestGame game) => game.EnterMainScene().Controller.DialogController.DialogInfo.OnShow("Stat");
 
+    // The longest of the toasts, which has to keep within its two lines.
     [Shot]
     static void ToastOverMessage(TestGame game)
     {
-        game.EnterMainScene().Controller.ToastController.StartToast(game.Text("Not_Enough_Gems"));
+        game.EnterMainScene().Controller.ToastController.StartToast(game.Text("Warning_003"));
         CommonMessageDialog.Instance.OnShow(game.Text("Info_Stat_Content_03"));
         game.Wait(1);
     }

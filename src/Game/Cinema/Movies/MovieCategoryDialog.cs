@@ -131,10 +131,10 @@ public sealed partial class MovieCategoryDialog : BaseDialog
     bool TryLeaveForTheStudio()
     {
         // While the switch is padlocked there would be no way back. A bare "not unlocked yet" left a new player with no idea
-        // of what opens the studios, so the toast names the goal whose lesson unlocks the switch.
+        // of what opens the studios, so the toast names the goal whose meeting opens the goal of the lesson that unlocks it.
         if (!UnlockStuffsController.Instance.CheckUnlocked(UnlockableElements.Lbtn_Switch_Region))
         {
-            GameController.ToastController.StartToast(Davinci.I2Speaker("PickMovie_Studios_Locked"));
+            GameController.ToastController.StartToast(Texts.Format("PickMovie_Studios_Locked", ObjectiveController.GoalThatOpens(CONST.TUTOR_SECOND_MOVIE_CONST)));
             return false;
         }
 

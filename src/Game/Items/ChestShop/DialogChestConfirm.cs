@@ -76,9 +76,12 @@ public sealed class DialogChestConfirm : BaseDialog
         foreach (var (index, (line, promise)) in ChestContainText.Zip(promises).Index())
         {
             (line.Node.Parent!.Active, line.Text) = (promise is not null, promise);
-            ChestContainIcon[index].Show(RarityPicture(index));
+            // Cards of any rarity: the common card's plain grey tile beside them read as a picture that failed to load.
+            ChestContainIcon[index].Show(index == 0 && !guarantees ? AnyCard : RarityPicture(index));
         }
     }
+
+    const string AnyCard = "Icons/Card";
 
     static string RarityPicture(int rarity) => $"Kit/Card{rarity}";
 

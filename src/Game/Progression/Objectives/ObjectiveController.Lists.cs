@@ -24,6 +24,10 @@ public sealed partial class ObjectiveController
         }
     }
 
+    /// <summary>The first world's goal whose meeting opens the goal <paramref name="sequence"/>, by the width of its window.</summary>
+    public static int GoalThatOpens(int sequence) =>
+        sequence - Data.missionSetup.dataList.First(setup => (setup.world, setup.missioneventid) is (1, (int)MissionEventName.New_Player_Mission)).showmissionamount;
+
     public void InitAllWorldObjectiveCurrnetSequence()
     {
         foreach (var setup in Data.missionSetup.dataList)

@@ -8,6 +8,8 @@ public sealed class ToastController : Component
     public float tweenTime = 0.5f;
     public float tweenDuration = 4;
 
+    const float TwoLines = 86;
+
     /// <summary>Replaces a toast that is still running.</summary>
     public void StartToast(string? text)
     {
@@ -35,9 +37,10 @@ public sealed class ToastController : Component
 
     // A refusal follows a tap on a price, and prices stand in lists from the top of a dialog to the bottom of a panel: the toast
     // lies over the dialogs' title band, between the top bar's counters and the shop's own, and clear of the close cross.
+    // The band has room for two lines: a longer text shrinks into them rather than hang over the dialog's first row.
     [Template]
     static Node Template(ToastController toast) =>
-        Ui.Row(Kit.Icon("Info", 56), toast.ToastText = Kit.Outlined(size: 38).FillWidth())
-            .Pad(new Insets(30, 18, 44, 20)).Backed("Kit/Plate", Palette.Night).Width(800).At(-30, 799).Scaled(1, 0)
+        Ui.Row(Kit.Icon("Info", 56), toast.ToastText = Kit.Outlined(size: 38).FillWidth().Height(TwoLines))
+            .Pad(new Insets(30, 14, 44, 16)).Backed("Kit/Plate", Palette.Night).Width(800).At(-30, 804).Scaled(1, 0)
             .With(Ui.Image("Kit/Selection").Stretch(-6));
 }
