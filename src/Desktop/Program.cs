@@ -49,9 +49,8 @@ static class Program
                 Play(folder, preferences, log, signals);
                 if (preferences.Flush())
                     return 0;
-                return Refuse(preferences.Overtaken
-                    ? new RefusalNote(Refusal.SaveOvertaken, folder, "")
-                    : new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? ""), log, signals);
+                var reason = preferences.Overtaken ? Refusal.SaveOvertaken : preferences.TooLarge ? Refusal.SaveTooLarge : Refusal.SaveFailed;
+                return Refuse(new RefusalNote(reason, folder, reason == Refusal.SaveOvertaken ? "" : preferences.WriteError ?? ""), log, signals);
             }
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)
