@@ -83,12 +83,13 @@ sealed class StoreFiles
 
     public void Write(Dictionary<string, string> values)
     {
-        // What the next launch would set aside must not push out the copies it can read.
-        if (StoreLimits.Breach(values) is { } breach)
+        // What the next launch would set aside must not push out the copies it can read. The words keep still while the
+        // store grows, as each new one is a line of the log.
+        if (StoreLimits.Breach(values, counted: false) is { } breach)
             throw new StoreTooLargeException($"The store is not written, as it {breach}.");
         var content = Serialize(values);
         if (content.Length > StoreLimits.MostBytes)
-            throw new StoreTooLargeException($"The store is not written, as it would take {content.Length} bytes, more than the {StoreLimits.MostBytes} a store may.");
+            throw new StoreTooLargeException($"The store is not written, as it would take more than the {StoreLimits.MostBytes} bytes a store may.");
 
         if (lastGood is not null)
         {

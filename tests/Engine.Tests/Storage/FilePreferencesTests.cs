@@ -125,6 +125,13 @@ public sealed class FilePreferencesTests
         Assert.True(store.TooLarge, store.WriteError);
         Assert.Equal("kept", Launch().Get("save"));
 
+        // Its words keep still as it grows, so the log takes them once.
+        var said = store.WriteError;
+        store.Set("save", $"{store.Get("save")}\u0001");
+        store.Set("one key more", "");
+        Assert.False(store.Flush());
+        Assert.Equal(said, store.WriteError);
+
         store.DeleteAll();
         store.Set("save", "smaller");
         Assert.True(store.Flush());
