@@ -102,7 +102,7 @@ static class Program
     internal static RefusalNote? Unsaved(IPreferences preferences, string folder) =>
         preferences.Flush() ? null
         : preferences.Overtaken ? new RefusalNote(Refusal.SaveOvertaken, folder, "")
-        : new RefusalNote(Refusal.SaveFailed, folder, preferences.WriteError ?? "");
+        : new RefusalNote(preferences.TooLarge ? Refusal.SaveTooLarge : Refusal.SaveFailed, folder, preferences.WriteError ?? "");
 
     static int Refuse(RefusalNote note, ILog? log, QuitSignals signals) =>
         Refuse(note, log, signals.Raised, Console.Error, content => ShowRefusal(content, note, log ?? new StandardError(), signals));

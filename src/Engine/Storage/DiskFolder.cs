@@ -48,7 +48,7 @@ public sealed class DiskFolder : IDataFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
-    public bool IsFile(string name) => EndOf(name) is { Exists: true };
+    public bool IsFile(string name) => EndOf(name) is { Exists: true } && FileKind.IsPlain(PathOf(name));
 
     public long SizeOf(string name) => EndOf(name)?.Length ?? throw new FileNotFoundException($"{Where(name)} is not a file.");
 
@@ -61,6 +61,8 @@ public sealed class DiskFolder : IDataFolder
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
+
+    public void Delete(string name) => File.Delete(PathOf(name));
 
     public void Rename(string name, string newName)
     {

@@ -18,6 +18,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     volatile string? writeError;
     volatile string? inTheWay;
     volatile bool overtaken;
+    volatile bool tooLarge;
 
     public FilePreferences(IDataFolder folder, TimeProvider time)
     {
@@ -49,6 +50,8 @@ public sealed class FilePreferences : IPreferences, IDisposable
     public string? InTheWay => inTheWay;
 
     public bool Overtaken => overtaken;
+
+    public bool TooLarge => tooLarge;
 
     /// <exception cref="StorageException">Another copy of the game has the folder, or a file it cannot read cannot be set aside.</exception>
     public static FilePreferences Open(string path) => new(new DiskFolder(path), TimeProvider.System);
@@ -139,13 +142,14 @@ public sealed class FilePreferences : IPreferences, IDisposable
             for (; toKeepAside.TryPeek(out var aside); toKeepAside.TryDequeue(out _))
                 files.WriteAside(aside.Key, aside.Value);
             files.Write(snapshot);
-            (writeError, inTheWay) = (null, null);
+            (writeError, inTheWay, tooLarge) = (null, null, false);
         }
         catch (Exception fault)
         {
             // Whatever went wrong, nobody else is on this thread to report it.
             overtaken |= fault is FolderOvertakenException;
             inTheWay = (fault as StoreBlockedException)?.InTheWay;
+            tooLarge = fault is StoreTooLargeException;
             writeError = fault.Message;
         }
     }

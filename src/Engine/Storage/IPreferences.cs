@@ -46,6 +46,9 @@ public interface IPreferences
     /// <summary>Whether another copy of the game has saved to the store since this one opened it; this one then never saves again.</summary>
     bool Overtaken { get; }
 
+    /// <summary>While writes fail because the store has grown past its limits, which no retry changes.</summary>
+    bool TooLarge { get; }
+
     string? Get(string key);
 
     void Set(string key, string value);

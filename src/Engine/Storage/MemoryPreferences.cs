@@ -29,6 +29,8 @@ public sealed class MemoryPreferences : IPreferences
 
     public bool Overtaken { get; set; }
 
+    public bool TooLarge { get; set; }
+
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
     public void Set(string key, string value) => Values[key] = value;

@@ -13,3 +13,6 @@ public sealed class StoreBlockedException(string inTheWay, string reason)
     /// <summary>The full path of what is in the way.</summary>
     public string InTheWay { get; } = inTheWay;
 }
+
+/// <summary>The store has grown past what a store may hold, so it is not written: the next launch would take it for damaged.</summary>
+public sealed class StoreTooLargeException(string message) : IOException(message);

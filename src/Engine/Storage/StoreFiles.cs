@@ -10,7 +10,7 @@ sealed class StoreFiles
     public const string Current = "preferences.json";
     public const string Previous = "preferences.previous.json";
     public const string AtLaunch = "preferences.launch.json";
-    const string Temporary = "preferences.tmp";
+    public const string Temporary = "preferences.tmp";
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -83,12 +83,13 @@ sealed class StoreFiles
 
     public void Write(Dictionary<string, string> values)
     {
-        // What the next launch would set aside must not push out the copies it can read.
-        if (StoreLimits.Breach(values) is { } breach)
-            throw new IOException($"The store is not written, as it {breach}.");
+        // What the next launch would set aside must not push out the copies it can read. The words keep still while the
+        // store grows, as each new one is a line of the log.
+        if (StoreLimits.Breach(values, counted: false) is { } breach)
+            throw new StoreTooLargeException($"The store is not written, as it {breach}.");
         var content = Serialize(values);
         if (content.Length > StoreLimits.MostBytes)
-            throw new IOException($"The store is not written, as it would take {content.Length} bytes.");
+            throw new StoreTooLargeException($"The store is not written, as it would take more than the {StoreLimits.MostBytes} bytes a store may.");
 
         if (lastGood is not null)
         {
@@ -117,9 +118,31 @@ sealed class StoreFiles
     void Replace(string name, byte[] content)
     {
         ClearTheWay(Temporary);
-        folder.Write(Temporary, content);
+        try
+        {
+            folder.Write(Temporary, content);
+        }
+        catch (Exception fault) when (DiskFolder.IsDiskFault(fault))
+        {
+            // Half a copy is no copy, and on a full disk it holds the room that the log needs to say why.
+            Discard(Temporary);
+            throw;
+        }
+
         ClearTheWay(name);
         folder.Rename(Temporary, name);
+    }
+
+    void Discard(string name)
+    {
+        try
+        {
+            folder.Delete(name);
+        }
+        catch (Exception fault) when (DiskFolder.IsDiskFault(fault))
+        {
+            // The write's own fault is the one to report; the next write replaces what is left.
+        }
     }
 
     /// <summary>Moves aside a folder or anything else that is not a file and stands where a file is written.</summary>

@@ -12,10 +12,13 @@ public static class StoreLimits
 
     public const int MostKeys = 1000;
 
-    /// <summary>How the values break a limit, or null when they keep to them.</summary>
-    public static string? Breach(IReadOnlyDictionary<string, string> values) =>
-        values.Count > MostKeys ? $"holds {values.Count} keys, more than the {MostKeys} a store may"
+    /// <summary>How the values break a limit, or null when they keep to them; without <paramref name="counted"/>, the
+    /// words stay the same however far past the limit they go.</summary>
+    public static string? Breach(IReadOnlyDictionary<string, string> values, bool counted = true) =>
+        values.Count > MostKeys
+            ? counted ? $"holds {values.Count} keys, more than the {MostKeys} a store may" : $"holds more keys than the {MostKeys} a store may"
         : values.FirstOrDefault(entry => entry.Value.Length > LongestValue) is { Key: { } key, Value: var value }
-            ? $"holds {value.Length} characters under {key}, more than the {LongestValue} a value may"
+            ? counted ? $"holds {value.Length} characters under {key}, more than the {LongestValue} a value may"
+                : $"holds more characters under {key} than the {LongestValue} a value may"
             : null;
 }

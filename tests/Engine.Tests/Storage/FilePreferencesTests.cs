@@ -79,14 +79,16 @@ public sealed class FilePreferencesTests
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_tried_again()
+    public void A_failed_write_is_reported_leaves_nothing_behind_and_is_tried_again()
     {
         var store = Launch();
         folder.StepsLeft = 0;
         store.Set("save", "precious");
         Assert.False(store.Flush());
         Assert.Equal("The disk is full.", store.WriteError);
-        Assert.False(store.Overtaken);
+        Assert.False(store.Overtaken || store.TooLarge);
+        // The half that a full disk took would keep the log from saying why.
+        Assert.False(folder.Exists(StoreFiles.Temporary));
 
         folder.StepsLeft = int.MaxValue;
         time.Advance(TimeSpan.FromSeconds(5));
@@ -94,6 +96,46 @@ public sealed class FilePreferencesTests
 
         Assert.True(SpinWait.SpinUntil(() => store.WriteError is null, TimeSpan.FromSeconds(30)));
         Assert.Equal("precious", Launch().Get("save"));
+    }
+
+    [Theory]
+    [InlineData("a value too long")]
+    [InlineData("too many keys")]
+    [InlineData("a file too large")]
+    public void A_store_grown_past_its_limits_is_not_written_and_says_so(string growth)
+    {
+        Save("kept");
+        var store = Launch();
+        switch (growth)
+        {
+            case "a value too long":
+                store.Set("save", new string('x', StoreLimits.LongestValue + 1));
+                break;
+            case "too many keys":
+                for (var key = 0; key < StoreLimits.MostKeys; key++)
+                    store.Set($"key {key}", "");
+                break;
+            default:
+                // Each character below a space takes six bytes as JSON.
+                store.Set("save", new string('\u0001', StoreLimits.LongestValue / 2));
+                break;
+        }
+
+        Assert.False(store.Flush());
+        Assert.True(store.TooLarge, store.WriteError);
+        Assert.Equal("kept", Launch().Get("save"));
+
+        // Its words keep still as it grows, so the log takes them once.
+        var said = store.WriteError;
+        store.Set("save", $"{store.Get("save")}\u0001");
+        store.Set("one key more", "");
+        Assert.False(store.Flush());
+        Assert.Equal(said, store.WriteError);
+
+        store.DeleteAll();
+        store.Set("save", "smaller");
+        Assert.True(store.Flush());
+        Assert.False(store.TooLarge);
     }
 
     [Fact]
@@ -229,6 +271,8 @@ public sealed class FilePreferencesTests
             Step();
             Files[name] = content;
         }
+
+        public void Delete(string name) => Files.Remove(name);
 
         public void Rename(string name, string newName)
         {

@@ -28,6 +28,7 @@ public sealed class LaunchTests
     [InlineData(Language.TraditionalChinese, Refusal.FolderCannotBeMade, "無法將資料存放")]
     [InlineData(Language.SimplifiedChinese, Refusal.SaveFailed, "最新的进度无法写入")]
     [InlineData(Language.English, Refusal.SaveOvertaken, "since this one started")]
+    [InlineData(Language.TraditionalChinese, Refusal.SaveTooLarge, "存檔已超過遊戲能保存的大小")]
     public void A_refusal_says_why_in_the_systems_language_with_the_folder_and_closes_the_game(Language language, Refusal reason, string words)
     {
         using var game = TestGame.Launch(new() { Language = language });
@@ -63,6 +64,18 @@ public sealed class LaunchTests
         Assert.Contains(Folder, said, StringComparison.Ordinal);
         Assert.Equal([said], standardError.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(signalled ? 0 : 1, windows.Count);
+    }
+
+    /// <summary>On one line the folder is quoted and ends its sentence, so it never runs into the next one.</summary>
+    [Fact]
+    public void A_refusal_on_standard_error_sets_the_folder_apart_from_the_words_around_it()
+    {
+        using var game = TestGame.Launch();
+        var said = Enum.GetValues<Refusal>().ToDictionary(reason => reason, reason => LaunchRefusal.InEnglish(game.Engine.Content, new(reason, "/home/player/games", "")));
+        Assert.All(said.Values, line => Assert.Matches("\"/home/player/games\"(\\. \\p{Lu}| \\p{Ll})", line));
+        Assert.Equal("Your latest progress could not be written to \"/home/player/games\". Is the disk full or write-protected? The progress of the last save that worked is still there.",
+            said[Refusal.SaveFailed]);
+        Assert.StartsWith("The saved game in \"/home/player/games\" can be neither read", said[Refusal.StoreUnreadable], StringComparison.Ordinal);
     }
 
     [Fact]

@@ -13,6 +13,16 @@ static class SavingShots
     static void OvertakenFolder(TestGame game) => Tell(game, SaveNotice.Overtaken);
 
     [Shot]
+    static void SaveTooLarge(TestGame game) => Unsaved(game).Wait(1);
+
+    [Shot]
+    static void QuitWhileTooLarge(TestGame game)
+    {
+        Unsaved(game).TapWhenReady(game.Find<SaveHerald>().box.confirmBtn);
+        game.Back();
+    }
+
+    [Shot]
     static void FolderInTheWay(TestGame game)
     {
         var store = (MemoryPreferences)game.Store;
@@ -37,7 +47,21 @@ static class SavingShots
     static void LastSaveFailed(TestGame game) => Refuse(game, Refusal.SaveFailed, "The game could not be saved: No space left on device");
 
     [Shot]
+    static void LastSaveTooLarge(TestGame game) =>
+        Refuse(game, Refusal.SaveTooLarge, "The store is not written, as it holds more characters under SaveGameData than the 4194304 a value may.");
+
+    [Shot]
     static void LastSaveOvertaken(TestGame game) => Refuse(game, Refusal.SaveOvertaken, "");
+
+    /// <summary>The main scene of a save that has grown past what the store takes.</summary>
+    static TestGame Unsaved(TestGame game)
+    {
+        var store = (MemoryPreferences)game.Store;
+        game.EnterMainScene();
+        (store.WriteError, store.TooLarge) = ("The store is not written, as it holds more characters under SaveGameData than the 4194304 a value may.", true);
+        game.Wait(1);
+        return game;
+    }
 
     static void Refuse(TestGame game, Refusal reason, string detail)
     {

@@ -13,6 +13,7 @@ public enum Refusal
     StoreUnreadable,
     SaveFailed,
     SaveOvertaken,
+    SaveTooLarge,
 }
 
 /// <summary>What the refusal screen says: the reason, the data folder and the system's own words, if it has any.</summary>
@@ -40,7 +41,7 @@ public sealed partial class LaunchRefusal : Component
     protected override void OnStart()
     {
         var note = Singletons.Find<RefusalNote>()!;
-        title.Text = Texts.Get(note.Reason is Refusal.SaveFailed or Refusal.SaveOvertaken ? "Refusal_Title_SaveFailed" : "Refusal_Title");
+        title.Text = Texts.Get(note.Reason is Refusal.SaveFailed or Refusal.SaveOvertaken or Refusal.SaveTooLarge ? "Refusal_Title_SaveFailed" : "Refusal_Title");
         // The folder and the system's words come from outside, so their tags are shown as they stand.
         (message.RichText, detail.RichText) = (false, false);
         message.Text = Texts.Format($"Refusal_{note.Reason}", SetOut(note.Folder));
@@ -49,11 +50,16 @@ public sealed partial class LaunchRefusal : Component
     }
 
     /// <summary>The refusal in one line of English, for standard error and the log.</summary>
+    /// <remarks>The window sets the folder on lines of its own. On one line it is quoted, and where a new sentence
+    /// follows it, its own ends: a path runs into the next word otherwise, as in "…written to /home/ann/game Is the disk
+    /// full…".</remarks>
     public static string InEnglish(ContentSet content, RefusalNote note)
     {
-        var said = string.Format(CultureInfo.InvariantCulture, content.Texts.Find($"Refusal_{note.Reason}", Language.English) ?? $"{note.Reason}: {{0}}", note.Folder);
-        said = said.Replace('\n', ' ');
-        return note.Detail.Length > 0 ? $"{said} ({note.Detail})" : said;
+        var text = content.Texts.Find($"Refusal_{note.Reason}", Language.English) ?? $"{note.Reason}: {{0}}";
+        var said = string.Format(CultureInfo.InvariantCulture, text, $"\"{note.Folder}\"").Split('\n', StringSplitOptions.TrimEntries);
+        var line = string.Concat(said.Select((part, index) => index == 0 ? part
+            : $"{(char.IsUpper(part.FirstOrDefault()) && said[index - 1] is not [.., '.' or ':' or '?' or '!'] ? ". " : " ")}{part}"));
+        return note.Detail.Length > 0 ? $"{line} ({note.Detail})" : line;
     }
 
     /// <summary>A path in lines broken before its separators, so that the message keeps its size; a name too long for

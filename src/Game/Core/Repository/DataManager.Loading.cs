@@ -82,13 +82,14 @@ public sealed partial class DataManager
         {
             foreach (var lost in reset)
                 Log.Error($"Made anew in the salvaged save: {lost}.");
-            var capped = new List<string>();
-            var repaired = SaveAmounts.Repair(save, capped).Concat(SaveRecords.Repair(save, this)).ToList();
+            var (capped, harmless) = (new List<string>(), new List<string>());
+            var repaired = SaveAmounts.Repair(save, capped).Concat(SaveRecords.Repair(save, this, harmless)).ToList();
             foreach (var amount in repaired)
                 Log.Error($"Repaired in the salvaged save: {amount}.");
 
-            // An amount set to the most a label shows was not reset, and the player is told so apart.
-            Notices.Reset = SaveParts.Of([.. reset, .. repaired.Except(capped)]);
+            // An amount set to the most a label shows was not reset, and the player is told so apart; a repair that took
+            // nothing of the player's names no part at all.
+            Notices.Reset = SaveParts.Of([.. reset, .. repaired.Except(capped).Except(harmless)]);
             Notices.Capped = SaveParts.Of(capped);
         }
 

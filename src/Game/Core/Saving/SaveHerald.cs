@@ -28,7 +28,7 @@ public sealed class SaveHerald : Component
 
         var showsDisk = box.Active && IsOfTheDisk(shown);
         // What the disk said before is out of date, whether it still waits to be told or not.
-        DataManager.Instance.Notices.Withdraw(SaveNotice.WriteFailed, SaveNotice.Overtaken, SaveNotice.Blocked);
+        DataManager.Instance.Notices.Withdraw(SaveNotice.WriteFailed, SaveNotice.Overtaken, SaveNotice.Blocked, SaveNotice.TooLarge);
         if (failing is { } notice && (showsDisk || !box.Active))
             Show(notice);
         else if (failing is { } later)
@@ -49,10 +49,11 @@ public sealed class SaveHerald : Component
     public static SaveNotice? DiskFault(IPreferences store) =>
         store.WriteError is null ? null
         : store.Overtaken ? SaveNotice.Overtaken
+        : store.TooLarge ? SaveNotice.TooLarge
         : store.InTheWay is not null ? SaveNotice.Blocked
         : SaveNotice.WriteFailed;
 
-    static bool IsOfTheDisk(SaveNotice? notice) => notice is SaveNotice.WriteFailed or SaveNotice.Overtaken or SaveNotice.Blocked;
+    static bool IsOfTheDisk(SaveNotice? notice) => notice is SaveNotice.WriteFailed or SaveNotice.Overtaken or SaveNotice.Blocked or SaveNotice.TooLarge;
 
     void Show(SaveNotice notice)
     {

@@ -17,4 +17,5 @@ public enum SaveNotice
     Blocked,
     ClockSetBack,
     RegionRefunded,
+    TooLarge,
 }

@@ -7,6 +7,8 @@ namespace ReruLumora.Game.Core.Saving;
 public enum SavePart
 {
     Cinemas,
+    CinemaUpgrades,
+    CinemaHistory,
     Celebrities,
     Cards,
     Studios,
@@ -17,6 +19,7 @@ public enum SavePart
     Gems,
     Tickets,
     Company,
+    Calendar,
     Objectives,
     Shop,
     Other,
@@ -60,11 +63,12 @@ public static partial class SaveParts
         [SavePart.Company] =
         [
             nameof(SavegameData.companyUnlockedWorldRecord), nameof(SavegameData.companySkillsRecord), nameof(SavegameData.companySkillsUpgradingRecord),
-            nameof(SavegameData.CompanySkillEffect), nameof(SavegameData.seasonRecord), nameof(SavegameData.currentCollaborations),
+            nameof(SavegameData.CompanySkillEffect), nameof(SavegameData.currentCollaborations),
             nameof(SavegameData.currentCollaborationData), nameof(SavegameData.savedCEOEvents), nameof(SavegameData.repayProgressDict),
             nameof(SavegameData.list_unlockedElements), nameof(SavegameData.conversationRecord), nameof(SavegameData.simulationSkillRecord),
             nameof(SavegameData.SkillSaveGame),
         ],
+        [SavePart.Calendar] = [nameof(SavegameData.seasonRecord)],
         [SavePart.Objectives] =
         [
             nameof(SavegameData.allWorldObjectives), nameof(SavegameData.allWorldObjectiveCurrentSequence), nameof(SavegameData.SaveDailyRewards),
@@ -77,12 +81,25 @@ public static partial class SaveParts
         ],
     };
 
+    /// <summary>Members of a house that are a part of their own: a house with one of these reset keeps the rest.</summary>
+    static readonly Dictionary<string, SavePart> HouseMembers = new()
+    {
+        [nameof(HouseModel.cinemaUpgrades)] = SavePart.CinemaUpgrades,
+        [nameof(HouseModel.incomeBars)] = SavePart.CinemaHistory,
+        [nameof(HouseModel.attemdamceBars)] = SavePart.CinemaHistory,
+        [nameof(HouseModel.statisitcBarMetaDatas)] = SavePart.CinemaHistory,
+    };
+
     static readonly Dictionary<string, SavePart> PartOf = Members.SelectMany(part => part.Value.Select(member => KeyValuePair.Create(member, part.Key))).ToDictionary();
 
     /// <summary>The parts that paths such as <c>$.allHouses.FirstCity</c> or "$.SuperCash holds NaN" name, each once.</summary>
     public static List<SavePart> Of(IEnumerable<string> paths) =>
-        [.. paths.Select(path => TopMember().Match(path)).Where(match => match.Success)
-            .Select(match => PartOf.GetValueOrDefault(match.Groups[1].Value, SavePart.Other)).Distinct().Order()];
+        [.. paths.Select(path => TopMember().Match(path)).Where(match => match.Success).Select(PartOfPath).Distinct().Order()];
+
+    static SavePart PartOfPath(Match path) =>
+        path.Groups[1].Value == nameof(SavegameData.allHouses) && path.Groups[2].Value is { Length: > 0 } member && HouseMembers.TryGetValue(member, out var part)
+            ? part
+            : PartOf.GetValueOrDefault(path.Groups[1].Value, SavePart.Other);
 
     /// <summary>The parts in a language, as one list.</summary>
     public static string Said(IEnumerable<SavePart> parts, Language language)
@@ -91,6 +108,7 @@ public static partial class SaveParts
         return string.Join(Text("SavePart_Joiner"), parts.Select(part => Text($"SavePart_{part}")));
     }
 
-    [GeneratedRegex(@"^\$\.([^.\[ ]+)")]
+    /// <summary>The member of the save, and for a house's own member (as in <c>$.allHouses.FirstCity[0].cinemaUpgrades[1]</c>) that member.</summary>
+    [GeneratedRegex(@"^\$\.([^.\[ ]+)(?:\.[^.\[ ]+\[\d+\]\.([^.\[ ]+))?")]
     private static partial Regex TopMember();
 }

@@ -169,26 +169,20 @@ public static partial class SaveReader
     [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<name>(?:[^']|'')*)'\]|\[(?<index>\d+)\]")]
     private static partial Regex PathStep { get; }
 
-    /// <summary>Answers whether any of the holes stood for lost progress; <paramref name="lost"/> gets the member of each.</summary>
+    /// <summary>Answers whether any of the holes stood for lost progress; <paramref name="lost"/> gets the path of each.</summary>
     static bool FillHoles(SavegameData save, List<string>? lost)
     {
         var any = false;
         var older = save.SavegameVersion < CONST.CURRENT_VERSION;
         foreach (var member in SaveJson.Options.GetTypeInfo(typeof(SavegameData)).Properties)
-        {
-            if (FillMember(save, member, silent: older ? Repaired : Unused))
-            {
-                any = true;
-                lost?.Add($"$.{member.Name}");
-            }
-        }
+            any |= FillMember(save, member, "$", lost, silent: older ? Repaired : Unused);
 
         foreach (var (world, text) in save.scriptListWorldSaveData.ToList())
         {
             var slots = ReadSlots(text);
             if (slots is null)
                 save.scriptListWorldSaveData.Remove(world);
-            else if (FillHolesIn(slots))
+            else if (FillHolesIn(slots, "", lost: null))
                 save.scriptListWorldSaveData[world] = JsonHelper.ToJson(slots.ToArray());
             else
                 continue;
@@ -199,63 +193,70 @@ public static partial class SaveReader
         return any;
     }
 
-    static bool FillHolesIn(object value) => value switch
+    static bool FillHolesIn(object value, string path, List<string>? lost) => value switch
     {
         string or ValueType => false,
-        IDictionary map => DropNullEntries(map),
-        IList list => DropNullItems(list),
-        _ => FillMembers(value),
+        IDictionary map => DropNullEntries(map, path, lost),
+        IList list => DropNullItems(list, path, lost),
+        _ => FillMembers(value, path, lost),
     };
 
     /// <summary>A member that is not declared nullable gets the value that a new record has.</summary>
-    static bool FillMembers(object record)
+    static bool FillMembers(object record, string path, List<string>? lost)
     {
-        var lost = false;
+        var any = false;
         foreach (var member in SaveJson.Options.GetTypeInfo(record.GetType()).Properties)
-            lost |= FillMember(record, member, silent: []);
-        return lost;
+            any |= FillMember(record, member, path, lost, silent: []);
+        return any;
     }
 
     /// <summary>Answers whether the member, or a hole within it, stood for lost progress; a null member named in
     /// <paramref name="silent"/> is made anew without that.</summary>
-    static bool FillMember(object record, JsonPropertyInfo member, HashSet<string> silent)
+    static bool FillMember(object record, JsonPropertyInfo member, string path, List<string>? lost, HashSet<string> silent)
     {
         if (member is not { Get: { } get, Set: { } set, PropertyType.IsValueType: false })
             return false;
+        var at = $"{path}.{member.Name}";
         if (get(record) is { } value)
-            return FillHolesIn(value);
+            return FillHolesIn(value, at, lost);
         if (member.IsSetNullable)
             return false;
         set(record, get(Activator.CreateInstance(record.GetType())!) ?? Activator.CreateInstance(member.PropertyType));
-        return !silent.Contains(member.Name);
+        return !silent.Contains(member.Name) && Lost(at, lost);
     }
 
-    static bool DropNullEntries(IDictionary map)
+    static bool DropNullEntries(IDictionary map, string path, List<string>? lost)
     {
-        var lost = false;
+        var any = false;
         foreach (var key in map.Keys.Cast<object>().ToList())
         {
-            var entry = map[key];
+            var (entry, at) = (map[key], $"{path}.{Convert.ToString(key, CultureInfo.InvariantCulture)}");
             if (entry is null)
                 map.Remove(key);
-            lost |= entry is null || FillHolesIn(entry);
+            any |= entry is null ? Lost(at, lost) : FillHolesIn(entry, at, lost);
         }
 
-        return lost;
+        return any;
     }
 
-    static bool DropNullItems(IList list)
+    static bool DropNullItems(IList list, string path, List<string>? lost)
     {
-        var lost = false;
+        var any = false;
         for (var i = list.Count - 1; i >= 0; i--)
         {
-            var item = list[i];
+            var (item, at) = (list[i], $"{path}[{i.ToString(CultureInfo.InvariantCulture)}]");
             if (item is null)
                 list.RemoveAt(i);
-            lost |= item is null || FillHolesIn(item);
+            any |= item is null ? Lost(at, lost) : FillHolesIn(item, at, lost);
         }
 
-        return lost;
+        return any;
+    }
+
+    static bool Lost(string path, List<string>? lost)
+    {
+        lost?.Add(path);
+        return true;
     }
 
     internal static List<ScriptModel>? ReadSlots(string text)

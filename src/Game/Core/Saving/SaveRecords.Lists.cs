@@ -69,8 +69,12 @@ public static partial class SaveRecords
                     continue;
                 var path = $"$.{nameof(SavegameData.scriptListWorldSaveData)}.{Number(world)}.Items";
                 var before = found.Count;
-                if (slots.Count != StudioSlots)
-                    found.Add($"{path} holds {Number(slots.Count)} slots of {Number(StudioSlots)}");
+                var said = $"{path} holds {Number(slots.Count)} slots of {Number(StudioSlots)}";
+                // A slot past the last studio belongs to none, so dropping an empty one loses nothing.
+                if (slots.Count > StudioSlots && slots.Skip(StudioSlots).All(slot => slot.state == SimulationEnum.ScriptState.NoScript))
+                    FoundHarmless(said);
+                else if (slots.Count != StudioSlots)
+                    found.Add(said);
                 foreach (var (index, slot) in slots.Index())
                     OwnedCast(save, slot, $"{path}[{index}]");
                 if (!repair || found.Count == before)

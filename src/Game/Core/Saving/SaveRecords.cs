@@ -13,14 +13,16 @@ public static partial class SaveRecords
     /// <summary>Each unsound record as "path holds value, why".</summary>
     public static List<string> Faults(SavegameData save, DataManager data) => new Walker(data, repair: false).Walk(save);
 
-    /// <summary>Puts each unsound record right, and answers what was wrong as <see cref="Faults"/> does.</summary>
-    public static List<string> Repair(SavegameData save, DataManager data) => new Walker(data, repair: true).Walk(save);
+    /// <summary>Puts each unsound record right, and answers what was wrong as <see cref="Faults"/> does;
+    /// <paramref name="harmless"/> gets those whose repair took nothing from the player.</summary>
+    public static List<string> Repair(SavegameData save, DataManager data, List<string>? harmless = null) =>
+        new Walker(data, repair: true, harmless: harmless).Walk(save);
 
     /// <summary>Gives a save of an older version, without a word, each item that its lists lack, before this version
     /// first writes it whole.</summary>
     public static void Fill(SavegameData save, DataManager data) => new Walker(data, repair: true, whole: true).Walk(save);
 
-    sealed partial class Walker(DataManager data, bool repair, bool whole = false)
+    sealed partial class Walker(DataManager data, bool repair, bool whole = false, List<string>? harmless = null)
     {
         readonly List<string> found = [];
 
@@ -58,6 +60,13 @@ public static partial class SaveRecords
         {
             found.Add(fault);
             return repair;
+        }
+
+        /// <summary>As <see cref="Found"/>, for a fault whose repair takes nothing that the player had.</summary>
+        bool FoundHarmless(string fault)
+        {
+            harmless?.Add(fault);
+            return Found(fault);
         }
 
         /// <summary>The record of floor f stands at position f - 1 of its world's list, one to each setup row.</summary>
@@ -134,18 +143,17 @@ public static partial class SaveRecords
 
             if (!repair || found.Count == before)
                 return;
-            // The start-up gives each upgrade left out its first level.
-            var kept = new List<CinemaUpgradeData>();
-            for (var upgrade = 1; table.TryGetValue(upgrade, out var levels) && levels.Count > 0; upgrade++)
-            {
-                if (house.cinemaUpgrades.Find(entry => entry.upgradeid == upgrade) is not { } entry)
-                    break;
-                var level = Math.Clamp(entry.level, levels[0].level, levels[^1].level);
-                kept.Add(level == entry.level ? entry : (levels.Find(row => row.level == level) ?? levels[^1]).Copy());
-            }
+            // Each upgrade of the table keeps the level its record holds, wherever in the list that stands; only one that
+            // has no record gets its first level, as the start-up gives it. Stopping at the first one missing would reset
+            // every upgrade after it, though their records are whole.
+            house.cinemaUpgrades = [.. table.Where(row => row.Value.Count > 0).OrderBy(row => row.Key).Select(row => Kept(house, row.Key, row.Value))];
+        }
 
-            house.cinemaUpgrades = kept;
-            house.AddMissingUpgrades(table);
+        static CinemaUpgradeData Kept(HouseModel house, int upgrade, List<CinemaUpgradeData> levels)
+        {
+            var entry = house.cinemaUpgrades.Find(entry => entry.upgradeid == upgrade);
+            var level = Math.Clamp(entry?.level ?? levels[0].level, levels[0].level, levels[^1].level);
+            return entry is not null && level == entry.level ? entry : (levels.Find(row => row.level == level) ?? levels[^1]).Copy();
         }
 
         /// <summary>Each celebrity is a row of the table, listed once in all worlds by its purchase number, at a level of the table.</summary>

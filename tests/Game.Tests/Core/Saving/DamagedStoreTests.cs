@@ -15,6 +15,9 @@ public sealed class DamagedStoreTests : IDisposable
 
     const int Celebrity = 101;
 
+    /// <summary>A level that every upgrade of the first house has, past its first.</summary>
+    const int UpgradedLevel = 1;
+
     const string Current = "preferences.json";
     const string Previous = "preferences.previous.json";
     const string AtLaunch = "preferences.launch.json";
@@ -69,6 +72,8 @@ public sealed class DamagedStoreTests : IDisposable
         ("a filming cast of a celebrity not owned", false, "$.scriptListWorldSaveData.1.Items[0].filmByPopstarMiniDataList[0].buyOrder holds 9999, which is no celebrity owned"),
         ("a house lost", false, "$.allHouses.FirstCity holds 4 houses of 5"),
         ("a house upgrade lost", false, "$.allHouses.FirstCity[0].cinemaUpgrades holds 3 upgrades of 4"),
+        ("a middle house upgrade lost", false, "$.allHouses.FirstCity[0].cinemaUpgrades holds 3 upgrades of 4"),
+        ("an empty tenth studio slot", false, "$.scriptListWorldSaveData.1.Items holds 10 slots of 9"),
         ("a short history", false, "$.allHouses.FirstCity[0].statisitcBarMetaDatas holds 19 bars of 20"),
         ("a house showing no movie", false, "$.allHouses.FirstCity[0].state holds PlayingMovie, with no movie"),
         ("a daily gift lost", false, "$.SaveDailyRewards has no day 3 of 7"),
@@ -76,12 +81,15 @@ public sealed class DamagedStoreTests : IDisposable
         ("no month", false, "$.seasonRecord.month holds 0, which is no month"),
     ];
 
-    /// <summary>The lists whose length play fixes, cut short, and a record that names what the save does not hold.</summary>
-    public static TheoryData<string, SavePart> ShortOrDangling => new()
+    /// <summary>The lists whose length play fixes, cut short or run long, and a record that names what the save does not
+    /// hold; with the part that the player is told was reset, none where nothing of the player's was.</summary>
+    public static TheoryData<string, SavePart?> ShortOrDangling => new()
     {
         { "a studio slot lost", SavePart.Studios }, { "a filming cast of a celebrity not owned", SavePart.Studios },
-        { "a house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.Cinemas }, { "a short history", SavePart.Cinemas },
-        { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives }, { "a poster lost", SavePart.Scripts }, { "no month", SavePart.Company },
+        { "an empty tenth studio slot", null }, { "a filmed tenth studio slot", SavePart.Studios },
+        { "a house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.CinemaUpgrades }, { "a middle house upgrade lost", SavePart.CinemaUpgrades },
+        { "a short history", SavePart.CinemaHistory }, { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives },
+        { "a poster lost", SavePart.Scripts }, { "no month", SavePart.Calendar },
     };
 
     /// <summary>Records that look odd but that play makes, or that no reader trips on.</summary>
@@ -204,6 +212,20 @@ public sealed class DamagedStoreTests : IDisposable
             "a filming cast of a celebrity not owned" => Cast(member => member["buyOrder"] = 9_999, filming: true),
             "a house lost" => WithSave(save => Houses(save).RemoveAt(4)),
             "a house upgrade lost" => WithSave(save => Houses(save)[0]!["cinemaUpgrades"]!.AsArray().RemoveAt(3)),
+            "a middle house upgrade lost" => WithSave(save =>
+            {
+                // Those after the lost one were bought up, and keep their levels.
+                var upgrades = Houses(save)[0]!["cinemaUpgrades"]!.AsArray();
+                (upgrades[2]!["Level"], upgrades[3]!["Level"]) = (UpgradedLevel, UpgradedLevel);
+                upgrades.RemoveAt(1);
+            }),
+            "an empty tenth studio slot" or "a filmed tenth studio slot" => WithSlots(slots =>
+            {
+                var slot = new ScriptModel();
+                if (damage == "a filmed tenth studio slot")
+                    (slot.state, slot.remainTime) = (SimulationEnum.ScriptState.Filming, 600f);
+                slots["Items"]!.AsArray().Add(JsonNode.Parse(JsonHelper.ToJson(new[] { slot }))!["Items"]![0]!.DeepClone());
+            }),
             "a short history" => WithSave(save => Houses(save)[0]!["statisitcBarMetaDatas"]!.AsArray().RemoveAt(0)),
             "a house showing no movie" => WithSave(save => (Houses(save)[0]!["state"], Houses(save)[0]!["scriptModel"]) = (3, JsonNode.Parse(SaveJson.Write(new ScriptModel())))),
             "a poster lost" => WithSave(save => save["posterSave"]!.AsArray().RemoveAt(0)),
@@ -271,7 +293,10 @@ public sealed class DamagedStoreTests : IDisposable
         { "a folder", Current, true, SaveNotice.BackupOfNotAFile },
         { "a link to a folder", Current, true, SaveNotice.BackupOfNotAFile },
         { "a link to nothing", Current, true, SaveNotice.BackupOfNotAFile },
-        { "a pipe", Current, true, SaveNotice.UsedOlderCopy },
+        { "a pipe", Current, true, SaveNotice.BackupOfNotAFile },
+        { "a link to a device", Current, true, SaveNotice.BackupOfNotAFile },
+        { "a pipe", Current, false, SaveNotice.NewGameOfNotAFile },
+        { "an empty file", Current, true, SaveNotice.UsedOlderCopy },
         { "nothing", Current, true, SaveNotice.BackupOfMissing },
         { "a folder", Current, false, SaveNotice.NewGameOfNotAFile },
         { "a folder", Previous, true, null },
@@ -284,7 +309,7 @@ public sealed class DamagedStoreTests : IDisposable
     [Theory, MemberData(nameof(NotAFile))]
     public void What_is_not_a_file_under_a_store_name_is_moved_aside_and_the_game_saves(string thing, string name, bool backups, SaveNotice? notice)
     {
-        if (thing == "a pipe" && OperatingSystem.IsWindows())
+        if (thing is "a pipe" or "a link to a device" && !OperatingSystem.IsLinux())
             return;
         Put(Current, File(Store(DamagedGems)));
         if (backups)
@@ -312,6 +337,12 @@ public sealed class DamagedStoreTests : IDisposable
                 break;
             case "a pipe":
                 System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
+                break;
+            case "a link to a device":
+                System.IO.File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "an empty file":
+                Put(name, []);
                 break;
         }
 
@@ -464,7 +495,7 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("a house above its floor", SavePart.Cinemas)]
     [InlineData("every house a floor up", SavePart.Cinemas)]
     [InlineData("three houses a floor up", SavePart.Cinemas)]
-    [InlineData("an upgrade past its last level", SavePart.Cinemas)]
+    [InlineData("an upgrade past its last level", SavePart.CinemaUpgrades)]
     [InlineData("no houses of a world", SavePart.Cinemas)]
     [InlineData("a celebrity listed twice", SavePart.Celebrities)]
     [InlineData("a celebrity listed in two worlds", SavePart.Celebrities)]
@@ -571,9 +602,10 @@ public sealed class DamagedStoreTests : IDisposable
     /// <summary>Without a good copy, a short list is made whole as the start-up would fill it, a cast member that is not
     /// owned leaves the cast, and a house showing nothing waits for a movie; the player hears which part was reset.</summary>
     [Theory, MemberData(nameof(ShortOrDangling))]
-    public void Without_a_good_copy_a_short_list_or_a_dangling_record_is_made_whole_and_named(string damage, SavePart reset)
+    public void Without_a_good_copy_a_short_list_or_a_dangling_record_is_made_whole_and_named(string damage, SavePart? reset)
     {
         Put(Current, Damaged(damage).File);
+        var upgrades = SaveReader.ReadWhole(Played.Value[SAVE_GAME_DATA])!.allHouses[Worlds.FirstCity][0].cinemaUpgrades.Select(row => row.level).ToList();
 
         Play((game, store) =>
         {
@@ -581,8 +613,17 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Contains(game.Log.Recent, line => line.StartsWith("Repaired in the salvaged save: $.", StringComparison.Ordinal));
             // Before the studios open, which mark only the current world's casts.
             Assert.All(game.Save.ownedPopstars[Worlds.FirstCity], popstar => Assert.False(popstar.isFilming));
-            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, reset is { } part ? [part] : []);
             Assert.Empty(SaveRecords.Faults(game.Save, DataManager.Instance));
+            // Only what was missing is made new: the lost upgrade at its first level, each other as it was.
+            var first = DataManager.Instance.CinemaUpgradeDataList[game.Save.allHouses[Worlds.FirstCity][0].houseId];
+            int[] kept = damage switch
+            {
+                "a house upgrade lost" => [upgrades[0], upgrades[1], upgrades[2], first[4][0].level],
+                "a middle house upgrade lost" => [upgrades[0], first[2][0].level, UpgradedLevel, UpgradedLevel],
+                _ => [.. upgrades],
+            };
+            Assert.Equal(kept, game.Save.allHouses[Worlds.FirstCity][0].cinemaUpgrades.Select(row => row.level));
             var slots = JsonHelper.FromJson<ScriptModel>(game.Save.scriptListWorldSaveData[1]);
             Assert.Equal(SaveRecords.StudioSlots, slots.Length);
             Assert.All(slots, slot => Assert.DoesNotContain(slot.filmByPopstarMiniDataList, member => member.buyOrder == 9_999));
@@ -618,7 +659,7 @@ public sealed class DamagedStoreTests : IDisposable
             Assert.Equal(Enumerable.Range(3, Bars).Select(bar => bar / 100.0), house.attemdamceBars);
             Assert.Equal([0, 0, .. Enumerable.Range(1, Bars - 2)], house.statisitcBarMetaDatas.Select(bar => bar.scriptId));
             Assert.Equal([1, 1, .. Enumerable.Repeat(2, Bars - 2)], house.statisitcBarMetaDatas.Select(bar => bar.colorType));
-            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, SavePart.Cinemas);
+            SavingInPlayTests.Confirm(game.SkipToMainScene(), SaveNotice.Salvaged, SavePart.CinemaHistory);
         });
     }
 

@@ -25,8 +25,8 @@ public sealed class SavingInPlayTests
 
     [Theory]
     [InlineData("allHouses/FirstCity/0", SavePart.Cinemas)]
-    [InlineData("allHouses/FirstCity/0/cinemaUpgrades", SavePart.Cinemas)]
-    [InlineData("allHouses/FirstCity/0/cinemaUpgrades/0", SavePart.Cinemas)]
+    [InlineData("allHouses/FirstCity/0/cinemaUpgrades", SavePart.CinemaUpgrades)]
+    [InlineData("allHouses/FirstCity/0/cinemaUpgrades/0", SavePart.CinemaUpgrades)]
     [InlineData("currentCollaborations", SavePart.Company)]
     [InlineData("currentCollaborationData/FirstCity", SavePart.Company)]
     public void A_save_salvaged_from_a_null_plays_on_with_everything_else_in_its_place(string path, SavePart reset)
@@ -53,6 +53,12 @@ public sealed class SavingInPlayTests
         var box = game.Find<SaveHerald>().box;
         store.WriteError = "The disk is full.";
         game.WaitUntil(() => box.Active);
+        Assert.Equal(game.Text("SaveNotice_WriteFailed"), box.message.Text);
+        (store.WriteError, store.TooLarge) = ("The store holds too much.", true);
+        game.Step();
+        Assert.Equal(game.Text("SaveNotice_TooLarge"), box.message.Text);
+        (store.WriteError, store.TooLarge) = ("The disk is full.", false);
+        game.Step();
         Assert.Equal(game.Text("SaveNotice_WriteFailed"), box.message.Text);
 
         store.WriteError = null;
@@ -105,7 +111,12 @@ public sealed class SavingInPlayTests
         game.Step();
         Assert.Equal(game.Text("Quit_Unsaved_Overtaken"), question.Text);
 
-        (store.WriteError, store.Overtaken) = (null, false);
+        // Staying never makes a save smaller, so the question does not ask the player to.
+        (store.WriteError, store.Overtaken, store.TooLarge) = ("The store holds too much.", false, true);
+        game.Step();
+        Assert.Equal(game.Text("Quit_Unsaved_TooLarge"), question.Text);
+
+        (store.WriteError, store.TooLarge) = (null, false);
         game.Step();
         Assert.Equal(game.Text("Quit_Question"), question.Text);
     }
