@@ -89,6 +89,7 @@ public sealed class PanelTests
     [InlineData("chat")]
     [InlineData("casting")]
     [InlineData("filming")]
+    [InlineData("report")]
     public void Over_a_screen_of_its_own_the_back_key_asks_to_quit_and_leaves_it_open(string screen)
     {
         using var game = TestGame.AfterTutorial(cash: 1e9, arrange: save => save.list_unlockedElements.Add(UnlockableElements.Lbtn_Secretary));
@@ -97,7 +98,8 @@ public sealed class PanelTests
             "partners" => () => game.Partners.showing,
             "chat" => () => game.Messenger.viewRef.isOpen,
             "casting" => () => game.Casting.isOpen,
-            _ => () => game.Progress.isOpen,
+            "filming" => () => game.Progress.isOpen,
+            _ => () => game.FilmReport.isOpen,
         };
         switch (screen)
         {
@@ -113,8 +115,13 @@ public sealed class PanelTests
                 game.TapSlot();
                 break;
             default:
-                game.StockStudio(1, script => script.baseFilmingTime = 600);
+                game.StockStudio(1, script => script.baseFilmingTime = screen == "filming" ? 600 : 5);
                 game.StartFilming(1, game.GivePopstar(102, level: 5));
+                if (screen == "filming")
+                    break;
+                game.Wait(6);
+                game.CloseProgress();
+                game.TapSlot();
                 break;
         }
 
