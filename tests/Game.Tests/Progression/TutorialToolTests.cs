@@ -103,7 +103,7 @@ public sealed class TutorialToolTests
     {
         using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name);
         var (tutorial, overlay) = (game.Tutorial, game.Tutorial.TutorialCanvas.Node.Find<TutorialOverlay>()!);
-        var (own, faults, steps) = (LayerOf(tutorial.TutorialCanvas.Node), new List<string>(), 0);
+        var (ours, faults, steps) = (tutorial.TutorialCanvas.Node, new List<string>(), 0);
         for (var step = 1; !tutorial.Line(name).IsFinished; step = Math.Max(step, tutorial.Line(name).Step) + 1)
         {
             game.FollowLesson(name, untilStep: step);
@@ -113,9 +113,11 @@ public sealed class TutorialToolTests
             steps++;
             var figure = overlay.FigureAboveTheBox();
             var words = game.Labels.Where(Readable).ToList();
-            // Words on a lower layer than the game's frontmost are under a panel or a dialog; the blocker only dims.
-            var front = words.Select(label => LayerOf(label.Node)).Where(layer => layer < own).DefaultIfEmpty(int.MinValue).Max();
-            var covered = words.Where(label => LayerOf(label.Node) >= front && label.ScreenTextRect.Overlaps(figure)).Select(label => label.Text).ToList();
+            // Words on a lower layer than the game's frontmost are under a panel or a dialog; the blocker only dims, and
+            // the tutorial's proxies, on a layer it may share with the dialogs, hide little.
+            var front = words.Where(label => !label.Node.IsWithin(ours)).Select(label => LayerOf(label.Node)).DefaultIfEmpty(int.MinValue).Max();
+            var covered = words.Where(label => (LayerOf(label.Node) >= front || label.Node.IsWithin(ours)) && label.ScreenTextRect.Overlaps(figure))
+                .Select(label => label.Text).ToList();
             var where = $"step {tutorial.Line(name).Step}";
             if (overlay.avatar.IsShown)
                 faults.AddRange(covered.Select(text => $"{where}: {text}"));

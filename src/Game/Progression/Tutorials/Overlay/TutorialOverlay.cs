@@ -111,12 +111,12 @@ public sealed class TutorialOverlay : Component
         return figure;
     }
 
-    // Words count where the player can read them: on the frontmost of the game's layers that shows any, and on the
-    // tutorial's own, whose proxies and arrow hide little of what lies beneath. The blocker's dimming leaves words
-    // legible, so they count under it as well as in its hole: leaving them out, her figure stood over the "With" of the
-    // casting panel's Withdraw and the start of its director's line while the lesson talked about that panel.
+    // Words count where the player can read them: on the frontmost layer of the game's that shows any, and on the
+    // tutorial's own proxies, which hide little of what lies beneath. The blocker's dimming leaves words legible, so
+    // they count under it as well as in its hole: leaving them out, her figure stood over the "With" of the casting
+    // panel's Withdraw and the start of its director's line while the lesson talked about that panel.
     // Found once a frame, for every place tried.
-    readonly List<(Rect Text, int Layer)> shown = [];
+    readonly List<(Rect Text, int Layer, bool IsOurs)> shown = [];
     readonly List<Rect> readable = [];
 
     void FindReadableWords()
@@ -132,19 +132,19 @@ public sealed class TutorialOverlay : Component
         }
 
         FindLabels();
-        var (own, front) = (LayerOf(speaker), int.MinValue);
+        var front = int.MinValue;
         foreach (var label in labels)
         {
-            if (ReadableLayer(label) is not { } layer)
+            if (Readable(label) is not var (layer, isOurs))
                 continue;
-            shown.Add((label.ScreenTextRect, layer));
-            if (layer < own && layer > front)
+            shown.Add((label.ScreenTextRect, layer, isOurs));
+            if (!isOurs && layer > front)
                 front = layer;
         }
 
-        foreach (var (text, layer) in shown)
+        foreach (var (text, layer, isOurs) in shown)
         {
-            if (layer >= front)
+            if (isOurs || layer >= front)
                 readable.Add(text);
         }
     }
@@ -157,16 +157,20 @@ public sealed class TutorialOverlay : Component
         return false;
     }
 
-    /// <summary>The drawing layer of a shown label's words, or null where nobody reads them: empty, off the screen, in a faded-out group or a disabled canvas, or her own.</summary>
-    int? ReadableLayer(Label label)
+    /// <summary>
+    /// The drawing layer of a shown label's words, and whether the tutorial put them up; null where nobody reads them:
+    /// empty, off the screen, in a faded-out group or a disabled canvas, or her own.
+    /// </summary>
+    (int Layer, bool IsOurs)? Readable(Label label)
     {
         if (string.IsNullOrEmpty(label.Text) || !label.Node.ScreenRect.Overlaps(Screen.Rect))
             return null;
-        int? layer = null;
+        var (layer, isOurs) = ((int?)null, false);
         for (var above = label.Node; above is not null; above = above.Parent)
         {
             if (above == speaker || above.Get<CanvasGroup>() is { Alpha: 0 })
                 return null;
+            isOurs |= above == Node;
             if (above.Get<Canvas>() is { } canvas)
             {
                 if (!canvas.Enabled)
@@ -175,7 +179,7 @@ public sealed class TutorialOverlay : Component
             }
         }
 
-        return layer ?? int.MinValue;
+        return (layer ?? int.MinValue, isOurs);
     }
 
     /// <summary>The drawing layer of the nearest canvas that holds a node.</summary>
