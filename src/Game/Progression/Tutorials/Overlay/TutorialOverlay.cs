@@ -112,9 +112,11 @@ public sealed class TutorialOverlay : Component
     }
 
     // Words count where the player can read them: on the frontmost layer of the game's that shows any, and on the
-    // tutorial's own proxies, which hide little of what lies beneath. The blocker's dimming leaves words legible, so
-    // they count under it as well as in its hole: leaving them out, her figure stood over the "With" of the casting
-    // panel's Withdraw and the start of its director's line while the lesson talked about that panel.
+    // tutorial's own proxies, which hide little of what lies beneath. The proxies are told apart by their place in the
+    // tree, as the tutorial shares the dialogs' layer: counted by layer, a proxy's label made that layer the front one
+    // and put the casting panel's words out of her sight. The blocker's dimming leaves words legible, so they count
+    // under it as well as in its hole: leaving them out, her figure stood over the "With" of the casting panel's
+    // Withdraw and the start of its director's line while the lesson talked about that panel.
     // Found once a frame, for every place tried.
     readonly List<(Rect Text, int Layer, bool IsOurs)> shown = [];
     readonly List<Rect> readable = [];
