@@ -11,7 +11,8 @@ const string Usage = """
            [--travel] [--load-from DIR]           with --travel it moves on to the second world once nothing in the first
            [--save-to DIR] [--trace FILE]         pays back faster
       prices SAVE_DIR                             each next upgrade level of a save: price, minutes of income, payback
-      bench SAVE_DIR [frames|dialogs|updates]     times the game on a copy of a save; the first two need a display
+      bench SAVE_DIR [frames|dialogs|updates|     times the game on a copy of a save; all but updates need a display;
+            minute]                               minute: what a minute allocates, in its lobby and on a new game's lesson
             [--clock wall|cpu]
     """;
 

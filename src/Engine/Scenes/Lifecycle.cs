@@ -5,7 +5,7 @@ sealed class Lifecycle
 {
     readonly List<Component>[] recurring = [[], [], []];
     readonly List<Component> starting = [];
-    readonly Dictionary<Type, HashSet<Component>> liveByType = [];
+    readonly Dictionary<Type, Peers> liveByType = [];
     readonly PriorityQueue<INodePart, (long Frame, long Turn)> doomed = new();
     readonly Stack<List<Component>> spareLists = [];
     long doomedSoFar;
@@ -13,16 +13,18 @@ sealed class Lifecycle
     public void Track(Component component)
     {
         if (!liveByType.TryGetValue(component.GetType(), out var peers))
-            liveByType[component.GetType()] = peers = [];
+            liveByType[component.GetType()] = peers = new();
 
         // The step lists drop a component that is no longer live on their next run.
         if (!component.IsLive)
         {
-            peers.Remove(component);
+            if (peers.Remove(component))
+                peers.Changes++;
             return;
         }
 
-        peers.Add(component);
+        if (peers.Add(component))
+            peers.Changes++;
         if (!component.HasStarted)
             starting.Add(component);
         foreach (var step in component.RecurringSteps)
@@ -90,8 +92,37 @@ sealed class Lifecycle
         return null;
     }
 
-    public List<T> AllLive<T>() where T : class =>
-        [.. liveByType.Where(entry => typeof(T).IsAssignableFrom(entry.Key)).SelectMany(entry => entry.Value).Cast<T>()];
+    public List<T> AllLive<T>() where T : class
+    {
+        var all = new List<T>();
+        AllLive(all);
+        return all;
+    }
+
+    public void AllLive<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var (type, peers) in liveByType)
+        {
+            if (!typeof(T).IsAssignableFrom(type))
+                continue;
+            foreach (var component in peers)
+                into.Add((T)(object)component);
+        }
+    }
+
+    /// <summary>How often components of the type have come to life or left it, summed over the types that match.</summary>
+    public long LiveChanges<T>() where T : class
+    {
+        var changes = 0L;
+        foreach (var (type, peers) in liveByType)
+        {
+            if (typeof(T).IsAssignableFrom(type))
+                changes += peers.Changes;
+        }
+
+        return changes;
+    }
 
     public void Doom(INodePart part, float delay = 0) =>
         doomed.Enqueue(part, (Clock.Frame + (delay > 0 ? Clock.FramesIn(delay) : 0), doomedSoFar++));
@@ -118,4 +149,10 @@ sealed class Lifecycle
     }
 
     static int Bit(Step step) => 1 << (int)step;
+
+    /// <summary>The live components of one type, and a count that moves with every one that joins or leaves.</summary>
+    sealed class Peers : HashSet<Component>
+    {
+        public long Changes;
+    }
 }

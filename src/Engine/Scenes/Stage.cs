@@ -24,4 +24,13 @@ public static class Stage
 
     /// <summary>Every shown and enabled component of the type, in no particular order.</summary>
     public static List<T> FindAllShown<T>() where T : class => GameEngine.Current.Lifecycle.AllLive<T>();
+
+    /// <summary>Fills a list with every shown and enabled component of the type, in no particular order.</summary>
+    public static void FindAllShown<T>(List<T> into) where T : class => GameEngine.Current.Lifecycle.AllLive(into);
+
+    /// <summary>
+    /// A count that moves whenever a component of the type is shown or hidden, enabled or disabled, made or destroyed;
+    /// cheap enough to ask every frame, so that a search of the tree is made again only when its answer may differ.
+    /// </summary>
+    public static long ShownChanges<T>() where T : class => GameEngine.Current.Lifecycle.LiveChanges<T>();
 }

@@ -103,6 +103,29 @@ public class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void The_count_of_changes_to_what_is_shown_moves_with_each_showing_hiding_and_destruction_of_its_type()
+    {
+        var (outer, inner) = (Noting("outer"), Noting("inner"));
+        var root = Show(outer.With(inner, new Node("Plain"))).Node;
+        var seen = Stage.ShownChanges<Probe>();
+        var (found, counts) = (new List<Probe> { outer }, new List<long>());
+
+        root.Child("Plain")!.Active = false;
+        counts.Add(Stage.ShownChanges<Probe>());
+        inner.Enabled = false;
+        counts.Add(Stage.ShownChanges<Probe>());
+        Stage.FindAllShown(found);
+        root.Active = false;
+        counts.Add(Stage.ShownChanges<Probe>());
+        root.Active = true;
+        root.DestroyNow();
+        counts.Add(Stage.ShownChanges<Probe>());
+
+        Assert.Equal([seen, seen + 1, seen + 2, seen + 4], counts);
+        Assert.Equal([outer], found);
+    }
+
+    [Fact]
     public void A_copy_of_a_hidden_row_is_shown_and_a_copy_of_its_looks_has_no_behaviour()
     {
         var row = Show(Ui.Part(() => Ui.Group(Ui.Box(Color.White).Sized(50).At(10, 20).AsButton()).Hidden()));

@@ -84,41 +84,49 @@ public sealed class TutorialToolTests
             || label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)));
     }
 
-    public static TheoryData<TutorialName, Language> EveryLineInEveryLanguage => new(
+    /// <summary>The lines in which she speaks; the others only point a finger.</summary>
+    public static TheoryData<TutorialName, Language> EveryLineSheSpeaksInEveryLanguage => new(
         from name in (TutorialName[])
         [
             TutorialName.Newbie, TutorialName.Cinema, TutorialName.LowPopularity, TutorialName.SecondMovie, TutorialName.UpgradeCeleb,
-            TutorialName.Gacha, TutorialName.ScriptWriting, TutorialName.Collab, TutorialName.Script, TutorialName.CompanySkill,
+            TutorialName.Gacha, TutorialName.ScriptWriting, TutorialName.CompanySkill,
         ]
         from language in (Language[])[Language.English, Language.TraditionalChinese, Language.SimplifiedChinese]
         select (name, language));
 
-    /// <summary>Over the scouts' panel her head once hid the start of "Send out a scout to sign a new celebrity!".</summary>
-    [Theory, MemberData(nameof(EveryLineInEveryLanguage))]
+    /// <summary>
+    /// Over the scouts' panel her head once hid the start of "Send out a scout to sign a new celebrity!", and over the
+    /// casting panel the "With" of its dimmed Withdraw. She steps out only where she would cover words at her first place.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryLineSheSpeaksInEveryLanguage))]
     public void The_secretary_stands_in_front_of_no_words_the_player_can_read(TutorialName name, Language language)
     {
         using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name);
         var (tutorial, overlay) = (game.Tutorial, game.Tutorial.TutorialCanvas.Node.Find<TutorialOverlay>()!);
-        var covered = new List<string>();
+        var (ours, faults, steps) = (tutorial.TutorialCanvas.Node, new List<string>(), 0);
         for (var step = 1; !tutorial.Line(name).IsFinished; step = Math.Max(step, tutorial.Line(name).Step) + 1)
         {
             game.FollowLesson(name, untilStep: step);
             if (game.AwaitTutorialPrompt() is null || !tutorial.TutorialAvatarHolder.IsShown)
                 continue;
             game.Wait(1);
-            if (!overlay.avatar.IsShown)
-                continue;
+            steps++;
             var figure = overlay.FigureAboveTheBox();
-            var front = game.Labels.Where(Readable).Max(label => LayerOf(label.Node));
-            var (hole, own) = (tutorial.TutorialBlocker.Hole, LayerOf(tutorial.TutorialCanvas.Node));
-            // Words on a lower layer than the frontmost are under a panel; under the blocker's dimming, only its hole is lit.
-            covered.AddRange(game.Labels.Where(label => Readable(label) && LayerOf(label.Node) >= front
-                    && (!tutorial.TutorialBlocker.isVisible || LayerOf(label.Node) >= own || hole?.Overlaps(label.ScreenTextRect) == true)
-                    && label.ScreenTextRect.Overlaps(figure))
-                .Select(label => $"step {tutorial.Line(name).Step}: {label.Text}"));
+            var words = game.Labels.Where(Readable).ToList();
+            // Words on a lower layer than the game's frontmost are under a panel or a dialog; the blocker only dims, and
+            // the tutorial's proxies, on a layer it may share with the dialogs, hide little.
+            var front = words.Where(label => !label.Node.IsWithin(ours)).Select(label => LayerOf(label.Node)).DefaultIfEmpty(int.MinValue).Max();
+            var covered = words.Where(label => (LayerOf(label.Node) >= front || label.Node.IsWithin(ours)) && label.ScreenTextRect.Overlaps(figure))
+                .Select(label => label.Text).ToList();
+            var where = $"step {tutorial.Line(name).Step}";
+            if (overlay.avatar.IsShown)
+                faults.AddRange(covered.Select(text => $"{where}: {text}"));
+            else if (covered.Count == 0 && !game.Engine.Root.FindAll<KeptClear>().Any(sign => sign.ScreenRect?.Overlaps(figure) == true))
+                faults.Add($"{where}: hidden, though nothing lies under her");
         }
 
-        Assert.Empty(covered);
+        Assert.Empty(faults);
+        Assert.NotEqual(0, steps);
 
         bool Readable(Label label) => label.IsShown && !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(tutorial.TutorialAvatarHolder);
     }

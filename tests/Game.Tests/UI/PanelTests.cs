@@ -80,6 +80,59 @@ public sealed class PanelTests
         Assert.False(game.Shows<DialogQuitGame>());
     }
 
+    /// <summary>
+    /// Screens that are neither a counted dialog nor a queued panel: the back key passes them by and asks to quit, as the
+    /// controls say; answering the question leaves the screen open.
+    /// </summary>
+    [Theory]
+    [InlineData("partners")]
+    [InlineData("chat")]
+    [InlineData("casting")]
+    [InlineData("filming")]
+    [InlineData("report")]
+    public void Over_a_screen_of_its_own_the_back_key_asks_to_quit_and_leaves_it_open(string screen)
+    {
+        using var game = TestGame.AfterTutorial(cash: 1e9, arrange: save => save.list_unlockedElements.Add(UnlockableElements.Lbtn_Secretary));
+        Func<bool> isOpen = screen switch
+        {
+            "partners" => () => game.Partners.showing,
+            "chat" => () => game.Messenger.viewRef.isOpen,
+            "casting" => () => game.Casting.isOpen,
+            "filming" => () => game.Progress.isOpen,
+            _ => () => game.FilmReport.isOpen,
+        };
+        switch (screen)
+        {
+            case "partners":
+                game.ShowCinema();
+                game.Tap(game.Hud.btnSimpleCinema);
+                break;
+            case "chat":
+                game.TapWhenReady(game.Hud.buttonMessenger);
+                break;
+            case "casting":
+                game.StockStudio();
+                game.TapSlot();
+                break;
+            default:
+                game.StockStudio(1, script => script.baseFilmingTime = screen == "filming" ? 600 : 5);
+                game.StartFilming(1, game.GivePopstar(102, level: 5));
+                if (screen == "filming")
+                    break;
+                game.Wait(6);
+                game.CloseProgress();
+                game.TapSlot();
+                break;
+        }
+
+        game.WaitUntil(isOpen, 2);
+        game.Back();
+        var quit = game.Find<DialogQuitGame>();
+        Assert.True(game.CanTap(quit.cancelButton));
+        game.Tap(quit.cancelButton);
+        Assert.True(isOpen() && !game.Shows<DialogQuitGame>());
+    }
+
     static List<Panel> AddPanels() => [.. "ABCR".Select(name => (Panels.UIs[$"{name}"] = new Node($"{name}")).Add<Panel>())];
 
     /// <summary>The panel named R refuses to open.</summary>

@@ -13,12 +13,19 @@ static class BenchCommand
 
         var values = arguments.Values(1, 2);
         var only = values.ElementAtOrDefault(1);
-        if (only is not (null or "frames" or "dialogs" or "updates"))
+        if (only is not (null or "frames" or "dialogs" or "updates" or "minute"))
             throw new UsageException($"There is no benchmark \"{only}\".");
 
         // The game's own setting, which decides how much of what it frees the process keeps.
         NativeHeap.ReturnLargeBlocks();
         var busy = new BusyGame(values[0]);
+        if (only == "minute")
+        {
+            using var frames = new FrameTimer(busy.Game, byProcessor: false);
+            MinuteBench.Run(busy, frames);
+            return 0;
+        }
+
         if (only != "updates")
         {
             using var frames = new FrameTimer(busy.Game, byProcessor: clock == "cpu");

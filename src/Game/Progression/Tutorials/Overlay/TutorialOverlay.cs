@@ -13,7 +13,6 @@ public sealed class TutorialOverlay : Component
     public Image avatar = null!;
     Node box = null!;
     List<KeptClear> signs = [];
-    List<(Label Label, int Layer)> words = [];
 
     /// <summary>Set by a step that talks about the bottom of the screen.</summary>
     public bool keepsBottomClear;
@@ -38,18 +37,23 @@ public sealed class TutorialOverlay : Component
     public void PlaceSpeaker()
     {
         signs = GameEngine.Current.Root.FindAll<KeptClear>();
-        FindWords();
+        labelsSeen = -1;
         OnLateUpdate();
     }
 
-    // A panel may open or fill in while she speaks, so the words are looked for anew a few times a second.
-    const int FramesBetweenLooks = 15;
-    int framesToLook;
+    // The labels on the screen, gathered anew only when one is shown or hidden, as when a panel opens or fills in
+    // while she speaks; where they are and what they say is read each frame. Searching the whole tree a few times a
+    // second instead made three quarters of the garbage of a game left on a lesson's step.
+    readonly List<Label> labels = [];
+    long labelsSeen = -1;
 
-    void FindWords()
+    void FindLabels()
     {
-        words = [.. GameEngine.Current.Root.FindAll<Label>().Where(label => !label.Node.IsWithin(speaker)).Select(label => (label, LayerOf(label.Node)))];
-        framesToLook = FramesBetweenLooks;
+        var changes = Stage.ShownChanges<Label>();
+        if (changes == labelsSeen)
+            return;
+        labelsSeen = changes;
+        Stage.FindAllShown(labels);
     }
 
     // The secretary keeps out of the spotlight, and turns to the other side or goes to the other end of the screen
@@ -58,8 +62,6 @@ public sealed class TutorialOverlay : Component
     // the scouts' "Send out a scout" line.
     protected override void OnLateUpdate()
     {
-        if (speaker.IsShown && --framesToLook <= 0)
-            FindWords();
         FindReadableWords();
         var isInTheWay = blocker.Hole is { } hole && hole.Min.Y < LowPlace + SpeakerHeight && hole.Center.Y < Screen.Height / 2;
         var high = isInTheWay || keepsBottomClear;
@@ -109,26 +111,42 @@ public sealed class TutorialOverlay : Component
         return figure;
     }
 
-    // Words count where the player can read them: on the frontmost layer that shows any, and, under the dimming
-    // blocker, only in its lit hole or on the tutorial's own layer above it. Found once a frame, for every place tried.
+    // Words count where the player can read them: on the frontmost layer of the game's that shows any, and on the
+    // tutorial's own proxies, which hide little of what lies beneath. The proxies are told apart by their place in the
+    // tree, as the tutorial shares the dialogs' layer: counted by layer, a proxy's label made that layer the front one
+    // and put the casting panel's words out of her sight. The blocker's dimming leaves words legible, so they count
+    // under it as well as in its hole: leaving them out, her figure stood over the "With" of the casting panel's
+    // Withdraw and the start of its director's line while the lesson talked about that panel.
+    // Found once a frame, for every place tried.
+    readonly List<(Rect Text, int Layer, bool IsOurs)> shown = [];
     readonly List<Rect> readable = [];
 
     void FindReadableWords()
     {
         readable.Clear();
+        shown.Clear();
         if (!speaker.IsShown)
-            return;
-        var front = int.MinValue;
-        foreach (var (label, layer) in words)
-            if (layer > front && IsReadable(label))
-                front = layer;
-        var (hole, dims, own) = (blocker.Hole, blocker.isVisible, LayerOf(speaker));
-        foreach (var (label, layer) in words)
         {
-            if (layer < front || !IsReadable(label))
+            // Kept, they would hold on to the panels destroyed since.
+            labels.Clear();
+            labelsSeen = -1;
+            return;
+        }
+
+        FindLabels();
+        var front = int.MinValue;
+        foreach (var label in labels)
+        {
+            if (Readable(label) is not var (layer, isOurs))
                 continue;
-            var text = label.ScreenTextRect;
-            if (!dims || layer >= own || hole is { } lit && lit.Overlaps(text))
+            shown.Add((label.ScreenTextRect, layer, isOurs));
+            if (!isOurs && layer > front)
+                front = layer;
+        }
+
+        foreach (var (text, layer, isOurs) in shown)
+        {
+            if (isOurs || layer >= front)
                 readable.Add(text);
         }
     }
@@ -141,17 +159,29 @@ public sealed class TutorialOverlay : Component
         return false;
     }
 
-    static bool IsReadable(Label label)
+    /// <summary>
+    /// The drawing layer of a shown label's words, and whether the tutorial put them up; null where nobody reads them:
+    /// empty, off the screen, in a faded-out group or a disabled canvas, or her own.
+    /// </summary>
+    (int Layer, bool IsOurs)? Readable(Label label)
     {
-        if (!label.Enabled || !label.IsShown || string.IsNullOrEmpty(label.Text) || !label.Node.ScreenRect.Overlaps(Screen.Rect))
-            return false;
+        if (string.IsNullOrEmpty(label.Text) || !label.Node.ScreenRect.Overlaps(Screen.Rect))
+            return null;
+        var (layer, isOurs) = ((int?)null, false);
         for (var above = label.Node; above is not null; above = above.Parent)
         {
-            if (above.Get<Canvas>() is { Enabled: false } || above.Get<CanvasGroup>() is { Alpha: 0 })
-                return false;
+            if (above == speaker || above.Get<CanvasGroup>() is { Alpha: 0 })
+                return null;
+            isOurs |= above == Node;
+            if (above.Get<Canvas>() is { } canvas)
+            {
+                if (!canvas.Enabled)
+                    return null;
+                layer ??= canvas.Layer;
+            }
         }
 
-        return true;
+        return (layer ?? int.MinValue, isOurs);
     }
 
     /// <summary>The drawing layer of the nearest canvas that holds a node.</summary>
