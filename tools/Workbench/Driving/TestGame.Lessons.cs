@@ -52,7 +52,6 @@ public sealed partial class TestGame
     /// <summary>Plays a line to its end, or until it has come to a step.</summary>
     public void FollowLesson(TutorialName name, int untilStep = int.MaxValue)
     {
-        const int MostMoves = 200;
         var line = Tutorial.Line(name);
         for (var moves = 0; !IsThere(); moves++)
         {
@@ -65,6 +64,28 @@ public sealed partial class TestGame
 
         bool IsThere() => line.IsFinished || line.Step >= untilStep;
     }
+
+    /// <summary>Plays a line, doing what it leaves to the player, until it asks for a tap; null once it has ended.</summary>
+    public Button? AwaitLessonPrompt(TutorialName name)
+    {
+        var line = Tutorial.Line(name);
+        for (var moves = 0; !line.IsFinished; moves++)
+        {
+            if (moves == MostMoves)
+                throw new GameFault($"The tutorial {name} asks for nothing after step {line.Step}.");
+            TryWaitUntil(() => line.IsFinished || TutorialPrompt is not null || !Tutorial.isDoingTutor, LongestTutorialWait);
+            if (line.IsFinished)
+                break;
+            if (AwaitTutorialPrompt() is { } prompt)
+                return prompt;
+            ActUnaided(name, line.Step);
+        }
+
+        return null;
+    }
+
+    /// <summary>More moves than any line takes.</summary>
+    const int MostMoves = 200;
 
     void SetOff(TutorialName line)
     {
