@@ -84,25 +84,9 @@ static class TutorialShots
     [Shot]
     static void ArrowUnderRole(TestGame game) => Reach(game, TutorialName.UpgradeCeleb, step: 16);
 
-    /// <summary>The arrow at a scout's button, a chest, the boosters' tab and the wrapped movie: it hides none of their words.</summary>
-    [Shot]
-    static void ArrowAtScout(TestGame game) => Reach(game, TutorialName.Gacha, step: 4);
-
-    [Shot]
-    static void ArrowAtChest(TestGame game) => Reach(game, TutorialName.ScriptWriting, step: 4);
-
-    [Shot]
-    static void ArrowAtBoosters(TestGame game) => Reach(game, TutorialName.ScriptWriting, step: 5);
-
+    /// <summary>The arrow over the wrapped movie's OK, clear of the bar's time.</summary>
     [Shot]
     static void ArrowAtWrap(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 18);
-
-    [Shot]
-    static void ArrowAtRoomUpgrade(TestGame game)
-    {
-        game.EnterLesson(TutorialName.CompanySkill).FollowLesson(TutorialName.CompanySkill, untilStep: 4);
-        game.AwaitLessonPrompt(TutorialName.CompanySkill);
-    }
 
     /// <summary>The arrow under a goal's Claim, clear of the next goal's.</summary>
     [Shot]
