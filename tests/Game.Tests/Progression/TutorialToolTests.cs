@@ -51,16 +51,10 @@ public sealed class TutorialToolTests
     }
 
     /// <summary>
-    /// Steps where the words beside the target start closer to it than any arrow is long, on the side it points from:
-    /// the scout's name over its Send button at the foot, the next chest's name under a chest, the shop's boosters under
-    /// the purchase window, and the next row's Upgrade under an Operations upgrade.
-    /// </summary>
-    static readonly (TutorialName Line, int Step)[] WordsTooClose =
-        [(TutorialName.Gacha, 4), (TutorialName.ScriptWriting, 4), (TutorialName.ScriptWriting, 5), (TutorialName.CompanySkill, 4)];
-
-    /// <summary>
     /// At every step, the arrow stands a quarter of the target's height below its middle (above it near the foot),
-    /// and over a whole bob hides no words but where they lie too close; once it hid the wrap bar's time.
+    /// and over a whole bob hides no words: once it hid the wrap bar's time, a scout's name over its Send, the next
+    /// chest's name under a chest, the shop's words under the purchase window and the reward, and the next company
+    /// upgrade's.
     /// </summary>
     [Theory, MemberData(nameof(EveryLineWithTheArrowInEveryLanguage))]
     public void The_arrow_stands_at_its_anchor_and_hides_no_words(TutorialName name, Language language)
@@ -74,7 +68,7 @@ public sealed class TutorialToolTests
             {
                 checkedSteps++;
                 var step = tutorial.Line(name).Step;
-                faults.AddRange(ArrowFaults(game, focus, checksWords: !WordsTooClose.Contains((name, step))).Select(fault => $"step {step}: {fault}"));
+                faults.AddRange(ArrowFaults(game, focus).Select(fault => $"step {step}: {fault}"));
             }
 
             game.FollowTutorialOnce();
@@ -84,7 +78,7 @@ public sealed class TutorialToolTests
         Assert.Empty(faults);
     }
 
-    static IEnumerable<string> ArrowFaults(TestGame game, TutorialFocus focus, bool checksWords)
+    static IEnumerable<string> ArrowFaults(TestGame game, TutorialFocus focus)
     {
         var arrow = game.Tutorial.TutorialArrow;
         var target = focus.Node.ScreenRect;
@@ -92,9 +86,6 @@ public sealed class TutorialToolTests
         var anchor = target.Center.Y - tip.Y < 300 ? target.Center + tip : target.Center - tip;
         if (Vector2.Distance(arrow.ScreenPosition, anchor) > 0.5f)
             yield return $"the arrow stands at {arrow.ScreenPosition}, not at {anchor}";
-
-        if (!checksWords)
-            yield break;
 
         // Over one whole bob, up and back.
         var art = ArtRect();
@@ -104,7 +95,7 @@ public sealed class TutorialToolTests
             art = art.Union(ArtRect());
         }
 
-        foreach (var text in WordsUnder(game, art, LayerOf(focus.Targets[0]), label => !label.IsShown || label.Node.IsWithin(arrow)))
+        foreach (var text in WordsUnder(game, art, LayerOf(focus.Targets[0]), label => !label.IsShown || label.Node.IsWithin(arrow) || TestGame.IsBehindThePageOf(focus.Targets[0], label)))
             yield return $"\"{text}\" lies under the arrow";
 
         Rect ArtRect() => arrow.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));

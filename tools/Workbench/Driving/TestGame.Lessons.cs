@@ -84,6 +84,27 @@ public sealed partial class TestGame
         return null;
     }
 
+    /// <summary>
+    /// Whether a label lies wholly behind the window, or a nearly solid box, of the page that holds what a lesson
+    /// points at: that page stands in front, and covers the label from the player whatever the arrow does.
+    /// </summary>
+    public static bool IsBehindThePageOf(Node target, Label label)
+    {
+        var text = label.ScreenTextRect;
+        bool Covers(Node cover) => cover.IsShown && text.Intersect(cover.ScreenRect) == text;
+        if (target.FindAbove<DialogFrame>() is { } frame && !label.Node.IsWithin(frame.Node) && Covers(frame.Body.Node))
+            return true;
+        for (var page = target.Parent; page is not null && !label.Node.IsWithin(page); page = page.Parent)
+        {
+            if (page.FindAll<Box>().Any(box => box.Color.A >= SolidEnough && Covers(box.Node)))
+                return true;
+        }
+
+        return false;
+    }
+
+    const float SolidEnough = 0.8f;
+
     /// <summary>More moves than any line takes.</summary>
     const int MostMoves = 200;
 
