@@ -86,7 +86,8 @@ public sealed partial class TestGame
 
     /// <summary>
     /// Whether a label lies wholly behind the window, or a nearly solid box, of the page that holds what a lesson
-    /// points at: that page stands in front, and covers the label from the player whatever the arrow does.
+    /// points at: that page stands in front, and covers the label from the player whatever the arrow does. A dialog's
+    /// backdrop is no cover: words still read through its dimming.
     /// </summary>
     public static bool IsBehindThePageOf(Node target, Label label)
     {
@@ -96,14 +97,12 @@ public sealed partial class TestGame
             return true;
         for (var page = target.Parent; page is not null && !label.Node.IsWithin(page); page = page.Parent)
         {
-            if (page.FindAll<Box>().Any(box => box.Color.A >= SolidEnough && Covers(box.Node)))
+            if (page.FindAll<Box>().Any(box => box.Color.A > Palette.Dim.A && Covers(box.Node)))
                 return true;
         }
 
         return false;
     }
-
-    const float SolidEnough = 0.8f;
 
     /// <summary>More moves than any line takes.</summary>
     const int MostMoves = 200;
