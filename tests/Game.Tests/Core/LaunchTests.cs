@@ -100,16 +100,16 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void A_returning_players_start_logs_no_error()
+    public void Only_a_returning_players_start_writes_the_language_at_error_level()
     {
         using var game = TestGame.Launch();
         game.PlayThroughStart();
+        Assert.Empty(game.Log.Errors);
         game.Wait(5);
         game.Relaunch(secondsClosed: 60);
         game.PlayThroughStart();
         Assert.True(game.Save.totalPlayedTime > 0);
-        Assert.Contains(game.Log.Recent, line => line.StartsWith("CurrentLanguage = ", StringComparison.Ordinal));
-        Assert.Empty(game.Log.Errors);
+        Assert.Equal(["CurrentLanguage = English"], game.Log.Errors);
     }
 
     [Fact]

@@ -198,14 +198,14 @@ public sealed class CastingTests : IDisposable
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void The_fee_shown_is_the_charge_taken_and_the_first_tier_reads_free(int stars, bool free)
+    public void The_fee_shown_is_the_charge_taken_and_the_first_tier_reads_0(int stars, bool free)
     {
         var star = game.GivePopstar(PopstarController.StarterId);
         game.StockStudio(1, script => script.rarityId = stars);
         game.TapSlot();
         game.TapWhenReady(Panel.vo_PopstarList[0].btn_react);
         var fee = game.PickerCell(game.Picker.showPopstarList.IndexOf(star)).txt_hire_fee.Text;
-        Assert.Equal(free, fee == Texts.Get("Company_Free"));
+        Assert.Equal(free, fee == "0");
 
         game.TapWhenReady(game.PickerCell(game.Picker.showPopstarList.IndexOf(star)).ButtonAssign);
         game.WaitUntil(() => game.CanTap(Panel.btn_startFilm), seconds: 3);
@@ -213,7 +213,7 @@ public sealed class CastingTests : IDisposable
         Assert.Equal(fee, Panel.start_cost_text.Text);
         var cash = game.Cash;
         game.Tap(Panel.btn_startFilm);
-        Assert.Equal(fee, free ? Texts.Get("Company_Free") : NumberFormatter.MinifyFormat(cash - game.Cash));
+        Assert.Equal(fee, NumberFormatter.MinifyFormat(cash - game.Cash));
         Assert.Equal(free, cash == game.Cash);
     }
 

@@ -50,20 +50,55 @@ public sealed class TutorialToolTests
         Assert.Equal(roles, game.Casting.vo_PopstarList.Count(role => role.Active));
     }
 
-    /// <summary>A scout's name over its button, the time on the bar over the wrapped movie's button.</summary>
-    [Theory]
-    [InlineData(TutorialName.Gacha, 4)]
-    [InlineData(TutorialName.SecondMovie, 17)]
-    public void The_arrow_hides_no_words_beside_what_it_points_at(TutorialName line, int step)
+    /// <summary>
+    /// At every step, the arrow stands a quarter of the target's height below its middle (above it near the foot),
+    /// and over a whole bob hides no words: once it hid the wrap bar's time, a scout's name over its Send, the next
+    /// chest's name under a chest, the shop's words under the purchase window and the reward, and the next company
+    /// upgrade's.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryLineWithTheArrowInEveryLanguage))]
+    public void The_arrow_stands_at_its_anchor_and_hides_no_words(TutorialName name, Language language)
     {
-        using var game = AtStep(line, step);
+        using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name);
+        var (tutorial, arrow, checkedSteps, faults) = (game.Tutorial, game.Tutorial.TutorialArrow, 0, new List<string>());
+        while (game.AwaitLessonPrompt(name) is not null)
+        {
+            game.Wait(1);
+            if (arrow.IsShown && tutorial.TutorialMiddleLayer.Find<TutorialFocus>() is { } focus)
+            {
+                checkedSteps++;
+                var step = tutorial.Line(name).Step;
+                faults.AddRange(ArrowFaults(game, focus).Select(fault => $"step {step}: {fault}"));
+            }
 
+            game.FollowTutorialOnce();
+        }
+
+        Assert.True(checkedSteps > 0, "No step showed the arrow");
+        Assert.Empty(faults);
+    }
+
+    static IEnumerable<string> ArrowFaults(TestGame game, TutorialFocus focus)
+    {
         var arrow = game.Tutorial.TutorialArrow;
-        var art = arrow.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
-        // What lies on a lower layer than the target's is under the blocker, hidden by more than the arrow.
-        var layer = LayerOf(game.Tutorial.TutorialMiddleLayer.Find<TutorialFocus>()!.Targets[0]);
-        Assert.True(arrow.IsShown);
-        Assert.Empty(WordsUnder(game, art, layer, label => label.Node.IsWithin(arrow)));
+        var target = focus.Node.ScreenRect;
+        var tip = new Vector2(0, 0.25f * target.Height * game.Tutorial.proportion);
+        var anchor = target.Center.Y - tip.Y < 300 ? target.Center + tip : target.Center - tip;
+        if (Vector2.Distance(arrow.ScreenPosition, anchor) > 0.5f)
+            yield return $"the arrow stands at {arrow.ScreenPosition}, not at {anchor}";
+
+        // Over one whole bob, up and back.
+        var art = ArtRect();
+        for (var frame = 0; frame < 80; frame += 4)
+        {
+            game.Step(4);
+            art = art.Union(ArtRect());
+        }
+
+        foreach (var text in WordsUnder(game, art, LayerOf(focus.Targets[0]), label => !label.IsShown || label.Node.IsWithin(arrow) || TestGame.IsBehindThePageOf(focus.Targets[0], label)))
+            yield return $"\"{text}\" lies under the arrow";
+
+        Rect ArtRect() => arrow.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
     }
 
     /// <summary>The level over a card's level-up button and the fee over an audition's Cast.</summary>
@@ -84,15 +119,23 @@ public sealed class TutorialToolTests
             || label.Node.IsWithin(game.Tutorial.TutorialCanvas.Node)));
     }
 
-    /// <summary>The lines in which she speaks; the others only point a finger.</summary>
-    public static TheoryData<TutorialName, Language> EveryLineSheSpeaksInEveryLanguage => new(
-        from name in (TutorialName[])
-        [
-            TutorialName.Newbie, TutorialName.Cinema, TutorialName.LowPopularity, TutorialName.SecondMovie, TutorialName.UpgradeCeleb,
-            TutorialName.Gacha, TutorialName.ScriptWriting, TutorialName.CompanySkill,
-        ]
+    static readonly TutorialName[] EveryLine =
+    [
+        TutorialName.Newbie, TutorialName.Cinema, TutorialName.LowPopularity, TutorialName.SecondMovie, TutorialName.UpgradeCeleb,
+        TutorialName.Gacha, TutorialName.ScriptWriting, TutorialName.Collab, TutorialName.Script, TutorialName.CompanySkill,
+    ];
+
+    static TheoryData<TutorialName, Language> InEveryLanguage(IEnumerable<TutorialName> lines) => new(
+        from name in lines
         from language in (Language[])[Language.English, Language.TraditionalChinese, Language.SimplifiedChinese]
         select (name, language));
+
+    /// <summary>The lines in which she speaks; the others only point a finger.</summary>
+    public static TheoryData<TutorialName, Language> EveryLineSheSpeaksInEveryLanguage =>
+        InEveryLanguage(EveryLine.Where(name => name is not (TutorialName.Collab or TutorialName.Script)));
+
+    // The collaboration lesson only talks, and points with a hint finger.
+    public static TheoryData<TutorialName, Language> EveryLineWithTheArrowInEveryLanguage => InEveryLanguage(EveryLine.Where(name => name != TutorialName.Collab));
 
     /// <summary>
     /// Over the scouts' panel her head once hid the start of "Send out a scout to sign a new celebrity!", and over the
@@ -104,12 +147,15 @@ public sealed class TutorialToolTests
         using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name);
         var (tutorial, overlay) = (game.Tutorial, game.Tutorial.TutorialCanvas.Node.Find<TutorialOverlay>()!);
         var (ours, faults, steps) = (tutorial.TutorialCanvas.Node, new List<string>(), 0);
-        for (var step = 1; !tutorial.Line(name).IsFinished; step = Math.Max(step, tutorial.Line(name).Step) + 1)
+        while (game.AwaitLessonPrompt(name) is not null)
         {
-            game.FollowLesson(name, untilStep: step);
-            if (game.AwaitTutorialPrompt() is null || !tutorial.TutorialAvatarHolder.IsShown)
-                continue;
             game.Wait(1);
+            if (!tutorial.TutorialAvatarHolder.IsShown)
+            {
+                game.FollowTutorialOnce();
+                continue;
+            }
+
             steps++;
             var figure = overlay.FigureAboveTheBox();
             var words = game.Labels.Where(Readable).ToList();
@@ -123,6 +169,7 @@ public sealed class TutorialToolTests
                 faults.AddRange(covered.Select(text => $"{where}: {text}"));
             else if (covered.Count == 0 && !game.Engine.Root.FindAll<KeptClear>().Any(sign => sign.ScreenRect?.Overlaps(figure) == true))
                 faults.Add($"{where}: hidden, though nothing lies under her");
+            game.FollowTutorialOnce();
         }
 
         Assert.Empty(faults);

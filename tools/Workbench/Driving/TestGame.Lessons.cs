@@ -52,7 +52,6 @@ public sealed partial class TestGame
     /// <summary>Plays a line to its end, or until it has come to a step.</summary>
     public void FollowLesson(TutorialName name, int untilStep = int.MaxValue)
     {
-        const int MostMoves = 200;
         var line = Tutorial.Line(name);
         for (var moves = 0; !IsThere(); moves++)
         {
@@ -65,6 +64,48 @@ public sealed partial class TestGame
 
         bool IsThere() => line.IsFinished || line.Step >= untilStep;
     }
+
+    /// <summary>Plays a line, doing what it leaves to the player, until it asks for a tap; null once it has ended.</summary>
+    public Button? AwaitLessonPrompt(TutorialName name)
+    {
+        var line = Tutorial.Line(name);
+        for (var moves = 0; !line.IsFinished; moves++)
+        {
+            if (moves == MostMoves)
+                throw new GameFault($"The tutorial {name} asks for nothing after step {line.Step}.");
+            TryWaitUntil(() => line.IsFinished || TutorialPrompt is not null || !Tutorial.isDoingTutor, LongestTutorialWait);
+            if (line.IsFinished)
+                break;
+            if (AwaitTutorialPrompt() is { } prompt)
+                return prompt;
+            ActUnaided(name, line.Step);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a label lies wholly behind the window, or a nearly solid box, of the page that holds what a lesson
+    /// points at: that page stands in front, and covers the label from the player whatever the arrow does. A dialog's
+    /// backdrop is no cover: words still read through its dimming.
+    /// </summary>
+    public static bool IsBehindThePageOf(Node target, Label label)
+    {
+        var text = label.ScreenTextRect;
+        bool Covers(Node cover) => cover.IsShown && text.Intersect(cover.ScreenRect) == text;
+        if (target.FindAbove<DialogFrame>() is { } frame && !label.Node.IsWithin(frame.Node) && Covers(frame.Body.Node))
+            return true;
+        for (var page = target.Parent; page is not null && !label.Node.IsWithin(page); page = page.Parent)
+        {
+            if (page.FindAll<Box>().Any(box => box.Color.A > Palette.Dim.A && Covers(box.Node)))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>More moves than any line takes.</summary>
+    const int MostMoves = 200;
 
     void SetOff(TutorialName line)
     {

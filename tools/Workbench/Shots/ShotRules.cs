@@ -36,7 +36,7 @@ static partial class ShotRules
             var arrow = focus.Arrow!.FindAll<Image>().Select(image => image.Node.ScreenRect).Aggregate((one, other) => one.Union(other));
             // What lies on a layer below the target's is covered by more than the arrow.
             var layer = LayerOf(focus.Targets[0]);
-            foreach (var label in labels.Where(label => !label.Node.IsWithin(focus.Arrow!) && LayerOf(label.Node) >= layer))
+            foreach (var label in labels.Where(label => !label.Node.IsWithin(focus.Arrow!) && LayerOf(label.Node) >= layer && !TestGame.IsBehindThePageOf(focus.Targets[0], label)))
             {
                 if (label.ScreenTextRect.Intersect(arrow) is { IsEmpty: false } hidden && hidden.Width * hidden.Height > ArrowOverText * label.ScreenTextRect.Width * label.ScreenTextRect.Height)
                     yield return $"\"{label.Text}\" lies under the tutorial's arrow";

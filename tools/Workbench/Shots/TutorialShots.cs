@@ -84,6 +84,29 @@ static class TutorialShots
     [Shot]
     static void ArrowUnderRole(TestGame game) => Reach(game, TutorialName.UpgradeCeleb, step: 16);
 
+    /// <summary>The arrow over the wrapped movie's OK, clear of the bar's time.</summary>
+    [Shot]
+    static void ArrowAtWrap(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 18);
+
+    /// <summary>The arrow under a scout's Send, clear of the scout's name.</summary>
+    [Shot]
+    static void ArrowUnderScout(TestGame game) => Reach(game, TutorialName.Gacha, step: 4);
+
+    /// <summary>The arrow under a chest of the shop, clear of the next chest's name.</summary>
+    [Shot]
+    static void ArrowUnderChest(TestGame game) => Reach(game, TutorialName.ScriptWriting, step: 4);
+
+    /// <summary>The arrow under the purchase window's Buy, clear of the shop behind it.</summary>
+    [Shot]
+    static void ArrowUnderBuy(TestGame game) => Reach(game, TutorialName.ScriptWriting, step: 5);
+
+    [Shot]
+    static void ArrowUnderReward(TestGame game) => Reach(game, TutorialName.ScriptWriting, step: 6);
+
+    /// <summary>The arrow under an upgrade of the company's, clear of the next row's.</summary>
+    [Shot]
+    static void ArrowUnderUpgrade(TestGame game) => Reach(game, TutorialName.CompanySkill, step: 5);
+
     /// <summary>The arrow under a goal's Claim, clear of the next goal's.</summary>
     [Shot]
     static void ArrowOnTheBoard(TestGame game) => Reach(game, TutorialName.Cinema, step: 16);

@@ -40,9 +40,7 @@ public sealed partial class GameController
     {
         StartLanguage.Apply();
         if (DataManager.Instance.SavegameData.totalPlayedTime > 0 && SelectLanguageController.InstanceOrNull is { } choice)
-            // Logged as information: at error level every ordinary start of a returning player would report an error,
-            // and a log read for real errors would always hold one.
-            Log.Info($"CurrentLanguage = {choice.selectedLanguage}");
+            Log.Error($"CurrentLanguage = {choice.selectedLanguage}");
         DataManager.Instance.Init();
         FindSubControllers();
         LocalNotificationController.Initialize();

@@ -77,7 +77,8 @@ public sealed partial class ReceiveItemController
     static Node Page(string titleKey, Node reward, Node caption, params Node[] buttons) =>
         Ui.Sheet(titleKey,
             Kit.Fanfare(760, reward).At(0, 130),
-            Ui.Box(Palette.Ink.WithAlpha(0.85f), 48).Sized(1000, 470).At(0, -420),
+            // Deep enough below the buttons for the lesson's arrow to hang on it, not on the shop's words behind.
+            Ui.Box(Palette.Ink.WithAlpha(0.85f), 48).Sized(1000, 590).At(0, -480),
             Kit.Marquee(Kit.Title(titleKey)).At(0, 620).PopsIn(),
             caption.At(0, -310),
             Kit.Row(buttons).At(0, -540)).Hidden();

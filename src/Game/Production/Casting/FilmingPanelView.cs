@@ -93,19 +93,7 @@ public sealed partial class FilmingPanelView : StudioPanel
         Scramble(estimatedIncometext, slot.popstarList.Count == 0 ? 0 : Hub.CalculateEstimatedIncome(slot));
     }
 
-    public void UpdateFilmingCost(ScriptItemController slot)
-    {
-        var cost = Hub.CalculateFilmingCost(slot);
-        if (cost > 0 || slot.popstarList.Count == 0)
-        {
-            Scramble(start_cost_text, cost);
-            return;
-        }
-
-        // A cast that costs nothing, as the first tier's does, is filmed free, and the button says so rather than 0.
-        start_cost_text.KillTweens();
-        start_cost_text.Text = StudioKit.Fee(cost);
-    }
+    public void UpdateFilmingCost(ScriptItemController slot) => Scramble(start_cost_text, Hub.CalculateFilmingCost(slot));
 
     public void UpdateLeadNumbers(ScriptItemController slot) => slot.leadNum = leadNum;
 

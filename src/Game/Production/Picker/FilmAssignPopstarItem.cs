@@ -37,7 +37,7 @@ public sealed partial class FilmAssignPopstarItem : BaseController
         age_label.Show(PopstarArt.AgeLabel(template.Age));
         typeObjList.Present([.. scriptGenres.OrderBy(genre => genre != popstar.mainType)], (figure, genre) =>
             figure.SetData(popstar.ValueIn(genre), PopstarArt.GenreIcon(genre), genre == popstar.mainType));
-        txt_hire_fee.Text = StudioKit.Fee(ScriptStorageController.Instance.CalculatePopstarFee(popstar));
+        txt_hire_fee.Text = NumberFormatter.MinifyFormat(ScriptStorageController.Instance.CalculatePopstarFee(popstar));
     }
 
     public void InitAsGachaPortal(Action afterVisit)

@@ -64,7 +64,8 @@ public sealed partial class FilmingProcessingPanelView
             Kit.Row(
                 Kit.Icon("Clapper", 120).Swaying(8, 0.9f),
                 Kit.Lines(movieNameText = Kit.Heading().OneLine().Left().Height(60), starImage = Kit.Picture(null, 258, 60)).Gap(0)),
-            Kit.Bar(Palette.Gold, 68).Also(bar => (timerProcessBar, timerText) = (bar.Fill, bar.Label)),
+            // The time keeps to the bar's end, clear of the lesson's arrow, which points down at OK through the middle.
+            Kit.Bar(Palette.Gold, 68).Also(bar => (timerProcessBar, timerText) = (bar.Fill, bar.Label.Aligned(TextAlign.Right))),
             Kit.Buttons(
                 watchAdsBtn = Kit.MenuButton("Advert", "Shoot_Advert", Tone.Teal, 160).OnClick(SkipWithAdvert),
                 useBoostBtn = Kit.MenuButton("Bolt", "Shoot_Booster", Tone.Blue, 160).OnClick(SkipWithBooster),

@@ -17,10 +17,6 @@ public static class StudioKit
     public static Button InfoButton(string topic) =>
         Kit.IconButton("Info", size: 92).OnClick(() => BaseController.GameController.DialogController.DialogInfo.OnShow(topic));
 
-    /// <summary>What casting takes, or the word for free where it takes nothing, as for the first tier's scripts.</summary>
-    // A bare 0 beside the coin reads as a price not yet worked out, or as a fault, not as the gift it is.
-    public static string Fee(double amount) => amount > 0 ? NumberFormatter.MinifyFormat(amount) : Texts.Get("Company_Free") ?? "";
-
     /// <summary>The money of the current world.</summary>
     public static Image Coin(float size = 48) => Kit.Icon("Coin", size);
 

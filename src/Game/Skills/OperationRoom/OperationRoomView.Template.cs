@@ -7,11 +7,18 @@ public sealed partial class OperationRoomView
         Kit.Dialog("Skills_Room_Title",
             Office().With(Kit.Counter("Coin", 290).At(Anchor.BottomRight, -16, 16)
                 .Also(cash => room.cashText = cash.Label.Having(new AmountLabel(() => DataManager.Instance.Cash)))),
-            Kit.ScrollList().Also(list => room.listStPt = list.Content))
+            Kit.ScrollList().Also(list =>
+            {
+                room.listStPt = list.Content;
+                list.Content.Get<ColumnLayout>()!.Spacing = new Vector2(RowGap);
+            }))
         .Tall(1440)
         .Also(frame => (room.btnClose, room.btn_anywhereClose) = (frame.Close, frame.Backdrop))
         .With(room.popUpView = Ui.Part<OperationRoomBoostPopUpView>())
         .Named(SimulationEnum.CompanyName.Operation_Room.PanelName).Hidden();
+
+    /// <summary>Wide enough for the lesson's arrow to hang under one row's Upgrade clear of the next row's.</summary>
+    const float RowGap = 56;
 
     static Node Office() =>
         Kit.Picture("Rooms/Operation/Office", 892, 470).With(

@@ -66,7 +66,8 @@ public sealed partial class DialogGacha
         buy = Kit.PriceButton(key: "Gacha_Draw").Width(320);
         cover = Kit.CoverOver(buy);
         (currency, price) = (buy.Icon, buy.Price);
-        var card = Kit.Card(rarity, $"People/{scout}/half").Sized(320, 390).Also(card => card.Name.Key = key);
+        // Headed, so that the lesson's arrow over a Send button at the foot of the screen keeps off the scout's name.
+        var card = Kit.Card(rarity, $"People/{scout}/half", isHeaded: true).Sized(320, 390).Also(card => card.Name.Key = key);
         return Ui.Column(card, buy).FitWidth();
     }
 }

@@ -58,16 +58,21 @@ public static partial class Kit
         return row.With([.. row.Icons]);
     }
 
-    /// <summary>A portrait card; its parts follow the size it is given.</summary>
-    public static PortraitCard Card(int rarity = 0, string? picture = null)
+    /// <summary>
+    /// A portrait card; its parts follow the size it is given. A headed card wears its name over the portrait, so that
+    /// what stands under it, as a button does, keeps clear of the name whatever points at it from above.
+    /// </summary>
+    public static PortraitCard Card(int rarity = 0, string? picture = null, bool isHeaded = false)
     {
-        var card = new PortraitCard { Frame = Ui.Image().Sized(280, 360) };
+        var card = new PortraitCard { Frame = Ui.Image().Sized(280, 360), IsHeaded = isHeaded };
         card.Rarity = rarity;
+        // The window for the portrait: its edges, and the band's side.
+        Insets Window(float side, float end, float band) => isHeaded ? new(side, band, side, end) : new(side, end, side, band);
         return card.Frame.With(
-            Icon("Rays").Stretch(new Insets(14, 14, 14, 62)),
-            card.Portrait = Ui.Image(picture).Stretch(new Insets(18, 20, 18, 62)),
-            card.Stars = Stars(size: 42).At(Anchor.Bottom, y: 56).Hidden(),
-            card.Name = Number(32).Stretch(new Insets(12, 0)).Height(48).At(Anchor.Bottom, y: 12),
-            card.Level = Chip(null).At(Anchor.TopLeft, 8, -8).Hidden()).Node.Add(card);
+            Icon("Rays").Stretch(Window(14, 14, 62)),
+            card.Portrait = Ui.Image(picture).Stretch(Window(18, 20, 62)),
+            card.Stars = Stars(size: 42).At(isHeaded ? Anchor.Top : Anchor.Bottom, y: isHeaded ? -56 : 56).Hidden(),
+            card.Name = Number(32).Stretch(new Insets(12, 0)).Height(48).At(isHeaded ? Anchor.Top : Anchor.Bottom, y: isHeaded ? -12 : 12),
+            card.Level = Chip(null).At(isHeaded ? Anchor.BottomLeft : Anchor.TopLeft, 8, isHeaded ? 8 : -8).Hidden()).Node.Add(card);
     }
 }

@@ -15,10 +15,13 @@ public sealed class PortraitCard : Component
 
     public Chip Level { get; internal set; } = null!;
 
+    /// <summary>Whether the name band runs along the card's head rather than its foot.</summary>
+    public bool IsHeaded { get; init; }
+
     /// <summary>From 0 to 3: silver, blue, purple, gold.</summary>
     public int Rarity
     {
         get;
-        set => Frame.Show($"Kit/Card{field = Math.Clamp(value, 0, HighestRarity)}");
+        set => Frame.Show($"Kit/Card{(IsHeaded ? "Head" : "")}{field = Math.Clamp(value, 0, HighestRarity)}");
     }
 }

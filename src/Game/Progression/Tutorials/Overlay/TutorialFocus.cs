@@ -44,78 +44,29 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
 
         if (Arrow is null)
             return;
-        var art = Arrow.Child(TutorialOverlay.ArrowHang);
-        // Chosen again only once the target has moved, so that a pulse or a bob does not toss the arrow about.
-        if (placement is null || Vector2.Distance(area.Min, placedFor.Min) + Vector2.Distance(area.Max, placedFor.Max) > Settled)
+        // The ring is fitted again only once the target has moved, so that its pulse or a bob does not toss it about.
+        if (ringFor is null || Vector2.Distance(area.Min, ringFor.Value.Min) + Vector2.Distance(area.Max, ringFor.Value.Max) > Settled)
         {
-            var words = WordsAround();
-            (placement, placedFor) = (PlacementFor(centre, art, words), area);
-            FitRing(words);
+            FitRing(WordsAround());
+            ringFor = area;
         }
 
-        // The tip points back along the side, the art hangs from it to just outside the target.
-        var (side, along) = placement.Value;
-        var tip = side * (TipOffset * Math.Abs(Vector2.Dot(side, Node.Size)));
-        (Arrow.Active, Arrow.Rotation) = (true, RotationFor(side));
-        Arrow.ScreenPosition = centre + tip + Across(side) * along;
-        if (art is not null)
-            art.AnchoredPosition = new Vector2(0, -(tip.Length() + ArrowGap));
+        // The tip stands a quarter of the target's height below its middle, or above it where below would leave the
+        // screen; the art hangs from there to just outside the target.
+        var tip = new Vector2(0, TipOffset * Node.Size.Y);
+        var isFromAbove = (centre - tip).Y < LowestArrowTip;
+        (Arrow.Active, Arrow.Rotation) = (true, isFromAbove ? 180 : 0);
+        Arrow.ScreenPosition = isFromAbove ? centre + tip : centre - tip;
+        if (Arrow.Child(TutorialOverlay.ArrowHang) is { } hang)
+            hang.AnchoredPosition = new Vector2(0, -(tip.Y + ArrowGap));
     }
 
-    /// <summary>How far the target must move before the arrow's place is chosen again.</summary>
+    /// <summary>How far the target must move before the ring is fitted again.</summary>
     const float Settled = 8;
 
-    /// <summary>How far along a wide target's edge the arrow may stand off its middle, as a share of that edge.</summary>
-    const float OffMiddle = 0.3f;
+    Rect? ringFor;
 
-    /// <summary>The side from which the arrow points, and how far along the target's edge it stands off the middle.</summary>
-    (Vector2 Side, float Along)? placement;
-
-    Rect placedFor;
-
-    static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
-
-    static float RotationFor(Vector2 side) => side.Y < 0 ? 0 : side.Y > 0 ? 180 : side.X > 0 ? 90 : 270;
-
-    static Vector2 Across(Vector2 side) => new(Math.Abs(side.Y), Math.Abs(side.X));
-
-    /// <summary>
-    /// Below the target, as a rule, and above it where that would leave the screen; but where the arrow would hide
-    /// words there, the first place that hides none of them (off the middle of a wide target, then another side), or
-    /// else the one that hides least.
-    /// </summary>
-    // Below or above the middle alone, the arrow hid the name over a scout's button, the next chest's name under a
-    // chest and the time on the bar over the wrapped movie's button.
-    (Vector2 Side, float Along) PlacementFor(Vector2 centre, Node? art, List<Rect> words)
-    {
-        var preferred = centre.Y - TipOffset * Node.Size.Y < LowestArrowTip ? Vector2.UnitY : -Vector2.UnitY;
-        if (art?.Children.FirstOrDefault() is not { } image)
-            return (preferred, 0);
-
-        var (length, width) = (Length(art), image.Size.X);
-        var best = (Place: (preferred, 0f), Hidden: float.MaxValue);
-        foreach (var side in Sides.Where(side => side != -Vector2.UnitY || side == preferred).OrderBy(side => side != preferred))
-        {
-            var edge = Math.Abs(Vector2.Dot(Across(side), Node.Size));
-            foreach (var along in (ReadOnlySpan<float>)(edge < 3 * width ? [0f] : [0f, -OffMiddle * edge, OffMiddle * edge]))
-            {
-                var start = centre + side * (Math.Abs(Vector2.Dot(side, Node.Size)) / 2 + ArrowGap) + Across(side) * along;
-                var (far, half) = (start + side * length, Across(side) * (width / 2));
-                var room = new Rect(Vector2.Min(start - half, far + half), Vector2.Max(start - half, far + half));
-                if (room.Intersect(Screen.Rect) != room)
-                    continue;
-                var hidden = words.Sum(text => text.Intersect(room) is { IsEmpty: false } under ? under.Width * under.Height : 0);
-                if (hidden == 0)
-                    return (side, along);
-                if (hidden < best.Hidden)
-                    best = ((side, along), hidden);
-            }
-        }
-
-        return best.Place;
-    }
-
-    /// <summary>The words on the screen that the arrow or the ring could hide: none of the target's own.</summary>
+    /// <summary>The words on the screen that the ring could hide: none of the target's own.</summary>
     List<Rect> WordsAround() =>
         Stage.Root.FindAll<Label>()
             .Where(label => label.IsShown && !string.IsNullOrEmpty(label.Text) && !label.Node.IsWithin(Node) && (Arrow is null || !label.Node.IsWithin(Arrow))
@@ -158,8 +109,6 @@ public sealed class TutorialFocus(IReadOnlyList<Node> targets) : Component
         ring.OffsetMin = new Vector2(-outset[0], -outset[1]);
         ring.OffsetMax = new Vector2(outset[2], outset[3]);
     }
-
-    static float Length(Node? art) => (art?.Children.FirstOrDefault()?.Size.Y ?? 0) + TutorialArrowController.Travel;
 
     // What lies on a lower layer than the target is under the blocker too, and hidden by more than the arrow.
     bool IsBelowTargets(Node node) => LayerOf(node) < LayerOf(targets[0]);

@@ -36,12 +36,16 @@ public sealed class DialogItemConfirmPurchaseView : BaseDialog
 
     protected override void OnUpdate() => confirmCover.Active = shownRow?.IsOutOfReach == true;
 
+    const float UnderBuy = 100;
+
     [Template("Prefabs/Dialog/DialogItemConfirmPurchase")]
     static Node Template(DialogItemConfirmPurchaseView dialog) =>
         Kit.Dialog("IAP_Confirm_Title",
             Vignette.Of("Night", Kit.Fanfare(300, dialog.itemIcon = Kit.Icon(null, 240).Bobbing()).At(0, 0), Vignette.Person("vendor", "Talk", -290)),
             Kit.Row(dialog.descIcon = Kit.Icon(null, 60), dialog.descText = Kit.Heading(null, 42)).Gap(12),
             Kit.Plate(Palette.Ink, dialog.priceIcon = Kit.Icon(null, 68), dialog.priceText = Kit.Number(56)).Pad(48, 14),
-            dialog.btnConfirm = Kit.Button("IAP_Buy").Width(480).Also(button => dialog.confirmCover = Kit.CoverOver(button)))
+            dialog.btnConfirm = Kit.Button("IAP_Buy").Width(480).Also(button => dialog.confirmCover = Kit.CoverOver(button)),
+            // Room under Buy, in the window, for the lesson's arrow to hang without hiding the shop's words behind it.
+            Ui.Space(UnderBuy))
         .OnClose(dialog.OnHide, backdropToo: true).Also(frame => (dialog.btnClose, dialog.blackBoard) = (frame.Close, frame.Backdrop));
 }
