@@ -76,6 +76,11 @@ static class PlayCommand
             Console.WriteLine($"{Diary.Time(time),9}  {name}");
         Console.WriteLine($"{Diary.Time(player.SecondsPlayed),9}  stopped at objective {Diary.Objective(game, Worlds.FirstCity)} of world 1 and {Diary.Objective(game, Worlds.SecondCity)} of world 2");
         Console.WriteLine($"Longest with nothing to do: {player.Diary.LongestIdleInFirstHour:0} s in the first hour, {player.Diary.LongestIdleLater:0} s later");
+        foreach (var world in new[] { Worlds.FirstCity, Worlds.SecondCity })
+        {
+            if (player.Diary.LongestGoals((int)world, player.SecondsPlayed, 5).ToList() is { Count: > 0 } goals)
+                Console.WriteLine($"Longest on the board in world {(int)world}: {string.Join(", ", goals)}");
+        }
     }
 
     /// <summary>Copies a data folder's store, and answers when its player left.</summary>
