@@ -89,7 +89,7 @@ public sealed class DamagedStoreTests : IDisposable
         { "an empty tenth studio slot", null }, { "a filmed tenth studio slot", SavePart.Studios },
         { "a house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.CinemaUpgrades }, { "a middle house upgrade lost", SavePart.CinemaUpgrades },
         { "a short history", SavePart.CinemaHistory }, { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives },
-        { "a poster lost", SavePart.Scripts }, { "no month", SavePart.Calendar },
+        { "a poster lost", SavePart.Posters }, { "no month", SavePart.Calendar },
     };
 
     /// <summary>Records that look odd but that play makes, or that no reader trips on.</summary>
@@ -531,12 +531,12 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("an unknown lobby upgrade", SavePart.Cinemas)]
     [InlineData("a box-office upgrade past its last level", SavePart.Cinemas)]
     [InlineData("a box office counted twice", SavePart.Cinemas)]
-    [InlineData("a studio skill past its last level", SavePart.Company)]
-    [InlineData("an unknown studio skill", SavePart.Company)]
-    [InlineData("a genre past its top star", SavePart.Scripts)]
-    [InlineData("a company skill past its last level", SavePart.Company)]
-    [InlineData("a company skill learned twice", SavePart.Company)]
-    [InlineData("an unknown company skill", SavePart.Company)]
+    [InlineData("a studio skill past its last level", SavePart.CompanySkills)]
+    [InlineData("an unknown studio skill", SavePart.CompanySkills)]
+    [InlineData("a genre past its top star", SavePart.Genres)]
+    [InlineData("a company skill past its last level", SavePart.CompanySkills)]
+    [InlineData("a company skill learned twice", SavePart.CompanySkills)]
+    [InlineData("an unknown company skill", SavePart.CompanySkills)]
     [InlineData("an unknown active card", SavePart.Cards)]
     [InlineData("an active card of another area", SavePart.Cards)]
     [InlineData("an unknown manager at a post", SavePart.Cinemas)]
