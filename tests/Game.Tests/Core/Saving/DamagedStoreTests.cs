@@ -304,6 +304,9 @@ public sealed class DamagedStoreTests : IDisposable
         { "a folder", Temporary, true, null },
         { "a folder", "unreadable-1-preferences.json", true, null },
         { "a folder", "running.lock", true, null },
+        { "a pipe", "running.lock", true, null },
+        { "a link to a device", "running.lock", true, null },
+        { "a link to nothing", "running.lock", true, null },
     };
 
     [Theory, MemberData(nameof(NotAFile))]
