@@ -81,6 +81,7 @@ public static partial class SaveParts
         [SavePart.Messages] = [nameof(SavegameData.conversationRecord), nameof(SavegameData.conversationRewardList)],
         [SavePart.Debt] = [nameof(SavegameData.repayProgressDict)],
         [SavePart.Calendar] = [nameof(SavegameData.seasonRecord)],
+        // The achievements' progress stays among the other records: nothing fills it yet, and there is no trophy to lose.
         [SavePart.Objectives] = [nameof(SavegameData.allWorldObjectives), nameof(SavegameData.allWorldObjectiveCurrentSequence), nameof(SavegameData.SaveDailyRewards)],
         [SavePart.Shop] =
         [
