@@ -91,20 +91,21 @@ public sealed class DiskFolder : IDataFolder
         return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    /// <summary>Moves aside a folder under the lock's name, which would fail every write as a write-protected disk does.</summary>
+    /// <summary>Moves aside whatever stands under the lock's name and is not a file. A folder there would fail every write
+    /// as a write-protected disk does; a pipe, a socket or a link to nothing holds no lock of its own, and a link to a device
+    /// would lock that device for every copy of the game on the machine, whatever its folder.</summary>
     /// <exception cref="StoreBlockedException">It cannot be moved.</exception>
     void ClearLockName()
     {
-        var lockPath = PathOf(LockName);
-        if (!Directory.Exists(lockPath))
+        if (!Exists(LockName) || IsFile(LockName))
             return;
         try
         {
-            Directory.Move(lockPath, PathOf(StoreFiles.UnusedName(this, LockName)));
+            Rename(LockName, StoreFiles.UnusedName(this, LockName));
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            throw new StoreBlockedException(lockPath, fault.Message);
+            throw new StoreBlockedException(PathOf(LockName), fault.Message);
         }
     }
 
@@ -148,6 +149,9 @@ public sealed class DiskFolder : IDataFolder
 
     FileStream? HoldExistingLock()
     {
+        // Opened to read, a pipe would wait for a writer for ever; only a file holds a lock.
+        if (!IsFile(LockName))
+            return null;
         try
         {
             return new FileStream(PathOf(LockName), FileMode.Open, FileAccess.Read, FileShare.None);

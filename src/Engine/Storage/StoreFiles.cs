@@ -122,9 +122,11 @@ sealed class StoreFiles
         {
             folder.Write(Temporary, content);
         }
-        catch (Exception fault) when (DiskFolder.IsDiskFault(fault))
+        catch (Exception fault) when (DiskFolder.IsDiskFault(fault) && fault is not (FolderOvertakenException or StoreBlockedException))
         {
-            // Half a copy is no copy, and on a full disk it holds the room that the log needs to say why.
+            // Half a copy is no copy, and on a full disk it holds the room that the log needs to say why. A folder that
+            // another copy has taken, or whose lock is blocked, was never written: what stands under the name may be that
+            // copy's write under way.
             Discard(Temporary);
             throw;
         }

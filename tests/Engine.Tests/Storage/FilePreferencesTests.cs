@@ -215,8 +215,13 @@ public sealed class FilePreferencesTests
         if (otherHasQuit)
             early.Dispose();
         late.Set("save", "the stale career");
+        // The other copy may be in the middle of a write, which this one must leave alone.
+        var othersWrite = System.IO.Path.Combine(path, StoreFiles.Temporary);
+        File.WriteAllText(othersWrite, "half of the newer career");
         Assert.False(late.Flush());
         Assert.True(late.Overtaken);
+        Assert.Equal("half of the newer career", File.ReadAllText(othersWrite));
+        File.Delete(othersWrite);
         early.Dispose();
         Assert.False(late.Flush());
         Assert.NotNull(late.WriteError);

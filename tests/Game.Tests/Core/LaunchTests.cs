@@ -47,15 +47,18 @@ public sealed class LaunchTests
     /// <summary>A game that closes with its latest progress unsaved says why on standard error and in the log, and exits
     /// with 1; a window says it too, unless a signal ended the game: one opened then would close at once, unseen.</summary>
     [Theory]
-    [InlineData(false, false, "could not be written to")]
-    [InlineData(false, true, "could not be written to")]
-    [InlineData(true, true, "since this one started")]
-    public void A_game_closed_unsaved_says_why_and_exits_with_1_and_in_a_window_only_when_no_signal_ended_it(bool overtaken, bool signalled, string words)
+    [InlineData(Refusal.SaveFailed, false, "Is the disk full")]
+    [InlineData(Refusal.SaveFailed, true, "Is the disk full")]
+    [InlineData(Refusal.SaveOvertaken, true, "since this one started")]
+    [InlineData(Refusal.SaveTooLarge, false, "grown larger than the game can store")]
+    [InlineData(Refusal.SaveTooLarge, true, "grown larger than the game can store")]
+    public void A_game_closed_unsaved_says_why_and_exits_with_1_and_in_a_window_only_when_no_signal_ended_it(Refusal why, bool signalled, string words)
     {
         const string Folder = "/home/player/games";
+        const string Fault = "The system's words.";
         Assert.Null(Launcher.Unsaved(new MemoryPreferences(), Folder));
-        var note = Launcher.Unsaved(new MemoryPreferences { WriteError = "No space left on device.", Overtaken = overtaken }, Folder);
-        Assert.Equal(overtaken ? new(Refusal.SaveOvertaken, Folder, "") : new RefusalNote(Refusal.SaveFailed, Folder, "No space left on device."), note);
+        var note = Launcher.Unsaved(new MemoryPreferences { WriteError = Fault, Overtaken = why == Refusal.SaveOvertaken, TooLarge = why == Refusal.SaveTooLarge }, Folder);
+        Assert.Equal(new RefusalNote(why, Folder, why == Refusal.SaveOvertaken ? "" : Fault), note);
 
         var (log, standardError, windows) = (new FaultLog(), new StringWriter(), new List<ContentSet>());
         Assert.Equal(1, Launcher.Refuse(note!, log, signalled, standardError, windows.Add));

@@ -30,6 +30,13 @@ static class RepositoryChecks
         where package.ItemIDList.Count != package.ItemCountList.Count
         select $"Package {package.ProductID} has more counts than items";
 
+    /// <summary>A salvaged save's notice names each part that it reset.</summary>
+    [Check]
+    static IEnumerable<string> EverySavePartHasAName(TestGame game) =>
+        from part in Enum.GetValues<SavePart>()
+        where !Texts.Has($"SavePart_{part}")
+        select $"The save's part {part} has no name";
+
     [Check]
     static IEnumerable<string> StartingCardsFitTheirAreas(TestGame game) =>
         from area in new[] { ManagerArea.Studio, ManagerArea.Rooftop, ManagerArea.Drone, ManagerArea.Director, ManagerArea.ScreenWriter }

@@ -13,15 +13,25 @@ public enum SavePart
     Cards,
     Studios,
     Scripts,
+    Genres,
+    ScreenwriterRests,
+    Posters,
     TimeAway,
     Popularity,
     StudioIncome,
     Gems,
     Tickets,
     Company,
+    CompanySkills,
+    Unlocks,
+    Collaborations,
+    BossRoom,
+    Messages,
+    Debt,
     Calendar,
     Objectives,
     Shop,
+    Coupons,
     Other,
 }
 
@@ -46,11 +56,10 @@ public static partial class SaveParts
             nameof(SavegameData.CurrentActiveScreenWriterCard), nameof(SavegameData.ItemDictionary), nameof(SavegameData.ChestSavegames),
         ],
         [SavePart.Studios] = [nameof(SavegameData.scriptListWorldSaveData), nameof(SavegameData.ScriptModelList), nameof(SavegameData.finishFilmingMovieList)],
-        [SavePart.Scripts] =
-        [
-            nameof(SavegameData.allSavedScript), nameof(SavegameData.pendingScript), nameof(SavegameData.posterSave),
-            nameof(SavegameData.SWCoolDownList), nameof(SavegameData.worldScriptDevelopLevelDic), nameof(SavegameData.scriptDevelopLevelDic),
-        ],
+        [SavePart.Scripts] = [nameof(SavegameData.allSavedScript), nameof(SavegameData.pendingScript)],
+        [SavePart.Genres] = [nameof(SavegameData.worldScriptDevelopLevelDic), nameof(SavegameData.scriptDevelopLevelDic)],
+        [SavePart.ScreenwriterRests] = [nameof(SavegameData.SWCoolDownList)],
+        [SavePart.Posters] = [nameof(SavegameData.posterSave)],
         [SavePart.TimeAway] =
         [
             nameof(SavegameData.lastGetOfflineRewardDate), nameof(SavegameData.worldLastLogoutDate), nameof(SavegameData.LastLoginTime),
@@ -60,25 +69,26 @@ public static partial class SaveParts
         [SavePart.StudioIncome] = [nameof(SavegameData.SimulationCash)],
         [SavePart.Gems] = [nameof(SavegameData.SuperCash)],
         [SavePart.Tickets] = [nameof(SavegameData.GachaTicket), nameof(SavegameData.Gem100GachaTicket), nameof(SavegameData.Gem500GachaTicket)],
-        [SavePart.Company] =
+        [SavePart.Company] = [nameof(SavegameData.companyUnlockedWorldRecord)],
+        [SavePart.CompanySkills] =
         [
-            nameof(SavegameData.companyUnlockedWorldRecord), nameof(SavegameData.companySkillsRecord), nameof(SavegameData.companySkillsUpgradingRecord),
-            nameof(SavegameData.CompanySkillEffect), nameof(SavegameData.currentCollaborations),
-            nameof(SavegameData.currentCollaborationData), nameof(SavegameData.savedCEOEvents), nameof(SavegameData.repayProgressDict),
-            nameof(SavegameData.list_unlockedElements), nameof(SavegameData.conversationRecord), nameof(SavegameData.simulationSkillRecord),
-            nameof(SavegameData.SkillSaveGame),
+            nameof(SavegameData.companySkillsRecord), nameof(SavegameData.companySkillsUpgradingRecord), nameof(SavegameData.CompanySkillEffect),
+            nameof(SavegameData.simulationSkillRecord), nameof(SavegameData.SkillSaveGame),
         ],
+        [SavePart.Unlocks] = [nameof(SavegameData.list_unlockedElements)],
+        [SavePart.Collaborations] = [nameof(SavegameData.currentCollaborations), nameof(SavegameData.currentCollaborationData)],
+        [SavePart.BossRoom] = [nameof(SavegameData.savedCEOEvents)],
+        [SavePart.Messages] = [nameof(SavegameData.conversationRecord), nameof(SavegameData.conversationRewardList)],
+        [SavePart.Debt] = [nameof(SavegameData.repayProgressDict)],
         [SavePart.Calendar] = [nameof(SavegameData.seasonRecord)],
-        [SavePart.Objectives] =
-        [
-            nameof(SavegameData.allWorldObjectives), nameof(SavegameData.allWorldObjectiveCurrentSequence), nameof(SavegameData.SaveDailyRewards),
-            nameof(SavegameData.achievementProgress),
-        ],
+        // The achievements' progress stays among the other records: nothing fills it yet, and there is no trophy to lose.
+        [SavePart.Objectives] = [nameof(SavegameData.allWorldObjectives), nameof(SavegameData.allWorldObjectiveCurrentSequence), nameof(SavegameData.SaveDailyRewards)],
         [SavePart.Shop] =
         [
             nameof(SavegameData.PurchasedIAPPackage), nameof(SavegameData.IAPProductBought), nameof(SavegameData.IAPRecord),
-            nameof(SavegameData.IAPPackageOfferStartTime), nameof(SavegameData.ConditionalIAPContentCountDownDict), nameof(SavegameData.CouponSubmitList),
+            nameof(SavegameData.IAPPackageOfferStartTime), nameof(SavegameData.ConditionalIAPContentCountDownDict),
         ],
+        [SavePart.Coupons] = [nameof(SavegameData.CouponSubmitList)],
     };
 
     /// <summary>Members of a house that are a part of their own: a house with one of these reset keeps the rest.</summary>

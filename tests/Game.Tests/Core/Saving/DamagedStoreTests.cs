@@ -71,6 +71,7 @@ public sealed class DamagedStoreTests : IDisposable
         ("a studio slot lost", false, "$.scriptListWorldSaveData.1.Items holds 8 slots of 9"),
         ("a filming cast of a celebrity not owned", false, "$.scriptListWorldSaveData.1.Items[0].filmByPopstarMiniDataList[0].buyOrder holds 9999, which is no celebrity owned"),
         ("a house lost", false, "$.allHouses.FirstCity holds 4 houses of 5"),
+        ("a middle house lost", false, "$.allHouses.FirstCity holds 4 houses of 5"),
         ("a house upgrade lost", false, "$.allHouses.FirstCity[0].cinemaUpgrades holds 3 upgrades of 4"),
         ("a middle house upgrade lost", false, "$.allHouses.FirstCity[0].cinemaUpgrades holds 3 upgrades of 4"),
         ("an empty tenth studio slot", false, "$.scriptListWorldSaveData.1.Items holds 10 slots of 9"),
@@ -87,9 +88,9 @@ public sealed class DamagedStoreTests : IDisposable
     {
         { "a studio slot lost", SavePart.Studios }, { "a filming cast of a celebrity not owned", SavePart.Studios },
         { "an empty tenth studio slot", null }, { "a filmed tenth studio slot", SavePart.Studios },
-        { "a house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.CinemaUpgrades }, { "a middle house upgrade lost", SavePart.CinemaUpgrades },
+        { "a house lost", SavePart.Cinemas }, { "a middle house lost", SavePart.Cinemas }, { "a house upgrade lost", SavePart.CinemaUpgrades }, { "a middle house upgrade lost", SavePart.CinemaUpgrades },
         { "a short history", SavePart.CinemaHistory }, { "a house showing no movie", SavePart.Cinemas }, { "a daily gift lost", SavePart.Objectives },
-        { "a poster lost", SavePart.Scripts }, { "no month", SavePart.Calendar },
+        { "a poster lost", SavePart.Posters }, { "no month", SavePart.Calendar },
     };
 
     /// <summary>Records that look odd but that play makes, or that no reader trips on.</summary>
@@ -211,6 +212,13 @@ public sealed class DamagedStoreTests : IDisposable
             }),
             "a filming cast of a celebrity not owned" => Cast(member => member["buyOrder"] = 9_999, filming: true),
             "a house lost" => WithSave(save => Houses(save).RemoveAt(4)),
+            "a middle house lost" => WithSave(save =>
+            {
+                // Those above the lost one were upgraded, and keep their upgrades.
+                foreach (var house in Houses(save).Skip(2))
+                    house!["cinemaUpgrades"]![0]!["Level"] = UpgradedLevel;
+                Houses(save).RemoveAt(1);
+            }),
             "a house upgrade lost" => WithSave(save => Houses(save)[0]!["cinemaUpgrades"]!.AsArray().RemoveAt(3)),
             "a middle house upgrade lost" => WithSave(save =>
             {
@@ -228,7 +236,12 @@ public sealed class DamagedStoreTests : IDisposable
             }),
             "a short history" => WithSave(save => Houses(save)[0]!["statisitcBarMetaDatas"]!.AsArray().RemoveAt(0)),
             "a house showing no movie" => WithSave(save => (Houses(save)[0]!["state"], Houses(save)[0]!["scriptModel"]) = (3, JsonNode.Parse(SaveJson.Write(new ScriptModel())))),
-            "a poster lost" => WithSave(save => save["posterSave"]!.AsArray().RemoveAt(0)),
+            "a poster lost" => WithSave(save =>
+            {
+                // The next one has earned its first tier, and keeps it.
+                save["posterSave"]![1]!["state"] = (int)PosterState.Basic;
+                save["posterSave"]!.AsArray().RemoveAt(0);
+            }),
             "a daily gift lost" => WithSave(save => save["SaveDailyRewards"]!.AsObject().Remove("3")),
             "no month" => WithSave(save => save["seasonRecord"]!["month"] = 0),
             "an active card of level 0" => WithSave(save => save["CurrentActiveDirectorCard"] = 43),
@@ -304,6 +317,9 @@ public sealed class DamagedStoreTests : IDisposable
         { "a folder", Temporary, true, null },
         { "a folder", "unreadable-1-preferences.json", true, null },
         { "a folder", "running.lock", true, null },
+        { "a pipe", "running.lock", true, null },
+        { "a link to a device", "running.lock", true, null },
+        { "a link to nothing", "running.lock", true, null },
     };
 
     [Theory, MemberData(nameof(NotAFile))]
@@ -531,12 +547,12 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("an unknown lobby upgrade", SavePart.Cinemas)]
     [InlineData("a box-office upgrade past its last level", SavePart.Cinemas)]
     [InlineData("a box office counted twice", SavePart.Cinemas)]
-    [InlineData("a studio skill past its last level", SavePart.Company)]
-    [InlineData("an unknown studio skill", SavePart.Company)]
-    [InlineData("a genre past its top star", SavePart.Scripts)]
-    [InlineData("a company skill past its last level", SavePart.Company)]
-    [InlineData("a company skill learned twice", SavePart.Company)]
-    [InlineData("an unknown company skill", SavePart.Company)]
+    [InlineData("a studio skill past its last level", SavePart.CompanySkills)]
+    [InlineData("an unknown studio skill", SavePart.CompanySkills)]
+    [InlineData("a genre past its top star", SavePart.Genres)]
+    [InlineData("a company skill past its last level", SavePart.CompanySkills)]
+    [InlineData("a company skill learned twice", SavePart.CompanySkills)]
+    [InlineData("an unknown company skill", SavePart.CompanySkills)]
     [InlineData("an unknown active card", SavePart.Cards)]
     [InlineData("an active card of another area", SavePart.Cards)]
     [InlineData("an unknown manager at a post", SavePart.Cinemas)]
@@ -624,6 +640,19 @@ public sealed class DamagedStoreTests : IDisposable
                 _ => [.. upgrades],
             };
             Assert.Equal(kept, game.Save.allHouses[Worlds.FirstCity][0].cinemaUpgrades.Select(row => row.level));
+            if (damage == "a poster lost")
+            {
+                var earned = (string?)JsonNode.Parse(Played.Value[SAVE_GAME_DATA])!["posterSave"]![1]!["classicScriptId"];
+                Assert.Equal(PosterState.Basic, game.Save.posterSave.Single(poster => poster.classicScriptId == earned).state);
+            }
+
+            if (damage == "a middle house lost")
+            {
+                var houses = game.Save.allHouses[Worlds.FirstCity];
+                Assert.Equal(first[1][0].level, houses[1].cinemaUpgrades[0].level);
+                Assert.All(houses.Skip(2), house => Assert.Equal(UpgradedLevel, house.cinemaUpgrades[0].level));
+            }
+
             var slots = JsonHelper.FromJson<ScriptModel>(game.Save.scriptListWorldSaveData[1]);
             Assert.Equal(SaveRecords.StudioSlots, slots.Length);
             Assert.All(slots, slot => Assert.DoesNotContain(slot.filmByPopstarMiniDataList, member => member.buyOrder == 9_999));
