@@ -26,6 +26,23 @@ public class BuildingTests
     }
 
     [Fact]
+    public void No_room_of_a_new_company_can_be_tapped_while_it_looks_for_sale_and_is_hidden()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialSystem.TutorialName.SecondMovie);
+        var looked = false;
+        game.WaitUntil(() =>
+        {
+            var stale = Building.companyMemebers.Where(room => room.obj_unhide_group.IsShown && !Building.CheckIfCompanyIsUnHide(room.companyName)).ToList();
+            looked |= stale.Count > 0 && ChangeSceneHandler.Instance.e_currentScene == CustomScene.Simulation;
+            Assert.DoesNotContain(game.Controls(), control => stale.Exists(room => control.Node.IsWithin(room.Node)));
+            if (game.TutorialPrompt is { } prompt && game.CanTap(prompt))
+                game.Tap(prompt);
+            return Building.CheckIfCompanyUnlocked(Recording_Studio_1);
+        });
+        Assert.True(looked);
+    }
+
+    [Fact]
     public void A_studio_bobs_once_affordable_and_buying_it_reveals_the_next_for_good()
     {
         using var game = TestGame.AfterTutorial();
