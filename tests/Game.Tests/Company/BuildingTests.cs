@@ -9,19 +9,37 @@ public class BuildingTests
 
     static IEnumerable<CompanyName> Revealed => Building.companyMemebers.Where(room => room.obj_unhide_group.IsShown).Select(room => room.companyName);
 
+    // The views keep the look they had before the list was filled until the first reveal, which the studio lesson makes
+    // before it lets go of the screen.
     [Fact]
-    public void A_new_game_hides_all_but_the_collection_room_and_the_views_show_it_from_the_start()
+    public void A_new_game_hides_all_but_the_collection_room_and_the_views_follow_at_the_next_refresh()
     {
         using var game = TestGame.Launch();
         game.PlayThroughStart();
         Assert.Equal([Collection_Room], Building.companyMemebers.Select(room => room.companyName).Where(Building.CheckIfCompanyIsUnHide));
-        Assert.Equal([Collection_Room], Revealed);
-        Assert.Equal([Collection_Room], Building.companyMemebers.Where(room => room.controls.Enabled).Select(room => room.companyName));
+        Assert.Contains(Poster_Room, Revealed);
 
         Building.ShowHidingBuilding(Recording_Studio_2);
         CompanyName[] shown = [Recording_Studio_2, Collection_Room];
         Assert.Equal(shown.Order(), Revealed.Order());
         Assert.Equal(shown.Order(), Building.companyMemebers.Where(room => room.controls.Enabled).Select(room => room.companyName).Order());
+    }
+
+    [Fact]
+    public void No_room_of_a_new_company_can_be_tapped_while_it_looks_for_sale_and_is_hidden()
+    {
+        using var game = TestGame.Launch().EnterLesson(TutorialSystem.TutorialName.SecondMovie);
+        var looked = false;
+        game.WaitUntil(() =>
+        {
+            var stale = Building.companyMemebers.Where(room => room.obj_unhide_group.IsShown && !Building.CheckIfCompanyIsUnHide(room.companyName)).ToList();
+            looked |= stale.Count > 0 && ChangeSceneHandler.Instance.e_currentScene == CustomScene.Simulation;
+            Assert.DoesNotContain(game.Controls(), control => stale.Exists(room => control.Node.IsWithin(room.Node)));
+            if (game.TutorialPrompt is { } prompt && game.CanTap(prompt))
+                game.Tap(prompt);
+            return Building.CheckIfCompanyUnlocked(Recording_Studio_1);
+        });
+        Assert.True(looked);
     }
 
     [Fact]

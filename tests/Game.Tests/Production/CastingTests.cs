@@ -47,28 +47,6 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
-    public void A_goal_script_has_takings_of_its_stars_once_it_has_a_cast()
-    {
-        var star = game.GivePopstar(PopstarController.StarterId, level: 30);
-        game.StockStudio(1, empty => empty.state = ScriptState.NoScript);
-        game.Controller.AddCustomItem(game.ItemOf(ItemCode.Script));
-        game.Step();
-        game.TapAt(new(60, 900));
-        var script = Assert.Single(game.Save.currentSavedScript);
-        Assert.InRange(script.baseIncome, script.baseIncomeMin, script.baseIncomeMax);
-        Assert.True(script.baseIncomeMin > 0);
-
-        ChooseScript();
-        game.Wait(0.5);
-        Assert.Equal("0", Panel.estimatedIncometext.Text);
-        game.CastInRole(star);
-        game.Wait(0.5);
-        var takings = game.Slot().scriptModel.incomePerTick * TheatreRun.Ticks;
-        Assert.True(takings > 0);
-        Assert.Equal(NumberFormatter.MinifyFormat(takings), Panel.estimatedIncometext.Text);
-    }
-
-    [Fact]
     public void Start_waits_for_every_lead_and_for_the_cash()
     {
         var (first, second) = (game.GivePopstar(PopstarController.StarterId, 20), game.GivePopstar(102, 20));

@@ -111,6 +111,20 @@ public sealed class FilmingTests : IDisposable
     }
 
     [Fact]
+    public void The_filming_panel_keeps_the_studios_busy_while_it_opens()
+    {
+        game.StockStudio(1);
+        game.TapSlot(1);
+        game.CastInRole(game.GivePopstar(102));
+        game.TapWhenReady(game.Casting.btn_startFilm);
+        Assert.False(Progress.isOpen);
+        Assert.True(game.Studios.IsShowingUI());
+        game.WaitUntil(() => Progress.isOpen);
+        game.CloseProgress();
+        game.WaitUntil(() => !game.Studios.IsShowingUI());
+    }
+
+    [Fact]
     public void The_report_introduces_the_last_member_first_and_counts_a_repeated_genre_once()
     {
         var cast = Start(seconds: 1, castSize: 2, first => first.subTypes = [first.mainType]);

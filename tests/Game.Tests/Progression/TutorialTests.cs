@@ -53,6 +53,22 @@ public sealed class TutorialTests
         Assert.NotEqual(welcome, game.Tutorial.TutorialText.Text);
     }
 
+    [Fact]
+    public void The_upgrade_lessons_wait_for_a_window_opened_while_the_first_house_fills()
+    {
+        using var game = TestGame.Launch();
+        game.PlayThroughStart();
+        game.FollowLesson(TutorialName.Newbie);
+        game.Tap(game.Hud.btnSetting);
+        game.WaitUntil(() => game.House(1).State == HouseState.PlayingMovie);
+        game.Wait(2);
+        Assert.Equal((false, 1), (game.Tutorial.b_tutor_is_on, game.Tutorial.Line(TutorialName.Cinema).Step));
+
+        // Following fails wherever the arrow points at something covered.
+        game.Back();
+        game.FollowLesson(TutorialName.Cinema);
+    }
+
     /// <summary>A reward popup is no dialog, yet it covers the house that the line spotlights.</summary>
     [Theory]
     [InlineData(false)]

@@ -84,11 +84,12 @@ public sealed partial class CompanyManager : StartUpSystem
         if (!b_is_reinit)
             AddCompanyViewWithTargetCanvas();
         RefreshCompanyMask();
-        // A new company hides its rooms before the views take their look: the other way round they showed every room for
-        // sale, the free ones saying "Free", until the first reveal, and a tap on one bought a room that is to stay hidden.
+        SetupCompanyRoomView();
+        // A new company hides its rooms from here on; the views show it at their next refresh. For a new player that is the
+        // studio lesson's reveal of the first studios, which comes while the lesson still holds the screen: until then the
+        // map is seen with its rooms for sale, yet no tap can reach one.
         if (!b_is_reinit && CompanyUnlockedRecord.companyID.Count == 0)
             CompanyUnlockedRecord.companyHideList = [.. Enum.GetValues<CompanyName>().Where(room => room != CompanyName.Collection_Room)];
-        SetupCompanyRoomView();
         base.LoadData();
     }
 

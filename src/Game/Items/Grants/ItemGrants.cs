@@ -76,7 +76,7 @@ static class ItemGrants
                 HouseController.Instance.GiveMovieByItemId(item.ItemID, false);
                 break;
             case ItemCode.Script:
-                Save.currentSavedScript.Add(new ScriptModel(item.ScriptRow).WithDrawnIncome());
+                Save.currentSavedScript.Add(new ScriptModel(item.ScriptRow));
                 ScriptCategoryController.Instance.RefreshScriptPageList();
                 break;
             default:

@@ -126,6 +126,7 @@ public sealed partial class ScriptStorageController : StartUpSystem
             movieReportDialog.closeButton.Clicked.Invoke();
     }
 
-    /// <summary>The report does not count.</summary>
-    public bool IsShowingUI() => Array.Exists(Panels, static panel => panel.isOpen);
+    /// <summary>The report does not count. The filming panel counts from the moment it begins to open: it is open to the
+    /// pointer only once its opening has played, and a lesson begun in between would then lie under it.</summary>
+    public bool IsShowingUI() => filmProcessPanelView.Active || Array.Exists(Panels, static panel => panel.isOpen);
 }

@@ -10,8 +10,11 @@ public sealed partial class TutorialSystem
         ShowCinema();
         switch (step)
         {
+            // The first line ends while the house is still filling, and the screen is the player's for half a minute. Begun
+            // over a window opened then, the line would keep it open to its end, since it holds the pointer and the back
+            // key, and would ring buttons hidden under it, so that a tap on the window's own cross works one of them.
             case 1:
-                if (FirstHouse.State == HouseState.PlayingMovie)
+                if (FirstHouse.State == HouseState.PlayingMovie && IsScreenQuiet)
                     Begin().Checkpoint();
                 break;
             case 2:

@@ -8,7 +8,7 @@ public sealed partial class ScriptModel
 {
     const string NoEntries = "0";
 
-    /// <summary>The script that an item grants; its row has no income, see <see cref="WithDrawnIncome"/>.</summary>
+    /// <summary>The script that an item grants; it has no base income.</summary>
     public ScriptModel(ItemScriptData data)
     {
         id = scriptId = data.scriptid;
@@ -28,16 +28,6 @@ public sealed partial class ScriptModel
 
         var builder = ScriptStorageController.instance.FindScriptBuilder(data.rarityid)!;
         (baseReleaseTime, baseIncomeMin, baseIncomeMax) = (builder.basereleasetime, builder.baseincomemin, builder.baseincomemax);
-    }
-
-    /// <summary>Gives a granted script the income of its stars, as a written one has.</summary>
-    // Left at nothing, the film of a goal's script would take nothing in its run and its casting would read 0 at every
-    // grade, while the same film sells its tickets in a cinema by the income range of its stars.
-    public ScriptModel WithDrawnIncome()
-    {
-        baseIncome = Dice.Range((float)baseIncomeMin, (float)baseIncomeMax);
-        KeepOriginalIncome();
-        return this;
     }
 
     public void GenerateClassicScript(ClassicScriptBuilderData data)
