@@ -62,19 +62,16 @@ public sealed class TutorialToolTests
 
     /// <summary>
     /// A later player also has buttons over the bottom bar: the arrow coming down on the bar's Shop once hid the timed
-    /// offer's countdown.
+    /// offer's countdown, and the one on its Scout the name of the Debt button beside the offer.
     /// </summary>
     [Theory]
     [InlineData(TutorialName.ScriptWriting, Language.English)]
     [InlineData(TutorialName.ScriptWriting, Language.TraditionalChinese)]
     [InlineData(TutorialName.ScriptWriting, Language.SimplifiedChinese)]
-    public void The_arrow_hides_no_words_of_the_buttons_over_the_bottom_bar(TutorialName name, Language language) =>
-        SweepTheArrow(name, language, meanwhile: game => game.ShowLowerSideButtons());
-
-    /// <summary>The arrow coming down on the bar's Scout hides the name of the Debt or Collab button over it.</summary>
-    [Theory(Skip = "Open: no layout of the buttons over the bar found yet that clears the Scout arrow without covering the first studio's words")]
     [InlineData(TutorialName.Gacha, Language.English)]
-    public void The_arrow_to_the_scouts_hides_no_words_of_the_buttons_over_it(TutorialName name, Language language) =>
+    [InlineData(TutorialName.Gacha, Language.TraditionalChinese)]
+    [InlineData(TutorialName.Gacha, Language.SimplifiedChinese)]
+    public void The_arrow_hides_no_words_of_the_buttons_over_the_bottom_bar(TutorialName name, Language language) =>
         SweepTheArrow(name, language, meanwhile: game => game.ShowLowerSideButtons());
 
     static void SweepTheArrow(TutorialName name, Language language, Action<TestGame>? meanwhile)
