@@ -57,9 +57,26 @@ public sealed class TutorialToolTests
     /// upgrade's.
     /// </summary>
     [Theory, MemberData(nameof(EveryLineWithTheArrowInEveryLanguage))]
-    public void The_arrow_stands_at_its_anchor_and_hides_no_words(TutorialName name, Language language)
+    public void The_arrow_stands_at_its_anchor_and_hides_no_words(TutorialName name, Language language) =>
+        SweepTheArrow(name, language, meanwhile: null);
+
+    /// <summary>
+    /// A later player also has buttons over the bottom bar: the arrow coming down on the bar's Shop once hid the timed
+    /// offer's countdown, and the one on its Scout the name of the Debt button beside the offer.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialName.ScriptWriting, Language.English)]
+    [InlineData(TutorialName.ScriptWriting, Language.TraditionalChinese)]
+    [InlineData(TutorialName.ScriptWriting, Language.SimplifiedChinese)]
+    [InlineData(TutorialName.Gacha, Language.English)]
+    [InlineData(TutorialName.Gacha, Language.TraditionalChinese)]
+    [InlineData(TutorialName.Gacha, Language.SimplifiedChinese)]
+    public void The_arrow_hides_no_words_of_the_buttons_over_the_bottom_bar(TutorialName name, Language language) =>
+        SweepTheArrow(name, language, meanwhile: game => game.ShowLowerSideButtons());
+
+    static void SweepTheArrow(TutorialName name, Language language, Action<TestGame>? meanwhile)
     {
-        using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name);
+        using var game = TestGame.Launch(new LaunchOptions { Language = language }).EnterLesson(name, meanwhile);
         var (tutorial, arrow, checkedSteps, faults) = (game.Tutorial, game.Tutorial.TutorialArrow, 0, new List<string>());
         while (game.AwaitLessonPrompt(name) is not null)
         {

@@ -5,6 +5,17 @@ public sealed partial class TestGame
 {
     public SimulationStaticUIController Hud => SimulationStaticUIController.Instance;
 
+    /// <summary>Shows the buttons that a later player has over the bottom bar: a timed offer counting down, the debt and the collaborations.</summary>
+    public void ShowLowerSideButtons()
+    {
+        Engine.MakeCurrent();
+        var offer = Shop.IAPData.dataList.First(row => row.conditionalcontent > 0 && row.limittime > 0);
+        Shop.IAPCountDown = new() { [offer.productid] = 88 * 3600 + 48 * 60 + 48 };
+        Shop.UpdateConditionalContentView(callPopup: false);
+        Hud.btn_repay.Active = Hud.btnCollaboration.Active = true;
+        Hud.collaborationTimeText.Text = "88:48:48";
+    }
+
     /// <summary>Gives the current world a popstar, as a draw would.</summary>
     public MiniPopstarData GivePopstar(int id, int level = 1)
     {

@@ -8,7 +8,8 @@ static class StudioShots
     {
         Enter(game).Save.GachaTicket = 2;
         UnlockStuffsController.Instance.UnlockAll();
-        game.Hud.btn_repay.Active = game.Hud.btnCollaboration.Active = game.Hud.btnChangeWorld.Active = true;
+        game.ShowLowerSideButtons();
+        game.Hud.btnChangeWorld.Active = true;
         game.Wait(3.1);
     }
 
@@ -17,7 +18,11 @@ static class StudioShots
         game.EnterMainScene(save => save.list_unlockedElements = [UnlockableElements.Lbtn_Switch_Region, UnlockableElements.Company_Studio]).Wait(1);
 
     [Shot]
-    static void HudInCinema(TestGame game) => Enter(game).ShowCinema();
+    static void HudInCinema(TestGame game)
+    {
+        Enter(game).ShowLowerSideButtons();
+        game.ShowCinema();
+    }
 
     [Shot]
     static void TrendOverride(TestGame game)

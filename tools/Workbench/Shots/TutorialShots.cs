@@ -24,6 +24,13 @@ static class TutorialShots
     static void ArrowFromAbove(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 3);
 
     [Shot]
+    static void ArrowUnderSideButtons(TestGame game)
+    {
+        game.EnterLesson(TutorialName.ScriptWriting, game => game.ShowLowerSideButtons()).FollowLesson(TutorialName.ScriptWriting, untilStep: 3);
+        game.AwaitTutorialPrompt();
+    }
+
+    [Shot]
     static void Spotlight(TestGame game) => Reach(game, TutorialName.SecondMovie, step: 15);
 
     [Shot]

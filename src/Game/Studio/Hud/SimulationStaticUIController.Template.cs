@@ -65,14 +65,31 @@ public sealed partial class SimulationStaticUIController
 
     Node LowerButtons() =>
         Ui.Group(
+            (btn_popup_package = TimedOfferButton()).At(Anchor.BottomLeft),
             Ui.Row(
-                btn_popup_package = SideButton("Gift", null, Tone.Gold).Width(190).Also(button => tmp_popup_time_text = button.Label).Named("Timed offer").Hidden(),
                 btn_repay = SideButton("Coins", "HUD_Debt", Tone.Danger).With(RedPoint("Debt_Point"), Locker()).Hidden(),
                 btnCollaboration = SideButton("People", "HUD_Collaboration", Tone.Blue).Hidden().With(
                     collaborationTimeText = Kit.Number(26).At(Anchor.Top, y: 38), RedPoint("Collabs Point"), Locker(), FreedomFingerObject.For(FreedomFinger.Collab)))
-            .FitWidth().At(Anchor.BottomLeft),
+            .FitWidth().At(Anchor.BottomLeft, x: BesideTheScouts),
             studioButtons = Ui.Sheet("Signpost", obj_to_idle_hide_group = Ui.Group(), obj_to_idle_show_group = Signpost().Hidden()).AsCanvas())
         .Stretch(new Insets(16, 0, 16, BottomBarHeight + 16));
+
+    // A lesson's arrow to the bar's Shop comes down on it from above and reaches over the foot of this button, so the
+    // countdown stands over the gift, on a button tall enough to hold it clear of the arrow.
+    Button TimedOfferButton()
+    {
+        var button = SideButton("Gift", null, Tone.Gold).Width(190).Height(TimedOfferHeight).Named("Timed offer");
+        tmp_popup_time_text = button.Label;
+        button.Label.Node.MoveToBack();
+        button.Node.Get<ColumnLayout>()!.Alignment = Anchor.Top;
+        return button.Hidden();
+    }
+
+    const float TimedOfferHeight = 170;
+
+    // A lesson's arrow coming down on the bar's Scout is 100 wide over the slot's middle; the debt and the
+    // collaborations stand beyond it, where their names stay clear of it, whether the offer shows or not.
+    const float BesideTheScouts = Screen.Width / 2 - InnerSlot + 50 + 10 - 16;
 
     Node Signpost()
     {
